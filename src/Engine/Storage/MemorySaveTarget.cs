@@ -1,0 +1,15 @@
+namespace Plumtail.Engine.Storage;
+
+/// <summary>A save that lives in memory. A new store over it sees only what was flushed, as after a crash.</summary>
+public sealed class MemorySaveTarget : ISaveTarget
+{
+    private IReadOnlyDictionary<string, object> saved = new Dictionary<string, object>();
+
+    public Dictionary<string, string> KeptAside { get; } = [];
+
+    public IReadOnlyDictionary<string, object> Load() => saved;
+
+    public void Write(IReadOnlyDictionary<string, object> snapshot) => saved = snapshot;
+
+    public void KeepAside(string name, string text) => KeptAside[name] = text;
+}
