@@ -1,0 +1,10 @@
+namespace Plumtail.Game.Core;
+
+/// <summary>One suit cat.</summary>
+public sealed class CJItemTaoZhuangMao
+{
+    public readonly int eid;
+    public readonly int SuoShuTaoZhuang;    // The suit that brings it.
+    public readonly string SpineMing = "";  // Name of its skeleton.
+    public readonly string TuBiaoMing = ""; // Icon path.
+}

@@ -1,0 +1,48 @@
+namespace Plumtail.Game.Core;
+
+/// <summary>Chooses the language once at start-up: a saved choice, or else the system's language.</summary>
+public sealed class LanguageManager
+{
+    public const string LanguageKey = "LanguageType";
+
+    private const MyLanguageTypes defLanguage = MyLanguageTypes.En;
+
+    private MyLanguageTypes curLanguageType = defLanguage;
+    private bool isInit;
+
+    public static LanguageManager Instance => App.Current.Single<LanguageManager>();
+
+    public static MyLanguageTypes CurLanguageType => Instance.curLanguageType;
+
+    public static string GetLanguageImageSuf(MyLanguageTypes lang) => lang switch
+    {
+        MyLanguageTypes.En => "_en",
+        MyLanguageTypes.Zh => "_zh",
+        MyLanguageTypes.ZhTw => "_zhtw",
+        MyLanguageTypes.ViVn => "_vivn",
+        _ => "",
+    };
+
+    public void InitData()
+    {
+        if (!isInit)
+        {
+            isInit = true;
+            InitLanguage();
+        }
+    }
+
+    private void InitLanguage()
+    {
+        int saved = App.Current.Store.GetInt(LanguageKey, 0);
+        curLanguageType = saved > 0 ? (MyLanguageTypes)saved : FromSystem(App.Current.Host.SystemLanguage);
+    }
+
+    private static MyLanguageTypes FromSystem(string tag) => tag.ToLowerInvariant().Split('-', '_') switch
+    {
+        ["zh", "hant" or "tw" or "hk" or "mo", ..] => MyLanguageTypes.ZhTw,
+        ["zh", ..] => MyLanguageTypes.Zh,
+        ["vi", ..] => MyLanguageTypes.ViVn,
+        _ => defLanguage,
+    };
+}
