@@ -23,8 +23,6 @@ internal sealed class Performance
 
     public float Level { get; set; } = 1;
 
-    public bool Loops { get; set; }
-
     public void Play(Section section)
     {
         var staves = section.Staves;
@@ -45,7 +43,7 @@ internal sealed class Performance
         barsPlayed += bars;
     }
 
-    public Score ToScore() => new([.. notes.OrderBy(note => note.Start)], SecondsAt(0), Loops);
+    public Score ToScore() => new([.. notes.OrderBy(note => note.Start)], SecondsAt(0));
 
     private void Play(Voice voice, Step step, Func<Chord> chord)
     {

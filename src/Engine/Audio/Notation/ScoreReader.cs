@@ -49,9 +49,6 @@ public sealed class ScoreReader
             case "level":
                 performance.Level = line.Value(1, 0, 4);
                 break;
-            case "loop":
-                performance.Loops = true;
-                break;
             case "voice":
                 Define(performance.Voices, line, Voice.Parse(line, patches));
                 break;

@@ -4,7 +4,7 @@ namespace Plumtail.Engine.Audio;
 internal sealed class Reverb
 {
     /// <summary>How long the room takes to fall by 60 dB.</summary>
-    public const float Seconds = 1.6f;
+    private const float Seconds = 1.6f;
 
     private const float Brightness = 0.55f;
     private const float OutputLevel = 0.3f;

@@ -1,0 +1,76 @@
+namespace Plumtail.Game.Platform;
+
+/// <summary>Plays the sound effects for the whole run, as long as the player has them switched on.</summary>
+public sealed partial class EffectAudioManager : Component
+{
+    private readonly List<AudioSource> allEffectAudioList;
+    private readonly Dictionary<EffectAudioTypeEnum, AudioSource> allAudioDic = [];
+    private bool wasOn = true;
+
+    public static EffectAudioManager Instance => App.Current.Require<EffectAudioManager>();
+
+    private static bool IsOn => SoundSwitch.Effect;
+
+    /// <summary>Plays an effect, from its start if it is already playing.</summary>
+    public void Play(EffectAudioTypeEnum audioType)
+    {
+        if (!IsOn)
+        {
+            return;
+        }
+
+        if (allAudioDic.TryGetValue(audioType, out var source))
+        {
+            source.Play();
+        }
+        else
+        {
+            Log.Error("not found audio " + audioType);
+        }
+    }
+
+    public void Stop(EffectAudioTypeEnum audioType) => allAudioDic.GetValueOrDefault(audioType)?.Stop();
+
+    protected override void OnCreate()
+    {
+        if (App.Current.Find<EffectAudioManager>() is not null)
+        {
+            Node.Destroy();
+            return;
+        }
+
+        App.Current.Register(this);
+        App.Current.Scenes.KeepAcrossScenes(Node);
+        foreach (var source in allEffectAudioList)
+        {
+            var type = EnumHelper.ParseEnum<EffectAudioTypeEnum>(source.Node.Name);
+            if (type != EffectAudioTypeEnum.Non && !allAudioDic.TryAdd(type, source))
+            {
+                Log.Error("duplicate audio " + type);
+            }
+        }
+    }
+
+    protected override void Step(float delta)
+    {
+        if (wasOn != IsOn)
+        {
+            wasOn = !wasOn;
+            SetLoopsPaused(!wasOn);
+        }
+    }
+
+    protected override void OnPause(bool paused) => SetLoopsPaused(paused || !wasOn);
+
+    // The other effects end by themselves within moments; a loop would go on through a mute or a minimised window.
+    private void SetLoopsPaused(bool paused)
+    {
+        foreach (var source in allEffectAudioList)
+        {
+            if (source.Loop)
+            {
+                source.SetPaused(paused);
+            }
+        }
+    }
+}
