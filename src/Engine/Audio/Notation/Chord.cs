@@ -3,6 +3,8 @@ namespace Plumtail.Engine.Audio;
 /// <summary>A chord symbol such as Am7 or C/E, from which the accompanying voices take their notes.</summary>
 internal sealed record Chord(int Root, int Bass, int[] Intervals)
 {
+    private const int MajorSeventh = 11;
+
     public int Third => Root + Intervals[1];
 
     public int Fifth => Root + Intervals[2];
@@ -21,8 +23,12 @@ internal sealed record Chord(int Root, int Bass, int[] Intervals)
         throw line.Error($"'{word}' is not a chord");
     }
 
-    /// <summary>The chord within the octave above <paramref name="lowest"/>, so that each change moves as little as it can.</summary>
-    public int[] Voicing(int lowest) => [.. Intervals.Select(interval => Pitches.Above(lowest, Root + interval)).Order()];
+    /// <summary>
+    /// The chord within the octave above <paramref name="lowest"/>, so that each change moves as little as it can.
+    /// A major seventh leaves its root to the bass: a semitone apart, the two would grate.
+    /// </summary>
+    public int[] Voicing(int lowest) =>
+        [.. Intervals.Skip(Intervals[^1] == MajorSeventh ? 1 : 0).Select(step => Pitches.Above(lowest, Root + step)).Order()];
 
     private static int[]? IntervalsOf(string kind) => kind switch
     {
@@ -34,7 +40,7 @@ internal sealed record Chord(int Root, int Bass, int[] Intervals)
         "m6" => [0, 3, 7, 9],
         "7" => [0, 4, 7, 10],
         "m7" => [0, 3, 7, 10],
-        "maj7" => [0, 4, 7, 11],
+        "maj7" => [0, 4, 7, MajorSeventh],
         _ => null,
     };
 }
