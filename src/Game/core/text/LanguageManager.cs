@@ -41,8 +41,15 @@ public sealed class LanguageManager
     private static MyLanguageTypes FromSystem(string tag) => tag.ToLowerInvariant().Split('-', '_') switch
     {
         ["zh", "hant" or "tw" or "hk" or "mo", ..] => MyLanguageTypes.ZhTw,
-        ["zh", ..] => MyLanguageTypes.Zh,
+        ["zh", ..] => AskWhichChinese(),
         ["vi", ..] => MyLanguageTypes.ViVn,
         _ => defLanguage,
     };
+
+    private static MyLanguageTypes AskWhichChinese()
+    {
+        bool isTraditional = false;
+        Log.Guard(() => isTraditional = MyPlatformManager.isTraditionalChinese());
+        return isTraditional ? MyLanguageTypes.ZhTw : MyLanguageTypes.Zh;
+    }
 }
