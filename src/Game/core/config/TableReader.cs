@@ -9,12 +9,10 @@ namespace Plumtail.Game.Core;
 /// </summary>
 internal static class TableReader
 {
-    private const char ByteOrderMark = '\uFEFF';
-
     public static TRow[] ReadRows<TRow>(string file, string csv) where TRow : class, new()
     {
         var options = new SepReaderOptions(new Sep(',')) { HasHeader = false, Unescape = true, DisableColCountCheck = true };
-        using var reader = options.FromText(csv.TrimStart(ByteOrderMark));
+        using var reader = options.FromText(csv);
         var fields = typeof(TRow).GetFields();
         string[] header = reader.MoveNext() ? reader.Current[..].ToStringsArray() : [];
         int[] columns = Array.ConvertAll(fields, field => Array.IndexOf(header, field.Name));
