@@ -1,7 +1,7 @@
 namespace Plumtail.Game.Core;
 
-/// <summary>One point of the first tutorial.</summary>
-public sealed class CJItemTutorial
+/// <summary>One point of a tutorial.</summary>
+public class CJItemTutorial
 {
     public readonly int eid;               // Points run in rising order.
     public readonly int stepID;
