@@ -11,7 +11,7 @@ public class NotationTests
     [InlineData("phrase p 1\nsection a\nchords C\nv @p\nsection b like a\nchords D\nplay b a", "62@0+4 60@4+4")]
     public void Bars_become_notes_with_a_pitch_a_start_and_a_length(string lines, string expected) => Assert.Equal(
         expected,
-        string.Join(' ', Read(lines).Notes.Select(note => FormattableString.Invariant($"{note.Pitch}@{note.Start}+{note.Length}"))));
+        string.Join(' ', Read(lines).Notes.Select(n => FormattableString.Invariant($"{n.Pitch}@{n.Start}+{n.Length}"))));
 
     [Theory]
     [InlineData("v C4 H4", "3: 'H4' is not a note")]
@@ -37,8 +37,8 @@ public class NotationTests
     [InlineData("patch a\nbend 0.1", "2: '0.1' needs a value")]
     [InlineData("patch a\npatch a", "2: there is already a patch 'a'")]
     public void A_bad_patch_line_is_reported_with_its_file_and_number(string text, string expected) =>
-        Assert.StartsWith("patches:" + expected, Assert.Throws<NotationException>(() => PatchReader.Read("patches", text)).Message);
+        Assert.StartsWith("kit:" + expected, Assert.Throws<NotationException>(() => PatchReader.Read("kit", text)).Message);
 
     private static Score Read(string lines) =>
-        ScoreReader.Read("song.score", "tempo 60\nvoice v sine\n" + lines, PatchReader.Read("patches", "patch sine"));
+        ScoreReader.Read("song.score", "tempo 60\nvoice v sine\n" + lines, PatchReader.Read("kit", "patch sine"));
 }

@@ -17,7 +17,8 @@ public class KilledProcessTests
             try
             {
                 Assert.Equal("flushing", child.StandardOutput.ReadLine());
-                Assert.StartsWith("Another copy", Assert.Throws<PlayerFolderException>(() => PlayerFolder.Open(disk.Root)).Message);
+                var refusal = Assert.Throws<PlayerFolderException>(() => PlayerFolder.Open(disk.Root));
+                Assert.StartsWith("Another copy", refusal.Message);
                 Assert.True(SpinWait.SpinUntil(() => File.Exists(disk.PathOf("save.json")), TimeSpan.FromSeconds(20)));
                 Thread.Sleep(Random.Shared.Next(10, 90));
             }

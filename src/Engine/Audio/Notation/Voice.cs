@@ -52,5 +52,6 @@ internal sealed record Voice(Patch Patch)
         _ => [Pitches.Parse(symbol, line)],
     };
 
-    private static int Rung(int[] voicing, int index) => voicing[index % voicing.Length] + (index / voicing.Length * Pitches.Octave);
+    private static int Rung(int[] voicing, int index) =>
+        voicing[index % voicing.Length] + (index / voicing.Length * Pitches.Octave);
 }

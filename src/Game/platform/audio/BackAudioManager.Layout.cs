@@ -17,6 +17,9 @@ public sealed partial class BackAudioManager
     private List<AudioSource> AddTracks(string groupName, string[] tracks)
     {
         var group = Node.AddChild(new Node(groupName));
-        return [.. tracks.Select(name => group.AddChild(new Node(name)).Add(new AudioSource { Clip = "music/" + name, Loop = true }))];
+        AudioSource Track(string name) =>
+            group.AddChild(new Node(name)).Add(new AudioSource { Clip = "music/" + name, Loop = true });
+
+        return [.. tracks.Select(Track)];
     }
 }

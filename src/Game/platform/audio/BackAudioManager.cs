@@ -15,7 +15,7 @@ public sealed partial class BackAudioManager : Component
 
     private static bool IsOn => SoundSwitch.Music;
 
-    /// <summary>Resumes the current track, or starts a random one if there is none or <paramref name="isReset"/> is set.</summary>
+    /// <summary>Resumes the current track, or starts a random one if there is none or a reset is asked for.</summary>
     public void TryPlayBGAudio(bool isReset)
     {
         if (isReset || curPlayAudio is null)
