@@ -13,7 +13,7 @@ public sealed partial class BackAudioManager : Component
     /// <summary>Null in a scene without music.</summary>
     public static BackAudioManager? Instance => App.Current.Find<BackAudioManager>();
 
-    private static bool IsOn => SoundSwitch.Music;
+    private static bool IsOn => MyGameDataManager.Instance.GetAudioBG();
 
     /// <summary>Resumes the current track, or starts a random one if there is none or a reset is asked for.</summary>
     public void TryPlayBGAudio(bool isReset)

@@ -1,15 +1,13 @@
 namespace Plumtail.Game.Platform;
 
 /// <summary>Plays the sound effects for the whole run, as long as the player has them switched on.</summary>
-public sealed partial class EffectAudioManager : Component
+public sealed partial class EffectAudioManager : PersistentManager<EffectAudioManager>
 {
     private readonly List<AudioSource> allEffectAudioList;
     private readonly Dictionary<EffectAudioTypeEnum, AudioSource> allAudioDic = [];
     private bool wasOn = true;
 
-    public static EffectAudioManager Instance => App.Current.Require<EffectAudioManager>();
-
-    private static bool IsOn => SoundSwitch.Effect;
+    private static bool IsOn => MyGameDataManager.Instance.GetAudioEffect();
 
     /// <summary>Plays an effect, from its start if it is already playing.</summary>
     public void Play(EffectAudioTypeEnum audioType)
@@ -31,16 +29,8 @@ public sealed partial class EffectAudioManager : Component
 
     public void Stop(EffectAudioTypeEnum audioType) => allAudioDic.GetValueOrDefault(audioType)?.Stop();
 
-    protected override void OnCreate()
+    protected override void OnBecameInstance()
     {
-        if (App.Current.Find<EffectAudioManager>() is not null)
-        {
-            Node.Destroy();
-            return;
-        }
-
-        App.Current.Register(this);
-        App.Current.Scenes.KeepAcrossScenes(Node);
         foreach (var source in allEffectAudioList)
         {
             var type = EnumHelper.ParseEnum<EffectAudioTypeEnum>(source.Node.Name);
