@@ -21,8 +21,10 @@ public sealed partial class App
         }
 
         FrameClock.BeginFrame();
+        Stage.FitCanvases(Display.Size);
         Scenes.AdvanceLoading();
         LifeCycle.RunFirstFrames();
+        Input.Dispatch();
         while (FrameClock.TakeFixedStep())
         {
             LifeCycle.FixedStep(Time.FixedDelta);
@@ -30,6 +32,9 @@ public sealed partial class App
 
         LifeCycle.Step(FrameClock.Delta);
         Routines.Step(FrameClock.Delta);
+        Tweens.Advance(FrameClock.Delta);
+        Triggers.Sweep();
+        Tweens.RunCallbacks();
         LifeCycle.LateStep(FrameClock.Delta);
     }
 
@@ -38,6 +43,7 @@ public sealed partial class App
         if (!IsPaused)
         {
             IsPaused = true;
+            Input.PointerCancel();
             LifeCycle.TellPause(true);
         }
     }

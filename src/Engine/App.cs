@@ -10,6 +10,7 @@ public sealed partial class App : IDisposable
     private static App? current;
 
     private readonly Dictionary<Type, object> instances = [];
+    private int serial;
 
     public App(AppHost host)
     {
@@ -17,6 +18,7 @@ public sealed partial class App : IDisposable
         Rng = new RandomGenerator(host.Seed);
         FrameClock = new FrameClock(host.Clock);
         current = this;
+        Input = new InputSystem(Stage);
         Scenes = new SceneManager(this);
     }
 
@@ -30,6 +32,10 @@ public sealed partial class App : IDisposable
 
     public SceneManager Scenes { get; }
 
+    public Display Display { get; } = new();
+
+    public InputSystem Input { get; }
+
     /// <summary>The most frames a second that the host should draw.</summary>
     public int TargetFrameRate { get; set; } = 60;
 
@@ -40,6 +46,12 @@ public sealed partial class App : IDisposable
     internal LifeCycle LifeCycle { get; } = new();
 
     internal RoutineRunner Routines { get; } = new();
+
+    internal Stage Stage { get; } = new();
+
+    internal TweenRunner Tweens { get; } = new();
+
+    internal TriggerSweeper Triggers { get; } = new();
 
     /// <summary>The run's one <typeparamref name="T"/>, made on first use.</summary>
     public T Single<T>() where T : class, new() => Find<T>() ?? Register(new T());
@@ -64,4 +76,6 @@ public sealed partial class App : IDisposable
             current = null;
         }
     }
+
+    internal int NextSerial() => ++serial;
 }

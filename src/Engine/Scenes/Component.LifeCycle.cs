@@ -15,6 +15,10 @@ public abstract partial class Component
     internal void AttachTo(Node owner) =>
         node = node is null ? owner : throw new InvalidOperationException($"This {GetType().Name} is already on {node.Path}.");
 
+    internal virtual void OnAttached()
+    {
+    }
+
     internal void Refresh()
     {
         if (node is null || IsDestroyed)

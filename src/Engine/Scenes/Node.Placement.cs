@@ -3,6 +3,8 @@ namespace Plumtail.Engine.Scenes;
 // y is up. Anchors are fractions of the parent's rectangle, the pivot a fraction of the node's own.
 public sealed partial class Node
 {
+    private Vector2 scale = Vector2.One;
+
     /// <summary>The pivot's offset from its anchor point.</summary>
     public Vector2 Position { get; set; }
 
@@ -15,7 +17,15 @@ public sealed partial class Node
 
     public Vector2 Pivot { get; set; } = new(0.5f);
 
-    public Vector2 Scale { get; set; } = Vector2.One;
+    public Vector2 Scale
+    {
+        get => scale;
+        set
+        {
+            scale = value;
+            RestScale = value == Vector2.Zero ? RestScale : MathF.Max(MathF.Abs(value.X), MathF.Abs(value.Y));
+        }
+    }
 
     /// <summary>Degrees, anticlockwise.</summary>
     public float Rotation { get; set; }

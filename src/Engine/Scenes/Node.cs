@@ -44,6 +44,7 @@ public sealed partial class Node(string name = "") : IHasNode
     {
         component.AttachTo(this);
         components.Add(component);
+        component.OnAttached();
         component.Refresh();
         return component;
     }
@@ -104,7 +105,10 @@ public sealed partial class Node(string name = "") : IHasNode
 
     /// <summary>Calls every component of this node that is a <typeparamref name="T"/>, logging what they throw.</summary>
     /// <returns>Whether there was one.</returns>
-    public bool Send<T>(Action<T> message)
+    public bool Send<T>(Action<T> message) => Send<T, Action<T>>(message, static (receiver, call) => call(receiver));
+
+    /// <inheritdoc cref="Send{T}(Action{T})"/>
+    public bool Send<T, TArgument>(TArgument argument, Action<T, TArgument> message)
     {
         var isHeard = false;
         for (var i = 0; i < components.Count; i++)
@@ -112,7 +116,7 @@ public sealed partial class Node(string name = "") : IHasNode
             if (components[i] is T receiver && components[i].IsEnabled)
             {
                 isHeard = true;
-                Log.Guard(receiver, message);
+                Log.Guard((message, receiver, argument), static call => call.message(call.receiver, call.argument));
             }
         }
 

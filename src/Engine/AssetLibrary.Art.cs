@@ -1,0 +1,50 @@
+using System.Collections.Concurrent;
+
+namespace Plumtail.Engine;
+
+public sealed partial class AssetLibrary
+{
+    private readonly ConcurrentDictionary<string, SvgFile?> artFiles = new();
+    private readonly ConcurrentDictionary<string, SvgPicture?> pictures = new();
+    private readonly ConcurrentDictionary<(SvgPicture, Rect?), Picture> icons = new();
+    private readonly ConcurrentDictionary<(PlateStyle, Vector2), Picture> plates = new();
+    private readonly ConcurrentDictionary<string, Font> fonts = new();
+    private readonly ConcurrentDictionary<string, Rig> rigs = new();
+
+    /// <summary>
+    /// An art file ("icons/coin"), one group of it ("dressPic/suit05#skirt") or several, back to front
+    /// ("dressPic/suit05#skirt+bodice"); null if the file or a group does not exist.
+    /// </summary>
+    public Picture? FindPicture(string path) => FindSvg(path);
+
+    /// <summary>A picture cropped to its paint, within a window of its own space if one is given, and centred in a square.</summary>
+    public Picture? FindCropped(string path, Rect? window = null) =>
+        FindSvg(path) is { } source ? icons.GetOrAdd((source, window), static key => new CroppedPicture(key.Item1, key.Item2)) : null;
+
+    /// <summary>Parses a picture now, on the calling thread, so that drawing it later is quick.</summary>
+    public void Prepare(Picture picture) => (picture as SvgPicture ?? (picture as CroppedPicture)?.Source)?.Prepare();
+
+    /// <summary>A font by its file's name; where it lacks a character, the fonts after it are tried.</summary>
+    public Font LoadFont(params string[] names) =>
+        fonts.GetOrAdd(string.Join('|', names), _ => new Font([.. names.Select(name => FullPath($"fonts/{name}.ttf"))]));
+
+    internal Rig LoadRig(string name) => rigs.GetOrAdd(name, static (key, self) =>
+        Rig.Parse(self.ReadText($"rigs/{key}.json") ?? throw new FileNotFoundException($"There is no rig \"{key}\".")), this);
+
+    internal Picture GetPlate(PlateStyle style, Vector2 size) =>
+        plates.GetOrAdd((style, size), static key => new PlatePicture(key.Item1, key.Item2));
+
+    internal SvgFile? FindArtFile(string path) => artFiles.GetOrAdd(
+        path, static (key, self) => self.ReadText($"art/{key}.svg") is { } text ? new SvgFile(key, text) : null, this);
+
+    private SvgPicture? FindSvg(string path) => pictures.GetOrAdd(path, static (key, self) => self.MakeSvg(key), this);
+
+    private SvgPicture? MakeSvg(string path)
+    {
+        var parts = path.Split('#');
+        string[] groups = parts.Length > 1 ? parts[1].Split('+') : [];
+        return FindArtFile(parts[0]) is { } file && groups.All(group => file.Find(group) is not null)
+            ? new SvgPicture(this, file, groups)
+            : null;
+    }
+}

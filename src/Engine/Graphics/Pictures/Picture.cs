@@ -1,0 +1,40 @@
+using SkiaSharp;
+
+namespace Plumtail.Engine.Graphics;
+
+/// <summary>
+/// Something that can be turned into pixels at any size. Its own space has y pointing down, as in a drawing
+/// program. Pictures never change, and are shared between runs and threads.
+/// </summary>
+public abstract class Picture
+{
+    /// <summary>Plain white, for tinting.</summary>
+    public static Picture Solid { get; } = new SolidPicture();
+
+    public abstract Rect Frame { get; }
+
+    public Vector2 Size => Frame.Size;
+
+    /// <summary>The part of the frame that has paint on it.</summary>
+    internal virtual Rect Ink => Frame;
+
+    /// <summary>Whether the paint may run right up to the edge, where it must then stay solid so that tiles meet.</summary>
+    internal virtual bool Bleeds => false;
+
+    /// <summary>The shipped picture at a path such as "icons/coin" or "dressPic/suit05#skirt"; null if there is none.</summary>
+    public static Picture? Find(string path) => App.Current.Assets.FindPicture(path);
+
+    /// <summary>As <see cref="Find"/>, for a picture that must exist.</summary>
+    public static Picture Load(string path) => Find(path) ?? throw new FileNotFoundException($"There is no picture \"{path}\".");
+
+    internal abstract void Paint(SKCanvas canvas);
+
+    private sealed class SolidPicture : Picture
+    {
+        public override Rect Frame => new(0, 0, 4, 4);
+
+        internal override bool Bleeds => true;
+
+        internal override void Paint(SKCanvas canvas) => canvas.Clear(SKColors.White);
+    }
+}

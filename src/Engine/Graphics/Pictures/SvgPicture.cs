@@ -1,0 +1,67 @@
+using SkiaSharp;
+using Svg.Skia;
+
+namespace Plumtail.Engine.Graphics;
+
+/// <summary>An art file, or some groups of one. It is parsed when first painted, unless a worker prepared it before.</summary>
+internal sealed class SvgPicture : Picture
+{
+    private const float InkScanPixels = 280;
+
+    private readonly Lazy<SKPicture> drawing;
+    private readonly Lazy<Rect> ink;
+
+    public SvgPicture(AssetLibrary assets, SvgFile file, string[] groups)
+    {
+        Frame = file.Frame;
+        Bleeds = groups.Length == 0;
+        drawing = new(() => Parse(new SvgComposer(assets).Compose(file, groups)));
+        ink = new(ScanInk);
+    }
+
+    public override Rect Frame { get; }
+
+    public Rect MeasuredInk => ink.Value;
+
+    internal override Rect Ink => Bleeds ? Frame : MeasuredInk;
+
+    internal override bool Bleeds { get; }
+
+    public void Prepare() => _ = (drawing.Value, Ink);
+
+    internal override void Paint(SKCanvas canvas) => canvas.DrawPicture(drawing.Value, Frame.Min.X, Frame.Min.Y);
+
+    // The parser's own picture dies with its document model, which is large; a recording of it is small.
+    private SKPicture Parse(string text)
+    {
+        using var svg = new SKSvg();
+        using var recorder = new SKPictureRecorder();
+        var canvas = recorder.BeginRecording(SKRect.Create(Frame.Width, Frame.Height));
+        svg.FromSvg(text)?.Playback(canvas);
+        return recorder.EndRecording();
+    }
+
+    private Rect ScanInk()
+    {
+        var scale = InkScanPixels / MathF.Max(Frame.Width, Frame.Height);
+        var (width, height) = ((int)MathF.Ceiling(Frame.Width * scale), (int)MathF.Ceiling(Frame.Height * scale));
+        using var bitmap = new SKBitmap(new SKImageInfo(width, height, SKColorType.Alpha8));
+        using var canvas = new SKCanvas(bitmap);
+        canvas.Clear();
+        canvas.Scale(scale);
+        canvas.DrawPicture(drawing.Value);
+
+        Rect? found = null;
+        for (var y = 0; y < height; y++)
+        {
+            var row = bitmap.GetPixelSpan().Slice(y * bitmap.RowBytes, width);
+            if (row.IndexOfAnyExcept((byte)0) is >= 0 and var first)
+            {
+                var run = new Rect(first, y, row.LastIndexOfAnyExcept((byte)0) - first + 1, 1);
+                found = found?.Union(run) ?? run;
+            }
+        }
+
+        return found?.Grow(0.5f) is { } pixels ? new Rect(Frame.Min + pixels.Min / scale, Frame.Min + pixels.Max / scale) : default;
+    }
+}

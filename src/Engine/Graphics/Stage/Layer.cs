@@ -1,0 +1,23 @@
+namespace Plumtail.Engine.Graphics;
+
+/// <summary>
+/// The root of something drawn: only nodes under a layer show. Within a layer the tree's order holds; a layer inside
+/// another is lifted out of it and sorted with all the rest.
+/// </summary>
+public abstract class Layer : Component
+{
+    /// <summary>Higher is nearer to the player.</summary>
+    public int Order { get; set; }
+
+    /// <summary>From the space of the layer's tree to screen units.</summary>
+    internal abstract Matrix3x2 View { get; }
+
+    /// <summary>Sorted before <see cref="Order"/>.</summary>
+    internal abstract int Rank { get; }
+
+    internal override void OnAttached() => Node.Layer = this;
+
+    protected override void OnEnable() => App.Current.Stage.Add(this);
+
+    protected override void OnDisable() => App.Current.Stage.Remove(this);
+}

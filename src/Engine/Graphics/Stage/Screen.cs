@@ -1,0 +1,24 @@
+namespace Plumtail.Engine.Graphics;
+
+/// <summary>The running app's screen, in screen units from its bottom left corner.</summary>
+public static class Screen
+{
+    public const float Width = 1080;
+
+    public static float Height => Size.Y;
+
+    public static Vector2 Size => App.Current.Display.Size;
+
+    public static Rect Rect => new(Vector2.Zero, Size);
+
+    public static Rect SafeArea => App.Current.Display.SafeArea ?? Rect;
+
+    /// <summary>Where a node's rectangle is on the screen, whether it is under a canvas or in the world.</summary>
+    public static Rect RectOf(Node node) => node.Rect.Transform(node.WorldMatrix * ViewOf(node));
+
+    /// <summary>Where a node's pivot is on the screen.</summary>
+    public static Vector2 PointOf(Node node) => Vector2.Transform(node.WorldPosition, ViewOf(node));
+
+    private static Matrix3x2 ViewOf(Node node) =>
+        node.GetInParents<Layer>()?.View ?? Camera.Main?.View ?? Matrix3x2.Identity;
+}

@@ -1,0 +1,74 @@
+using System.Runtime.InteropServices;
+
+namespace Plumtail.Engine.Graphics;
+
+/// <summary>The layers that show, back to front, and what lies under a point of the screen.</summary>
+internal sealed class Stage
+{
+    private readonly List<Layer> layers = [];
+
+    public void Add(Layer layer) => layers.Add(layer);
+
+    public void Remove(Layer layer) => layers.Remove(layer);
+
+    public void FitCanvases(Vector2 size)
+    {
+        foreach (var layer in layers)
+        {
+            (layer as Canvas)?.Node.Size = size;
+        }
+    }
+
+    // An insertion sort: stable, and next to free on a list that is nearly in order from the frame before.
+    public ReadOnlySpan<Layer> SortedLayers()
+    {
+        for (var i = 1; i < layers.Count; i++)
+        {
+            for (var j = i; j > 0 && (layers[j].Rank, layers[j].Order).CompareTo((layers[j - 1].Rank, layers[j - 1].Order)) < 0; j--)
+            {
+                (layers[j], layers[j - 1]) = (layers[j - 1], layers[j]);
+            }
+        }
+
+        return CollectionsMarshal.AsSpan(layers);
+    }
+
+    public Node? HitTest(Vector2 screenPoint)
+    {
+        var sorted = SortedLayers();
+        for (var i = sorted.Length - 1; i >= 0; i--)
+        {
+            var root = sorted[i].Node;
+            if (Matrix3x2.Invert((root.Parent?.WorldMatrix ?? Matrix3x2.Identity) * sorted[i].View, out var inverse)
+                && HitTest(root, root.Parent?.Rect ?? default, Vector2.Transform(screenPoint, inverse)) is { } hit)
+            {
+                return hit;
+            }
+        }
+
+        return null;
+    }
+
+    private static Node? HitTest(Node node, Rect parentRect, Vector2 parentPoint)
+    {
+        if (node.IgnoresPointer || !Matrix3x2.Invert(node.MatrixIn(parentRect), out var inverse))
+        {
+            return null;
+        }
+
+        var point = Vector2.Transform(parentPoint, inverse);
+        var rect = node.RectIn(parentRect);
+        if (!node.ClipsChildren || rect.Contains(point))
+        {
+            for (var i = node.Children.Count - 1; i >= 0; i--)
+            {
+                if (node.Children[i] is { IsActive: true, Layer: null } child && HitTest(child, rect, point) is { } hit)
+                {
+                    return hit;
+                }
+            }
+        }
+
+        return node.TakesPointer && rect.Contains(point) ? node : null;
+    }
+}

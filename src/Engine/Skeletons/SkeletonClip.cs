@@ -1,0 +1,38 @@
+namespace Plumtail.Engine.Skeletons;
+
+/// <summary>One animation of a rig: how its bones move, and when its slots blink in and out.</summary>
+internal sealed record SkeletonClip(float Duration, SkeletonClip.BoneTrack[] Bones, SkeletonClip.SlotTrack[] Slots)
+{
+    public const int ChannelCount = 5;
+
+    public static SkeletonClip Empty { get; } = new(0, [], []);
+
+    /// <summary>Adds this clip's departure from the rest pose, by a weight, to every bone's channels.</summary>
+    public void AddPose(Span<float> channels, float time, float weight)
+    {
+        foreach (var track in Bones)
+        {
+            var rest = track.Channel >= BoneChannel.ScaleX ? 1 : 0;
+            channels[track.Bone * ChannelCount + (int)track.Channel] += (Keyframe.Sample(track.Keys, time) - rest) * weight;
+        }
+    }
+
+    /// <summary>Whether the clip shows a slot at a time; null if it has no say.</summary>
+    public bool? Shows(int slot, float time)
+    {
+        bool? shown = null;
+        foreach (var track in Slots)
+        {
+            for (var i = 0; track.Slot == slot && i < track.Keys.Length && track.Keys[i].Time <= time; i++)
+            {
+                shown = track.Keys[i].Value > 0;
+            }
+        }
+
+        return shown;
+    }
+
+    public sealed record BoneTrack(int Bone, BoneChannel Channel, Keyframe[] Keys);
+
+    public sealed record SlotTrack(int Slot, Keyframe[] Keys);
+}

@@ -1,0 +1,107 @@
+namespace Plumtail.Engine.Text;
+
+public sealed partial class Label
+{
+    // How far the middle of a capital letter is above the baseline.
+    private const float MiddleHeight = 0.32f * Font.Em;
+
+    private readonly List<(Glyph Glyph, Matrix3x2 Placement)> placed = [];
+    private readonly TextMesh mesh = new();
+    private Rect? meshRect;
+
+    /// <summary>The triangles as they are drawn, after the mesh effects.</summary>
+    public TextMesh Mesh
+    {
+        get
+        {
+            RefreshMesh(Node.Rect);
+            return mesh;
+        }
+    }
+
+    /// <summary>Has the mesh built again; an effect calls this when its settings change.</summary>
+    public void RebuildMesh() => meshRect = null;
+
+    internal override Rect? BoundsIn(Rect rect) => rect.IsEmpty ? null : rect.Grow(Style.Size);
+
+    protected override void Draw(Painter painter, Rect rect)
+    {
+        RefreshMesh(rect);
+        if (Style.OutlineWidth > 0)
+        {
+            var (width, color) = ((int)(Style.OutlineWidth * Font.Em), Style.Outline.WithAlpha(Style.Outline.A * Color.A));
+            foreach (var (glyph, placement) in placed)
+            {
+                painter.Draw(glyph.Outline(width), placement, Scale, color);
+            }
+        }
+
+        (int Glyph, Raster? Raster) last = (-1, null);
+        for (var i = 0; i + 2 < mesh.Indices.Count; i += 3)
+        {
+            var glyph = mesh.Vertices[mesh.Indices[i]].Glyph;
+            last = glyph == last.Glyph ? last : (glyph, painter.Rasterise(placed[glyph].Glyph, Scale));
+            painter.Triangle(last.Raster!, Corner(i), Corner(i + 1), Corner(i + 2));
+        }
+    }
+
+    private Vertex Corner(int index)
+    {
+        var vertex = mesh.Vertices[mesh.Indices[index]];
+        return new Vertex(vertex.Position, vertex.Color, vertex.Uv);
+    }
+
+    private void RefreshMesh(Rect rect)
+    {
+        if (meshRect == rect)
+        {
+            return;
+        }
+
+        Fit(rect.Size);
+        meshRect = rect;
+        placed.Clear();
+        mesh.Clear();
+        var lineHeight = Style.LineSpacing * Font.Em * Scale;
+        var pen = new Vector2(0, rect.Center.Y + (layout.Lines.Length - 1) * lineHeight / 2 - MiddleHeight * Scale);
+        foreach (var line in layout.Lines)
+        {
+            pen.X = rect.Min.X + (rect.Width - line.Width * Scale) * (int)Align / 2;
+            foreach (var letter in layout.Letters[line.Start..line.End])
+            {
+                AddGlyph(letter.Glyph, pen, letter.Color?.WithAlpha(Color.A) ?? Color);
+                pen.X += letter.Glyph.Advance * Scale;
+            }
+
+            pen.Y -= lineHeight;
+        }
+
+        for (var i = 0; i < Node.Components.Count; i++)
+        {
+            if (Node.Components[i] is IMeshEffect effect and Component { IsEnabled: true })
+            {
+                effect.ModifyMesh(mesh);
+            }
+        }
+    }
+
+    private void AddGlyph(Glyph glyph, Vector2 pen, Color color)
+    {
+        if (glyph.Frame.IsEmpty)
+        {
+            return;
+        }
+
+        var placement = new Matrix3x2(Scale, 0, 0, -Scale, pen.X, pen.Y);
+        var first = mesh.Vertices.Count;
+        foreach (var corner in (ReadOnlySpan<Vector2>)[Vector2.Zero, Vector2.UnitX, Vector2.One, Vector2.UnitY])
+        {
+            var point = glyph.Frame.PointAt(corner);
+            mesh.Vertices.Add(new MeshVertex(Vector2.Transform(point, placement), color, point, placed.Count));
+        }
+
+        mesh.AddTriangle(first, first + 1, first + 2);
+        mesh.AddTriangle(first + 2, first + 3, first);
+        placed.Add((glyph, placement));
+    }
+}

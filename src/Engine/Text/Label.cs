@@ -1,0 +1,115 @@
+namespace Plumtail.Engine.Text;
+
+/// <summary>A text, centred vertically in its node's rectangle. It wraps and shrinks to fit; a side of zero sets no limit.</summary>
+public sealed partial class Label(TextStyle style, string text = "") : Graphic
+{
+    private const float SmallestShrink = 0.5f;
+    private const float ShrinkStep = 0.04f;
+
+    private readonly TextLayout layout = new();
+    private Vector2? fittedTo;
+    private float shrink;
+
+    public string Text
+    {
+        get;
+        set
+        {
+            if (field != value)
+            {
+                field = value;
+                Invalidate();
+            }
+        }
+    } = text;
+
+    /// <summary>The label's look. Setting it also sets <see cref="Color"/>.</summary>
+    public TextStyle Style
+    {
+        get;
+        set
+        {
+            (field, Color) = (value, value.Color);
+            Invalidate();
+        }
+    } = style;
+
+    public override Color Color
+    {
+        get;
+        set
+        {
+            meshRect = field == value ? meshRect : null;
+            field = value;
+        }
+    } = style.Color;
+
+    public TextAlign Align
+    {
+        get;
+        set => (field, meshRect) = (value, null);
+    } = TextAlign.Center;
+
+    /// <summary>When above zero, the node is kept as wide as the text, up to this width: for labels in a row.</summary>
+    public float HugsUpTo
+    {
+        get;
+        set
+        {
+            field = value;
+            Invalidate();
+        }
+    }
+
+    /// <summary>Whether the text sticks out of its box even at its smallest.</summary>
+    public bool Overflows => !Fit(Node.Size);
+
+    public bool LacksGlyphs => !Text.All(Style.Font.Has);
+
+    /// <summary>The size that the text takes up as it is shown.</summary>
+    public Vector2 TextSize
+    {
+        get
+        {
+            Fit(Node.Size);
+            return MeasuredSize;
+        }
+    }
+
+    private float Scale => Style.Size * shrink / Font.Em;
+
+    private Vector2 MeasuredSize =>
+        new(layout.Width * Scale, (1 + Math.Max(0, layout.Lines.Length - 1) * Style.LineSpacing) * Font.Em * Scale);
+
+    private void Invalidate()
+    {
+        (fittedTo, meshRect) = (null, null);
+        if (HugsUpTo > 0)
+        {
+            Fit(Node.Size with { X = HugsUpTo });
+            Node.Size = Node.Size with { X = MathF.Min(HugsUpTo, MathF.Ceiling(MeasuredSize.X) + 1) };
+        }
+    }
+
+    private bool Fit(Vector2 box)
+    {
+        var limit = new Vector2(box.X > 0 ? box.X : float.MaxValue, box.Y > 0 ? box.Y : float.MaxValue);
+        if (fittedTo != box)
+        {
+            (fittedTo, meshRect) = (box, null);
+            layout.Read(Text, Style.Font);
+            for (shrink = 1; !FitsWrapped(limit) && shrink > SmallestShrink;)
+            {
+                shrink -= ShrinkStep;
+            }
+        }
+
+        return Vector2.LessThanOrEqualAll(MeasuredSize, limit);
+    }
+
+    private bool FitsWrapped(Vector2 limit)
+    {
+        layout.Break(limit.X / Scale);
+        return Vector2.LessThanOrEqualAll(MeasuredSize, limit);
+    }
+}

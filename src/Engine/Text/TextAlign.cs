@@ -1,0 +1,8 @@
+namespace Plumtail.Engine.Text;
+
+public enum TextAlign
+{
+    Left,
+    Center,
+    Right,
+}
