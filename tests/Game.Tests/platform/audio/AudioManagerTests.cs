@@ -44,6 +44,16 @@ public sealed class AudioManagerTests : IDisposable
     }
 
     [Fact]
+    public void A_button_plays_the_sound_it_was_given()
+    {
+        Enter(new EffectAudioManager());
+        var button = new Button();
+        button.Node.Add(new ButtonAudioHelp(EffectAudioTypeEnum.AnNiuHuaQian));
+        Enter(button).Click();
+        Assert.Equal(["effects/coin"], device.Started);
+    }
+
+    [Fact]
     public void Switching_effects_off_silences_the_catnip_and_it_can_still_be_stopped()
     {
         var effects = Enter(new EffectAudioManager());
