@@ -14,6 +14,9 @@ public sealed class LanguageManager
 
     public static MyLanguageTypes CurLanguageType => Instance.curLanguageType;
 
+    /// <summary>The current scene's control, if it has one.</summary>
+    public LanguageAssetControl? langCont => App.Current.Find<LanguageAssetControl>();
+
     public static string GetLanguageImageSuf(MyLanguageTypes lang) => lang switch
     {
         MyLanguageTypes.En => "_en",
@@ -36,6 +39,10 @@ public sealed class LanguageManager
     {
         int saved = App.Current.Store.GetInt(LanguageKey, 0);
         curLanguageType = saved > 0 ? (MyLanguageTypes)saved : FromSystem(App.Current.Host.SystemLanguage);
+        if (curLanguageType != defLanguage)
+        {
+            langCont?.ChangeLanguage(curLanguageType);
+        }
     }
 
     private static MyLanguageTypes FromSystem(string tag) => tag.ToLowerInvariant().Split('-', '_') switch

@@ -23,6 +23,26 @@ public class LanguageTests
         Assert.Equal(expected, LanguageManager.CurLanguageType);
     }
 
+    [Fact]
+    public void Pictures_shown_before_the_language_is_chosen_follow_it_if_they_have_a_version_for_it()
+    {
+        using var app = new App(new AppHost { SystemLanguage = "vi" });
+        var (coin, heart) = (Picture.Load("icons/coin"), Picture.Load("icons/heart"));
+        var (translated, plain) = (new Image(), new Image(coin));
+        translated.Node.Add(new LanguageSpriteListHelp(new(MyLanguageTypes.En, coin), new(MyLanguageTypes.ViVn, heart)));
+        plain.Node.Add(new LanguageSpriteAtlasHelp("icons", "heart"));
+        var root = app.Scenes.Current.Root;
+        root.AddChild(new LanguageAssetControl());
+        root.AddChild(translated);
+        root.AddChild(plain);
+        app.RunFrame();
+        Assert.Same(coin, translated.Picture);
+
+        LanguageManager.Instance.InitData();
+
+        Assert.Equal((heart, coin), (translated.Picture, plain.Picture));
+    }
+
     private sealed class Device(bool? isTraditional) : INativeLayer
     {
         public object? Call(string className, string method, params ReadOnlySpan<object> arguments) =>
