@@ -1,5 +1,6 @@
 using System.Globalization;
 using System.Text.Json;
+using System.Text.Json.Serialization.Metadata;
 using static Plumtail.Game.Core.V2SaveDataDefine;
 
 namespace Plumtail.Workbench;
@@ -13,9 +14,9 @@ internal static class SaveWriter
     {
         var game = MainRecord(save, left);
         save.EditRecord?.Invoke(game);
-        store.SetString(UserGameDataControl.dataKey_Game, JsonSerializer.Serialize(game, SaveJson.Default.UserGameDataSerialize));
+        WriteRecord(store, UserGameDataControl.dataKey_Game, game, SaveJson.Default.UserGameDataSerialize);
         var tasks = new UserTaskDataSerialize { finishTaskId = save.LastFinishedTask };
-        store.SetString(UserGameDataControl.dataKey_Task, JsonSerializer.Serialize(tasks, SaveJson.Default.UserTaskDataSerialize));
+        WriteRecord(store, UserGameDataControl.dataKey_Task, tasks, SaveJson.Default.UserTaskDataSerialize);
         WriteSingleValues(save, store);
         if (save.DaysPlayed > 0)
         {
@@ -77,12 +78,15 @@ internal static class SaveWriter
             lastCheckRetentionDay = save.DaysPlayed - 1,
         };
         var day = new UserDayDataSeriallize { dayNum = save.DaysPlayed };
-        var serverDay = new UserServerDayDataSer { dayNum = save.DaysPlayed - 1, firstTime = TimeUtil.GetTimeStringByFormat(firstStart) };
+        var serverDay = new UserServerDayDataSer
+        {
+            dayNum = save.DaysPlayed - 1,
+            firstTime = TimeUtil.GetTimeStringByFormat(firstStart),
+        };
 
-        var json = SaveJson.Default;
-        store.SetString(UserGameDataControl.dataKey_Stasti, JsonSerializer.Serialize(statistics, json.UserStatisticsDataSerialize));
-        store.SetString(UserGameDataControl.dataKey_Day, JsonSerializer.Serialize(day, json.UserDayDataSeriallize));
-        store.SetString(UserGameDataControl.dataKey_ServerDay, JsonSerializer.Serialize(serverDay, json.UserServerDayDataSer));
+        WriteRecord(store, UserGameDataControl.dataKey_Stasti, statistics, SaveJson.Default.UserStatisticsDataSerialize);
+        WriteRecord(store, UserGameDataControl.dataKey_Day, day, SaveJson.Default.UserDayDataSeriallize);
+        WriteRecord(store, UserGameDataControl.dataKey_ServerDay, serverDay, SaveJson.Default.UserServerDayDataSer);
         store.SetInt(MyGameMoneyManager.mgmmDataV2Key, 1);
         store.SetString("uisolated_chtu", left.ToUnixTimeMilliseconds().ToString(CultureInfo.InvariantCulture));
 
@@ -91,6 +95,9 @@ internal static class SaveWriter
         store.SetString(Saves.TimerKey(V2TimerType.V2MiniRoomAddMaoQiuTimer), date);
         store.SetString(Saves.TimerKey(V2TimerType.V2NewDayTimer), date);
     }
+
+    private static void WriteRecord<T>(KeyValueStore store, string key, T record, JsonTypeInfo<T> format) =>
+        store.SetString(key, JsonSerializer.Serialize(record, format));
 
     private static void WriteRaw(KeyValueStore store, string key, object value)
     {

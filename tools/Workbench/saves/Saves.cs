@@ -68,7 +68,8 @@ public static class Saves
     public static SprData[] Cats(params int[] levels) =>
         [.. levels.Select((level, rack) => Piece(rack, HeChengSpriteTypeEnum.Cat, level)).Where(piece => piece.sl > 0)];
 
-    public static SprData Piece(int rack, HeChengSpriteTypeEnum type, int level = 1) => new() { ind = rack, st = (int)type, sl = level };
+    public static SprData Piece(int rack, HeChengSpriteTypeEnum type, int level = 1) =>
+        new() { ind = rack, st = (int)type, sl = level };
 
     /// <summary>The key of a timer's start date.</summary>
     public static string TimerKey(V2TimerType timer) => V2DatedTimer.DateKey(timer.ToString(), V2TimerBaseObj.TimerId);

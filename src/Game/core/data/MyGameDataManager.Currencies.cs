@@ -10,7 +10,9 @@ public sealed partial class MyGameDataManager
     /// <summary>False for a negative price, which is how a cat without a row is priced.</summary>
     public bool IsEnoughCoin(float needCoin) => needCoin >= 0 && MyGameMoneyManager.IsEnoughCoin(needCoin);
 
-    /// <summary>Without <paramref name="isRealAdd"/> only the displays are told: the cats' income is in the balance already.</summary>
+    /// <summary>
+    /// Without <paramref name="isRealAdd"/> only the displays are told: the cats' income is in the balance already.
+    /// </summary>
     public void AddCoin(float coin, bool isRealAdd)
     {
         if (isRealAdd)

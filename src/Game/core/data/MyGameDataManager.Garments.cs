@@ -33,9 +33,11 @@ public sealed partial class MyGameDataManager
     }
 
     public float GetClothingSellValue(int clothID) =>
-        Tables.GetClothingItemByID(clothID) is { } garment ? garment.SJJS + (float)ScaledReward.Hearts(MergesPaidForADuplicate) : 0;
+        Tables.GetClothingItemByID(clothID) is { } row ? row.SJJS + (MergesPaidForADuplicate * GetHeartsPerMerge()) : 0;
 
-    /// <summary>What the player owns for one <see cref="HZClothingUnitType"/>, in table order; null when that is nothing.</summary>
+    /// <summary>
+    /// What the player owns for one <see cref="HZClothingUnitType"/>, in table order; null when that is nothing.
+    /// </summary>
     public List<int>? GetHasClothingOrCatIDListByType(int ty)
     {
         var owned = ty == (int)HZClothingUnitType.Mao

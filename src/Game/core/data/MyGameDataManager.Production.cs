@@ -41,7 +41,7 @@ public sealed partial class MyGameDataManager
         foreach (var suitCat in userDatas.HasSuitCatID)
         {
             // A suit cat has its suit's id.
-            if (suitCat > 0 && Tables.GetTaoZhuangItemByID(suitCat) is { JiNengLeiXing: CoinBonusSkill, TaoZhuangJiNeng: > 0 } suit)
+            if (Tables.GetTaoZhuangItemByID(suitCat) is { JiNengLeiXing: CoinBonusSkill, TaoZhuangJiNeng: > 0 } suit)
             {
                 suitAddCoin += suit.TaoZhuangJiNeng;
             }

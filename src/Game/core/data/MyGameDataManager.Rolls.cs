@@ -74,7 +74,9 @@ public sealed partial class MyGameDataManager
 
     private static T[] ParseList<T>(string? text)
         where T : INumber<T> =>
-        string.IsNullOrEmpty(text)
-            ? []
-            : [.. text.Split(',').Select(piece => T.TryParse(piece, CultureInfo.InvariantCulture, out var value) ? value : T.Zero)];
+        string.IsNullOrEmpty(text) ? [] : Array.ConvertAll(text.Split(','), ParseOrZero<T>);
+
+    private static T ParseOrZero<T>(string piece)
+        where T : INumber<T> =>
+        T.TryParse(piece, CultureInfo.InvariantCulture, out var value) ? value : T.Zero;
 }

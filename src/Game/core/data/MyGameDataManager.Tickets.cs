@@ -49,7 +49,9 @@ public sealed partial class MyGameDataManager
         }
     }
 
-    /// <summary>The notice that goes with a grant. A purchase sends it later than the goldfish, once a scene can show it.</summary>
+    /// <summary>
+    /// The notice that goes with a grant. A purchase sends it later than the goldfish, once a scene can show it.
+    /// </summary>
     public void AddGoldAwardEvent(int award)
     {
         if (IsGain(award, "AddGoldAward error "))

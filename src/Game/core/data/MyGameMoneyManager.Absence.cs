@@ -48,8 +48,8 @@ public static partial class MyGameMoneyManager
     public static bool InitOfflineTime()
     {
         var away = lastCoinLogicTimeDT > 0 ? Math.Max(TimeUtil.CurrentTimeMillis() - lastCoinLogicTimeDT, 0) : 0;
-        var shortestRewarded = (long)MyJsonConfigManager.Instance.gameConst.LiXianShouYiZuiXiaoShiChang * TimeUtil.MillisPerSecond;
-        var isLong = away >= shortestRewarded + MillisPaidAtOnce;
+        long shortestRewarded = MyJsonConfigManager.Instance.gameConst.LiXianShouYiZuiXiaoShiChang;
+        var isLong = away >= (shortestRewarded * TimeUtil.MillisPerSecond) + MillisPaidAtOnce;
         MyGameStateManager.Instance.OffsetLastProduceTime = isLong ? away - MillisPaidAtOnce : Math.Min(away, MillisPaidAtOnce);
         return isLong;
     }

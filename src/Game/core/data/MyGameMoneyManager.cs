@@ -43,7 +43,9 @@ public static partial class MyGameMoneyManager
         return (MathF.Max(run.curMaoMiCoinProduceRate, 0) * spanSeconde) + (run.curSuitCoinProduceRate * spanSeconde);
     }
 
-    /// <summary>Writes the earnings down. Before InitMoney it does nothing, which keeps the time away for InitMoney to pay.</summary>
+    /// <summary>
+    /// Writes the earnings down. Before InitMoney it does nothing, which keeps the time away for InitMoney to pay.
+    /// </summary>
     public static void SettlementMoney()
     {
         if (Run.isInit)

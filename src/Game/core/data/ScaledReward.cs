@@ -19,7 +19,8 @@ public static class ScaledReward
     public static Int128 Between(Int128 least, Int128 most)
     {
         var spread = Int128.Max(most - least, 0);
-        return least + (spread < int.MaxValue ? Rng.Range(0, (int)spread + 1) : Int128.Min(Whole((float)spread * Rng.Value), spread));
+        var extra = spread < int.MaxValue ? Rng.Range(0, (int)spread + 1) : Whole((float)spread * Rng.Value);
+        return least + Int128.Min(extra, spread);
     }
 
     // The conversion saturates, so an amount beyond the type becomes its largest value and never a negative one.

@@ -3,7 +3,9 @@ using System.Globalization;
 
 namespace Plumtail.Game.Core;
 
-/// <summary>The wall clock as the game uses it: UTC milliseconds for spans, local time for calendar days, and their texts.</summary>
+/// <summary>
+/// The wall clock as the game uses it: UTC milliseconds for spans, local time for calendar days, and their texts.
+/// </summary>
 public static class TimeUtil
 {
     public const int MillisPerSecond = 1000;

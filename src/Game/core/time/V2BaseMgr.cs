@@ -1,6 +1,8 @@
 namespace Plumtail.Game.Core;
 
-/// <summary>Builds the object that carries the one-second timers through every scene, and starts the features they drive.</summary>
+/// <summary>
+/// Builds the object that carries the one-second timers through every scene, and starts the features they drive.
+/// </summary>
 public sealed class V2BaseMgr
 {
     private bool m_bIsInitData;

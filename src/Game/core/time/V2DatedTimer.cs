@@ -2,7 +2,9 @@ using System.Globalization;
 
 namespace Plumtail.Game.Core;
 
-/// <summary>A timer that saves the local date on which its run began, so that it can tell what happened while the game was closed.</summary>
+/// <summary>
+/// A timer that saves the local date on which its run began, so that it can tell what happened while the game was closed.
+/// </summary>
 public abstract class V2DatedTimer(V2TimerType type) : V2TimerBaseItem(type)
 {
     public const string DateFormat = "yyyy-MM-dd-HH-mm-ss";
@@ -56,8 +58,11 @@ public abstract class V2DatedTimer(V2TimerType type) : V2TimerBaseItem(type)
         SaveTimerData();
     }
 
-    public void SaveTimerData() =>
-        V2SaveDataMgr.Inst.SetStringSaveData(dateKey, m_pTimerStartDate?.ToString(DateFormat, CultureInfo.InvariantCulture) ?? NoDate);
+    public void SaveTimerData()
+    {
+        var date = m_pTimerStartDate?.ToString(DateFormat, CultureInfo.InvariantCulture);
+        V2SaveDataMgr.Inst.SetStringSaveData(dateKey, date ?? NoDate);
+    }
 
     protected virtual void OnCountedDown(int secondsLeft)
     {

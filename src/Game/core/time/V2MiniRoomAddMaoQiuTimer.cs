@@ -1,15 +1,18 @@
 namespace Plumtail.Game.Core;
 
-/// <summary>Has the decorated rooms pay their yarn balls (MaoQiu) every minute, and for the minutes the player was away.</summary>
+/// <summary>
+/// Has the decorated rooms pay their yarn balls (MaoQiu) every minute, and for the minutes the player was away.
+/// </summary>
 public sealed class V2MiniRoomAddMaoQiuTimer() : V2DatedTimer(V2TimerType.V2MiniRoomAddMaoQiuTimer)
 {
     public const int Period = 60;
 
     public override void InitData() => InitMiniRoomAddMaoQiuTimerData();
 
-    /// <summary>The whole periods that an absence of so many seconds is paid at start-up.</summary>
-    public static int PeriodsPaidAtStartUp(double secondsAway)
+    /// <summary>The whole periods that are paid at start-up when the last one began at that local time.</summary>
+    public static int PeriodsPaidAtStartUp(DateTime lastStart)
     {
+        var secondsAway = (TimeUtil.LocalNow - lastStart).TotalSeconds;
         var tuning = MyJsonConfigManager.Instance.gameConst;
         return secondsAway < tuning.LiXianShouYiZuiXiaoShiChang
             ? 0
@@ -41,7 +44,7 @@ public sealed class V2MiniRoomAddMaoQiuTimer() : V2DatedTimer(V2TimerType.V2Mini
 
     private void InitMiniRoomAddMaoQiuTimerData()
     {
-        if (m_pTimerStartDate is { } start && PeriodsPaidAtStartUp((TimeUtil.LocalNow - start).TotalSeconds) is > 0 and var periods)
+        if (m_pTimerStartDate is { } start && PeriodsPaidAtStartUp(start) is > 0 and var periods)
         {
             MiniGameRoomMgr.Inst.OnTimerInitCall(periods);
         }

@@ -1,6 +1,8 @@
 namespace Plumtail.Game.Core;
 
-/// <summary>The keys of the single values kept by <see cref="V2SaveDataMgr"/>. Renaming one loses what players have saved.</summary>
+/// <summary>
+/// The keys of the single values kept by <see cref="V2SaveDataMgr"/>. Renaming one loses what players have saved.
+/// </summary>
 public static class V2SaveDataDefine
 {
     // Followed by "_", the timer's name, "_" and its id.

@@ -21,7 +21,9 @@ public sealed class V2TimerBaseObj(Action<float> f_OnTimerResumeCallFunc) : Comp
 
     public int m_nRandomTimerItemNum => m_pRandomTimerItemArr.Count;
 
-    /// <summary>Registers the four timers that last the whole run. Each first catches up on the time the game was closed.</summary>
+    /// <summary>
+    /// Registers the four timers that last the whole run. Each first catches up on the time the game was closed.
+    /// </summary>
     public void InitData()
     {
         if (m_bIsInitObj)

@@ -45,7 +45,9 @@ public abstract class TutorialProgress<TPoint>
 
     public TPoint? GetNextTutorialItemByOverIndex(int tutorialIndex) => FirstPointAfter(int.MinValue, tutorialIndex);
 
-    /// <summary>The first point of a later step; a negative <paramref name="overTutorialId"/> sets no bound on the point.</summary>
+    /// <summary>
+    /// The first point of a later step; a negative <paramref name="overTutorialId"/> sets no bound on the point.
+    /// </summary>
     public TPoint? GetTutorialItemByStep(int lastTutorialStep, int overTutorialId) =>
         FirstPointAfter(lastTutorialStep, overTutorialId < 0 ? int.MinValue : overTutorialId);
 
@@ -62,9 +64,6 @@ public abstract class TutorialProgress<TPoint>
         return CheckTutorialPreCond(curTargetStepItem) ? StartIfReady(curTargetStepItem) : null;
     }
 
-    /// <summary>Makes the first point of the next unfinished step the one that is waited for.</summary>
-    public void WaitForNextStep() => curTargetStepItem = GetTutorialItemByStep(LastFinishedStep, None);
-
     /// <summary>Finishes the running point, and starts the next one if the player is ready for it.</summary>
     public TPoint? LastEndAndCheckTutorialItem()
     {
@@ -77,6 +76,7 @@ public abstract class TutorialProgress<TPoint>
         var step = CurRunningStepID;
         var next = GetNextTutorialItemByOverIndex(CurRunningTutID);
         CurRunningStepID = CurRunningTutID = None;
+        curTargetStepItem = null;
         if (next is null)
         {
             RecordFinishedStep(step);

@@ -2,7 +2,9 @@ using System.Globalization;
 
 namespace Plumtail.Game.Core;
 
-/// <summary>A saved 64-bit integer with a key of its own, kept as decimal text because the store's integers have 32 bits.</summary>
+/// <summary>
+/// A saved 64-bit integer with a key of its own, kept as decimal text because the store's integers have 32 bits.
+/// </summary>
 public sealed class IsolatedUnitLong(string key, long fallback = 0) : IsolatedUnit<long>(key, fallback)
 {
     protected override long Read(KeyValueStore store) =>
