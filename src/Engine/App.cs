@@ -77,5 +77,6 @@ public sealed partial class App : IDisposable
         }
     }
 
-    internal int NextSerial() => ++serial;
+    /// <summary>A number that this run has not given out before, for variety that should not cost a roll.</summary>
+    public int NextSerial() => ++serial;
 }

@@ -1,4 +1,5 @@
 using System.Collections.Concurrent;
+using System.Xml.Linq;
 
 namespace Plumtail.Engine;
 
@@ -20,6 +21,10 @@ public sealed partial class AssetLibrary
     /// <summary>A picture cropped to its paint, within a window of its own space if one is given, and centred in a square.</summary>
     public Picture? FindCropped(string path, Rect? window = null) =>
         FindSvg(path) is { } source ? icons.GetOrAdd((source, window), static key => new CroppedPicture(key.Item1, key.Item2)) : null;
+
+    /// <summary>The paths of an art file as a whole and of the pieces that a rig would move.</summary>
+    public IEnumerable<string> PicturesOf(string file) =>
+        (FindArtFile(file)?.Root.Descendants().Where(SvgFile.IsPiece).Attributes("id") ?? []).Select(id => $"{file}#{id.Value}").Prepend(file);
 
     /// <summary>Parses a picture now, on the calling thread, so that drawing it later is quick.</summary>
     public void Prepare(Picture picture) => (picture as SvgPicture ?? (picture as CroppedPicture)?.Source)?.Prepare();

@@ -1,1 +1,4 @@
-return 0;
+using System.CommandLine;
+using Plumtail.Workbench;
+
+return new RootCommand("Plays Plumtail Parlour without a player.") { ShotsVerb.Command() }.Parse(args).Invoke();

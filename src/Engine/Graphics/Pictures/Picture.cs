@@ -27,6 +27,24 @@ public abstract class Picture
     /// <summary>As <see cref="Find"/>, for a picture that must exist.</summary>
     public static Picture Load(string path) => Find(path) ?? throw new FileNotFoundException($"There is no picture \"{path}\".");
 
+    /// <summary>The picture as a square of RGBA pixels that are not premultiplied, for a window's icon.</summary>
+    public byte[] ToPixels(int side)
+    {
+        using var bitmap = new SKBitmap(new SKImageInfo(side, side, SKColorType.Rgba8888, SKAlphaType.Unpremul));
+        PaintInto(bitmap, Frame);
+        return bitmap.Bytes;
+    }
+
+    /// <summary>Fills a bitmap with a part of the picture's space.</summary>
+    internal void PaintInto(SKBitmap bitmap, Rect part)
+    {
+        using var canvas = new SKCanvas(bitmap);
+        canvas.Clear();
+        canvas.Scale(bitmap.Width / part.Width, bitmap.Height / part.Height);
+        canvas.Translate(-part.Min.X, -part.Min.Y);
+        Paint(canvas);
+    }
+
     internal abstract void Paint(SKCanvas canvas);
 
     private sealed class SolidPicture : Picture

@@ -24,6 +24,8 @@ internal sealed class Atlas(ITextureDevice device)
     /// <summary>Pixels to a screen unit.</summary>
     public float Density { get; private set; }
 
+    public bool IsPatient { get; set; }
+
     private int MostPages => (int)(3 + 4 * Density * Density);
 
     public void BeginFrame()
@@ -69,7 +71,7 @@ internal sealed class Atlas(ITextureDevice device)
         }
 
         // Another size will do for a frame or two, so that a zoom does not stutter.
-        if ((nearest is null || (nearest.Step != step && spent < ResizeBudget)) && !picture.Ink.IsEmpty)
+        if ((nearest is null || (nearest.Step != step && (IsPatient || spent < ResizeBudget))) && !picture.Ink.IsEmpty)
         {
             var started = Stopwatch.GetTimestamp();
             sizes.Add(nearest = Rasterise(picture, step));
@@ -88,11 +90,7 @@ internal sealed class Atlas(ITextureDevice device)
         var (width, height) = (Math.Max(2, (int)MathF.Ceiling(bounds.Width * scale)), Math.Max(2, (int)MathF.Ceiling(bounds.Height * scale)));
 
         using var bitmap = new SKBitmap(new SKImageInfo(width, height, SKColorType.Rgba8888, SKAlphaType.Premul));
-        using var canvas = new SKCanvas(bitmap);
-        canvas.Clear();
-        canvas.Scale(width / bounds.Width, height / bounds.Height);
-        canvas.Translate(-bounds.Min.X, -bounds.Min.Y);
-        picture.Paint(canvas);
+        picture.PaintInto(bitmap, bounds);
 
         var isLarge = width * height > LargestShared * LargestShared / 2 || Math.Max(width, height) > PageSide / 2;
         var (texture, x, y) = isLarge ? (device.CreateTexture(width, height), 0, 0) : FindRoom(width, height);

@@ -20,6 +20,16 @@ public sealed class FrameRenderer
         painter = new Painter(list, atlas);
     }
 
+    /// <summary>Makes every picture sharp at once, however long the frame takes: for screenshots.</summary>
+    public bool IsPatient
+    {
+        get => atlas.IsPatient;
+        init => atlas.IsPatient = value;
+    }
+
+    /// <summary>Rasterises everything again, after the device has lost its textures.</summary>
+    public void ForgetPixels() => scene = null;
+
     public DrawList Render(App app)
     {
         RefreshAtlas(app);
@@ -46,7 +56,7 @@ public sealed class FrameRenderer
         var density = MathF.Max(ratio, MathF.Min(1, ratio * Oversampling));
         steadyFrames = density == wantedDensity ? steadyFrames + 1 : 0;
         wantedDensity = density;
-        if (scene != app.Scenes.Current || (atlas.Density != density && steadyFrames >= FramesToSettle))
+        if (scene != app.Scenes.Current || (atlas.Density != density && (IsPatient || steadyFrames >= FramesToSettle)))
         {
             scene = app.Scenes.Current;
             atlas.Reset(density);

@@ -57,6 +57,4 @@ public sealed partial class LoginSceneManager : Component
         StatisticsManager.Instance.Event(StatisticsTypeEnums.GameOpen);
         EnableStartButton(true);
     }
-
-    partial void EnableStartButton(bool enabled);
 }

@@ -1,0 +1,98 @@
+using System.Runtime.InteropServices;
+using SDL;
+using static SDL.SDL3;
+
+namespace Plumtail.Desktop;
+
+/// <summary>The game in its window, from the first frame until the player leaves.</summary>
+public sealed unsafe partial class DesktopSession : IDisposable
+{
+    private readonly SystemClock clock = new();
+    private readonly SdlWindow window;
+    private readonly SdlSpeaker speaker;
+    private readonly FrameRenderer frames;
+    private readonly Task<Picture> icon;
+    private bool isMinimised;
+
+    public DesktopSession(PlayerFolder folder, WindowSize? size)
+    {
+        icon = ArtPreloader.Start(AssetLibrary.Shipped);
+        window = new SdlWindow(size);
+        window.Renderer.WaitForVerticalSync(true);
+        speaker = new SdlSpeaker(folder.LogFile);
+        frames = new FrameRenderer(window.Renderer);
+        App = new App(new AppHost
+        {
+            Clock = clock,
+            Store = new KeyValueStore(folder),
+            LogSink = folder.LogFile,
+            Audio = speaker.Device,
+            SystemLanguage = SystemLanguage(),
+            Version = typeof(DesktopSession).Assembly.GetName().Version!.ToString(3),
+            Seed = (ulong)Random.Shared.NextInt64(),
+        });
+        GameScenes.Start(App);
+    }
+
+    public App App { get; }
+
+    public void Run()
+    {
+        using var terminate = PosixSignalRegistration.Create(PosixSignal.SIGTERM, AskToQuit);
+        using var interrupt = PosixSignalRegistration.Create(PosixSignal.SIGINT, AskToQuit);
+        RunFrame();
+        window.SetIcon(icon.Result);
+        while (!App.QuitRequested)
+        {
+            var due = clock.Seconds + 1.0 / App.TargetFrameRate;
+            RunFrame();
+            SDL_DelayNS((ulong)(Math.Max(0, due - clock.Seconds) * 1e9));
+        }
+
+        App.Quit();
+    }
+
+    /// <summary>Takes the window's events, runs the game for a frame and shows it. While minimised it waits for an event instead.</summary>
+    public void RunFrame()
+    {
+        SDL_Event next;
+        while (isMinimised && !App.QuitRequested ? SDL_WaitEvent(&next) : SDL_PollEvent(&next))
+        {
+            Handle(next);
+        }
+
+        if (!isMinimised)
+        {
+            var (width, height) = window.SizeInPixels;
+            App.Display.Resize(width, height);
+            App.RunFrame();
+            window.Renderer.Present(frames.Render(App));
+        }
+    }
+
+    public void Dispose()
+    {
+        App.Dispose();
+        speaker.Dispose();
+        window.Dispose();
+    }
+
+    // A signal arrives on another thread, so it takes the same road as the window's close button.
+    private static void AskToQuit(PosixSignalContext context)
+    {
+        context.Cancel = true;
+        var quit = new SDL_Event { type = (uint)SDL_EventType.SDL_EVENT_QUIT };
+        SDL_PushEvent(&quit);
+    }
+
+    private static string SystemLanguage()
+    {
+        int count;
+        var locales = SDL_GetPreferredLocales(&count);
+        var tag = locales is null || count == 0
+            ? "en"
+            : $"{PtrToStringUTF8(locales[0]->language)}-{PtrToStringUTF8(locales[0]->country)}".TrimEnd('-');
+        SDL_free(locales);
+        return tag;
+    }
+}

@@ -1,0 +1,42 @@
+using System.CommandLine;
+
+namespace Plumtail.Desktop;
+
+internal static class Program
+{
+    private static int Main(string[] args)
+    {
+        var dataDir = new Option<string>("--data-dir") { Description = "The folder for the save and the logs.", HelpName = "DIR" };
+        var size = WindowSize.MakeOption("The window's size. Without it, the largest 9:16 that fits the screen.");
+        var command = new RootCommand("Plumtail Parlour, a cosy game of merging cats.") { dataDir, size };
+        command.SetAction(options => Play(options.GetValue(dataDir), options.GetValue(size)));
+
+        var parsed = command.Parse(args);
+        return parsed.Errors is [var first, ..] ? Fail($"{first.Message} Try --help.") : parsed.Invoke();
+    }
+
+    private static int Play(string? dataDir, WindowSize? size)
+    {
+        try
+        {
+            using var folder = PlayerFolder.Open(dataDir ?? PlayerFolder.DefaultPath("PlumtailParlour"));
+            using (var session = new DesktopSession(folder, size))
+            {
+                session.Run();
+            }
+
+            folder.Dispose();
+            return folder.IsSaveFailing ? Fail("The latest progress could not be saved.") : 0;
+        }
+        catch (Exception exception) when (exception is PlayerFolderException or SdlException)
+        {
+            return Fail(exception.Message);
+        }
+    }
+
+    private static int Fail(string reason)
+    {
+        Console.Error.WriteLine($"Plumtail Parlour: {reason}");
+        return 1;
+    }
+}

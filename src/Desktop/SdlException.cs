@@ -1,0 +1,4 @@
+namespace Plumtail.Desktop;
+
+/// <summary>Something that the game cannot run without was refused. The message is one line for the player.</summary>
+public sealed class SdlException(string what) : Exception($"{what} ({SDL.SDL3.SDL_GetError()}).");

@@ -1,0 +1,24 @@
+namespace Plumtail.Game.Core;
+
+/// <summary>Opens the shared dialogs in whichever play scene is showing. Where there is no such dialog, nothing happens.</summary>
+public static class MyUIStaticManager
+{
+    public static void OpenWordTipsUI(string key) => Find(UIViewTypeEnum.WordTips)?.OpenUIWithString(key);
+
+    public static void OpenImageTipsUI(int type) => Find(UIViewTypeEnum.ImageTips)?.OpenUI(type);
+
+    public static void OpenTaskRewardUI() => Find(UIViewTypeEnum.TaskReward)?.OpenUI();
+
+    public static void OpenADSkipUI(Action<UIViewMessageEnum, int>? cb) => Find(UIViewTypeEnum.ADSkip)?.OpenUI(cb);
+
+    public static void OpenGetClothesUI(int param, bool isNew, Action<UIViewMessageEnum, int>? cb) => OpenGetClothesUIList([param], [isNew], cb);
+
+    public static void OpenGetClothesUIList(List<int> clothIDList, List<bool> isNewList, Action<UIViewMessageEnum, int>? cb) =>
+        Find(UIViewTypeEnum.GetClothes)?.OpenUIWithObj(clothIDList, isNewList, cb);
+
+    public static void OpenPaymentStoreUI() => Find(UIViewTypeEnum.PaymentStore)?.OpenUI();
+
+    public static void OpenPaymentGuideUI(int formType) => Find(UIViewTypeEnum.PaymentGuide)?.OpenUI(formType);
+
+    private static UIViewBase? Find(UIViewTypeEnum type) => PlayScene.Current?.Find(type);
+}

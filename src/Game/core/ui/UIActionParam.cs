@@ -1,0 +1,4 @@
+namespace Plumtail.Game.Core;
+
+/// <summary>A popup waiting for its turn.</summary>
+public sealed record UIActionParam(UIViewTypeEnum uiType, int param);

@@ -1,0 +1,128 @@
+namespace Plumtail.Game.Core;
+
+/// <summary>
+/// The base of every dialog. A dialog lives hidden in its scene, is opened with parameters, and reports how it was
+/// closed to a callback or a handler.
+/// </summary>
+public abstract partial class UIViewBase(UIViewTypeEnum type) : Component, IFuncMessageHandler
+{
+    private const int Shown = 1;
+    private const int Closed = 2;
+    private const float OpeningLockSeconds = 0.1f;
+    private const float ClaimLockSeconds = 1;
+
+    protected bool isNeedBack;
+    protected bool isShowBannering;
+    private int uiVisibleState;
+
+    public UIViewTypeEnum UIType => type;
+
+    /// <summary>Shown, and not yet closing.</summary>
+    public bool IsOpen => uiVisibleState == Shown;
+
+    public virtual void HideUI() => UINeedHide();
+
+    public virtual void UpdataUIData()
+    {
+    }
+
+    public virtual void UpdataUIData(int type)
+    {
+    }
+
+    public virtual void FuncMessageCB(string par)
+    {
+        if (par == StockAnimations.ClosedEvent)
+        {
+            UIRealHide();
+        }
+        else if (par != StockAnimations.OpenedEvent)
+        {
+            Log.Error("FuncMessageCB " + par);
+        }
+        else if (autoCloseAni)
+        {
+            HideUI();
+        }
+    }
+
+    void IFuncMessageHandler.AniFunCB(string par) => FuncMessageCB(par);
+
+    protected virtual void UINeedShow()
+    {
+        uiVisibleState = Shown;
+        Node.BringToFront();
+        SetActive(true);
+        if ((autoCloseAni ? autoOpenCloseAniName : openAniName) is { Length: > 0 } state && mainAnimator is { Node.IsActiveInScene: true })
+        {
+            mainAnimator.Play(state);
+        }
+
+        LockInput(OpeningLockSeconds);
+        isShowBannering = false;
+        if (!isOpenTemp)
+        {
+            isShowBannering = AdvManager.Instance.CheckShowBanner((int)UIType, false);
+            TryAddBack();
+        }
+    }
+
+    protected virtual void UINeedHide()
+    {
+        uiVisibleState = Closed;
+
+        // No button of a closing dialog answers, so however fast the taps come, a claim pays once.
+        contCanvasGroup?.Interactable = false;
+        if (!hasCloseAni || !Node.IsActiveInScene || closeAniName.Length == 0)
+        {
+            UIRealHide();
+        }
+        else if (mainAnimator is null)
+        {
+            Log.Error("mainAnimator is null");
+            UIRealHide();
+        }
+        else
+        {
+            mainAnimator.Play(closeAniName);
+            HideBanner();
+        }
+    }
+
+    protected virtual void UIRealShow()
+    {
+    }
+
+    protected virtual void UIRealHide()
+    {
+        uiVisibleState = Closed;
+        HideBanner();
+        var queue = isPopupUI ? uiHandlerTarget : null;
+        ResetData();
+        RemoveBack();
+        SetActive(false);
+        queue?.Send<IUIMessageHandler>(handler => handler.CloseUI(UIType, UIViewMessageEnum.PopupUIHide, 1, null));
+    }
+
+    protected void TempInteractDisable() => LockInput(ClaimLockSeconds);
+
+    protected override void OnDestroy() => ClearData();
+
+    private void LockInput(float seconds)
+    {
+        if (contCanvasGroup is { } group)
+        {
+            group.Interactable = false;
+            After(seconds, () => group.Interactable = IsOpen);
+        }
+    }
+
+    private void HideBanner()
+    {
+        if (isShowBannering)
+        {
+            isShowBannering = false;
+            AdvManager.Instance.HideBanner();
+        }
+    }
+}

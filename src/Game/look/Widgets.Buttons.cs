@@ -1,0 +1,47 @@
+namespace Plumtail.Game.Look;
+
+// A button's node is named after its handler, so a test can tap "TouchConfirmBut".
+public static partial class Widgets
+{
+    private const float ButtonWidth = 400;
+    private const float ButtonHeight = 132;
+
+    public static PillButton PrimaryButton(string key, Action onClick, float width = ButtonWidth, float height = ButtonHeight) =>
+        new(Theme.OrangeButton, key, null, onClick, width, height);
+
+    public static PillButton GreenButton(string key, Action onClick, float width = ButtonWidth, float height = ButtonHeight) =>
+        new(Theme.GreenButton, key, null, onClick, width, height);
+
+    /// <summary>The lesser choice beside another button.</summary>
+    public static PillButton QuietButton(string key, Action onClick, float width = ButtonWidth, float height = ButtonHeight) =>
+        new(Theme.LilacButton, key, null, onClick, width, height);
+
+    public static PillButton VideoButton(string key, Action onClick, float width = ButtonWidth, float height = ButtonHeight) =>
+        new(Theme.BlueButton, key, Icons.Named("video"), onClick, width, height);
+
+    /// <summary>A button with a currency's icon; the price goes into its caption.</summary>
+    public static PillButton PriceButton(MoneyTypeEnum currency, Action onClick, float width = ButtonWidth, float height = ButtonHeight) =>
+        new(Theme.GreenButton, "", Icons.Of(currency), onClick, width, height);
+
+    public static SoftButton RoundButton(string icon, Action onClick, PlateStyle style, float size = 112) => Pressable(
+        onClick, size, size, Panel(style with { Radius = size / 2 }).Stretched(), Icon(icon, size * 0.52f).At(0, size * 0.03f));
+
+    public static SoftButton CloseButton(Action onClick) => RoundButton("close", onClick, Theme.PinkButton);
+
+    public static SoftButton BackButton(Action onClick) => RoundButton("back", onClick, Theme.PinkButton);
+
+    /// <summary>A cream tile with an icon, and its caption underneath.</summary>
+    public static SoftButton TileButton(string icon, string key, Action onClick, float size = 156) => Pressable(
+        onClick, size, size,
+        Panel(Theme.Card with { Face = Theme.Cream }).Stretched(),
+        Icon(icon, size * 0.74f).At(0, size * 0.04f),
+        Label(key, Theme.Caption, size + 24).At(Anchor.Bottom, 0, -24));
+
+    /// <summary>Anything at all as a button that gives under the pointer.</summary>
+    public static SoftButton Pressable(Action onClick, float width, float height, params IEnumerable<IHasNode> face)
+    {
+        var button = new SoftButton(onClick).Sized(width, height);
+        button.Face.Holding(face);
+        return button;
+    }
+}

@@ -1,0 +1,83 @@
+namespace Plumtail.Game.Look;
+
+/// <summary>What layouts are made of. Every file of the game sees these by their bare names.</summary>
+public static partial class Widgets
+{
+    /// <summary>A node of no size that holds others together.</summary>
+    public static Node Group(params IEnumerable<IHasNode> children) => new Node().Holding(children);
+
+    /// <summary>A node as large as its parent.</summary>
+    public static Node Whole(params IEnumerable<IHasNode> children) => Group(children).Stretched();
+
+    /// <summary>An empty rectangle, for the rules to put something in.</summary>
+    public static Node Slot(float width, float height) => new Node().Sized(width, height);
+
+    public static Node Row(float gap, params IEnumerable<IHasNode> children) => Grid(LayoutGroup.Row, gap, children);
+
+    public static Node Column(float gap, params IEnumerable<IHasNode> children) => Grid(1, gap, children);
+
+    public static Node Grid(int columns, float gap, params IEnumerable<IHasNode> children) =>
+        Group(children).With(new LayoutGroup(columns, new Vector2(gap)) { Alignment = columns == 1 ? 0.5f : 0 });
+
+    /// <summary>A window that scrolls over a row, a column or a grid.</summary>
+    public static ScrollView Scroller(float width, float height, Node content, bool horizontal = false)
+    {
+        content.Get<LayoutGroup>()?.Padding = horizontal ? new Vector2(20, 0) : new Vector2(0, 20);
+        return new ScrollView(content, horizontal).Sized(width, height);
+    }
+
+    public static Plate Panel(PlateStyle style, float width = 0, float height = 0) => new Plate(style).Sized(width, height);
+
+    /// <summary>A flat colour over the whole parent.</summary>
+    public static Image Wash(Color color) => new Image(Picture.Solid) { Fit = ImageFit.Stretch, Color = color }.Stretched();
+
+    /// <summary>A picture at its natural size.</summary>
+    public static Image Art(string path)
+    {
+        var picture = Picture.Load(path);
+        return new Image(picture).Sized(picture.Size.X, picture.Size.Y).Named(path);
+    }
+
+    /// <summary>A picture that covers the whole parent, whatever its shape.</summary>
+    public static Image Backdrop(string path) => new Image(Picture.Load(path)) { Fit = ImageFit.Cover }.Stretched().Named(path);
+
+    public static Image Icon(string name, float size) => Icon(Icons.Named(name), size);
+
+    public static Image Icon(MoneyTypeEnum currency, float size) => Icon(Icons.Of(currency), size);
+
+    public static Image Icon(Picture? picture, float size) => new Image(picture).Sized(size);
+
+    /// <summary>A living cat of a level, about 300 tall, with its paws at the pivot.</summary>
+    public static Skeleton Cat(int level) => Cat(Icons.CatArt(level));
+
+    public static Skeleton Cat(string art)
+    {
+        const float SecondsOutOfStep = 1.37f;
+        var cat = new Skeleton("cat", art).Play("idle");
+        cat.TrackTime = App.Current.NextSerial() % 64 * SecondsOutOfStep;
+        return cat;
+    }
+
+    /// <summary>The soft oval on the floor under something.</summary>
+    public static Image FloorShadow(float width) => new Image(Picture.Load("ui/shadow")) { Fit = ImageFit.Stretch }.Sized(width, width / 6);
+
+    /// <summary>The interface text of a key. It wraps and shrinks into its width; without one it is as wide as its text.</summary>
+    public static TextUIHelp Label(string key, TextStyle style, float width = 0, int lines = 1) => MakeLabel(key, false, style, width, lines);
+
+    /// <summary>A label whose text is a format, which shows once <see cref="TextUIHelp.SetSplitText"/> has filled it.</summary>
+    public static TextUIHelp FormatLabel(string key, TextStyle style, float width = 0, int lines = 1) => MakeLabel(key, true, style, width, lines);
+
+    /// <summary>A label without a key, for numbers and names.</summary>
+    public static TextUIHelp ValueLabel(TextStyle style, float width = 0, int lines = 1) => MakeLabel("", false, style, width, lines);
+
+    /// <summary>A label on a plum pill.</summary>
+    public static Plate NamePlate(float width, TextUIHelp label) => Panel(Theme.PlumPill, width, 88).Holding(label);
+
+    private static TextUIHelp MakeLabel(string key, bool split, TextStyle style, float width, int lines)
+    {
+        const float WidestText = 900;
+        var label = new Label(style).Sized(width, style.Size * style.LineSpacing * lines).Named(key.Length > 0 ? key : "Value");
+        label.HugsUpTo = width > 0 ? 0 : WidestText;
+        return label.Node.Add(new TextUIHelp(label) { key = key, split = split });
+    }
+}
