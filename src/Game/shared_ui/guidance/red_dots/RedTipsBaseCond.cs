@@ -9,6 +9,10 @@ public abstract class RedTipsBaseCond(RedTipsTypeEnums tipsType)
 
     public bool CurCheckCondRes { get; private set; }
 
+    protected static MyGameDataManager Player => MyGameDataManager.Instance;
+
+    protected static MyJsonConfigManager Tables => MyJsonConfigManager.Instance;
+
     public RedTipsTypeEnums GetTipsType() => tipsType;
 
     public bool CheckCond() => CurCheckCondRes = Holds();
