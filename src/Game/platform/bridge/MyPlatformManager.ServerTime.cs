@@ -1,12 +1,8 @@
-using System.Globalization;
-
 namespace Plumtail.Game.Platform;
 
 // The server is asked once in a run; from its answer the clock runs on by the real time.
 public sealed partial class MyPlatformManager
 {
-    public const string ServerTimeFormat = "yyyyMMddHHmmss";
-
     private string firstServerTime = "";
     private DateTime firstServerDataTime;
     private double firstTimeSinceStartup;
@@ -24,7 +20,7 @@ public sealed partial class MyPlatformManager
     {
         if (firstServerTime.Length == 0)
         {
-            time = Time.Now.DateTime;
+            time = TimeUtil.LocalNow;
             return false;
         }
 
@@ -35,7 +31,7 @@ public sealed partial class MyPlatformManager
 
     public void UpdateServerTimeCB(string time)
     {
-        if (DateTime.TryParseExact(time, ServerTimeFormat, CultureInfo.InvariantCulture, DateTimeStyles.None, out var parsed))
+        if (TimeUtil.TryParseTimeString(time, out var parsed))
         {
             (firstServerTime, firstServerDataTime, firstTimeSinceStartup) = (time, parsed, Time.RealTime);
         }

@@ -1,5 +1,3 @@
-using System.Globalization;
-
 namespace Plumtail.Game.Platform;
 
 /// <summary>The monthly pack: a few goldfish and tickets to claim on each of thirty calendar days from its purchase.</summary>
@@ -15,7 +13,7 @@ public static class MoonPack
 
     public static void Start()
     {
-        Player.UserDatas.MoonPackTimeUnit = Time.Now.ToString(MyPlatformManager.ServerTimeFormat, CultureInfo.InvariantCulture);
+        Player.UserDatas.MoonPackTimeUnit = TimeUtil.GetTimeStringByFormat(TimeUtil.LocalNow);
         MyGameTempStaticData.moonPackRewardDay = MyPaymentManager.maxMoonPackDay;
         MyGameTempStaticData.isHasMoonPackRewardToday = true;
         MyGameTempStaticData.isCanRewardMoonPack = IsClaimDue;
