@@ -22,7 +22,11 @@ public sealed partial class App
 
         FrameClock.BeginFrame();
         Stage.FitCanvases(Display.Size);
-        Scenes.AdvanceLoading();
+        if (foreground is null)
+        {
+            Scenes.AdvanceLoading();
+        }
+
         LifeCycle.RunFirstFrames();
         Input.Dispatch();
         while (FrameClock.TakeFixedStep())
@@ -44,7 +48,7 @@ public sealed partial class App
         {
             IsPaused = true;
             Input.PointerCancel();
-            LifeCycle.TellPause(true);
+            TellPause(true);
         }
     }
 
@@ -54,7 +58,7 @@ public sealed partial class App
         {
             IsPaused = false;
             FrameClock.SkipToNow();
-            LifeCycle.TellPause(false);
+            TellPause(false);
         }
     }
 

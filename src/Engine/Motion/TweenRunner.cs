@@ -30,7 +30,10 @@ internal sealed class TweenRunner
         {
             try
             {
-                tweens[i].Advance(delta, this);
+                if (App.Current.IsAwake(tweens[i].Target))
+                {
+                    tweens[i].Advance(delta, this);
+                }
             }
             catch (Exception exception)
             {

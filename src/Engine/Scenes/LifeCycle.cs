@@ -92,9 +92,12 @@ internal sealed class LifeCycle
 
     private static void CallSome(List<Component> list, int count, bool persistent, Callback callback, float delta)
     {
+        var app = App.Current;
         for (var i = 0; i < count; i++)
         {
-            if (list[i] is { IsRunning: true, HadFirstFrame: true } component && IsPersistent(component) == persistent)
+            if (list[i] is { IsRunning: true, HadFirstFrame: true } component
+                && IsPersistent(component) == persistent
+                && (callback == Callback.Quit || app.IsAwake(component.Node)))
             {
                 component.Call(callback, delta);
             }

@@ -23,7 +23,7 @@ public sealed class Routine
 
     internal void Step(float delta)
     {
-        if (IsRunning && waitingSince != Time.Frame && (waitLeft -= delta) <= 0)
+        if (IsRunning && App.Current.IsAwake(owner.Node) && waitingSince != Time.Frame && (waitLeft -= delta) <= 0)
         {
             RunToNextWait();
         }

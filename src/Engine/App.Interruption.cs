@@ -1,0 +1,37 @@
+namespace Plumtail.Engine;
+
+// On a phone a video or a purchase is another screen, and the game is paused behind it. Here such a screen is a node.
+public sealed partial class App
+{
+    private Node? foreground;
+
+    public bool IsInterrupted => foreground is not null;
+
+    /// <summary>Pauses the game, which stays on show, and runs only what lies under <paramref name="screen"/>.</summary>
+    public void Interrupt(Node screen)
+    {
+        Input.PointerCancel();
+        TellPause(true);
+        foreground = screen;
+    }
+
+    /// <summary>Resumes the game. To the game the interruption was one pause, however often the window was minimised in it.</summary>
+    public void EndInterruption()
+    {
+        if (IsInterrupted)
+        {
+            foreground = null;
+            TellPause(false);
+        }
+    }
+
+    internal bool IsAwake(Node node) => foreground is null || node.IsUnder(foreground);
+
+    private void TellPause(bool paused)
+    {
+        if (!IsInterrupted)
+        {
+            LifeCycle.TellPause(paused);
+        }
+    }
+}
