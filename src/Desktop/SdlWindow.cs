@@ -22,8 +22,7 @@ public sealed unsafe class SdlWindow : IDisposable
         var wasDriverChosen = SDL_GetHint(SDL_HINT_VIDEO_DRIVER) is { Length: > 0 };
         if (!SDL_Init(SDL_InitFlags.SDL_INIT_VIDEO) || (!wasDriverChosen && SDL_GetCurrentVideoDriver() is "offscreen" or "dummy"))
         {
-            SDL_SetError("no desktop session was found"u8);
-            throw new SdlException("There is no display to open a window on");
+            throw new SdlException("There is no display to open a window on", withReason: false);
         }
 
         var (width, height) = size ?? LargestThatFits();

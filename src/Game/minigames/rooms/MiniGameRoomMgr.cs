@@ -24,4 +24,9 @@ public sealed class MiniGameRoomMgr
     {
         // TODO(minigames): pay one minute.
     }
+
+    public void OnUserLvUpCall()
+    {
+        // TODO(minigames): unlock the rooms whose level is reached.
+    }
 }
