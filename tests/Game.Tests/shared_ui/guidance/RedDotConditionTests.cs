@@ -8,7 +8,7 @@ public sealed class RedDotConditionTests
     public void A_garment_is_new_until_it_has_been_worn_once_even_across_a_crash()
     {
         using var run = new CoreRun(Saves.AfterTutorials).PressStart();
-        AssertFollows(new RedTipsCondCYF(9), () => Player.AddClothingAndStar(9, false), () => Player.ChangeClothing(PartOf(9), 9));
+        AssertFollows(new RedTipsCondCYF(9), () => Player.AddClothingAndStar(9, false), () => Player.ChangeClothing((int)PartOf(9), 9));
 
         run.Crash();
 
