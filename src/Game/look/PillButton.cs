@@ -10,7 +10,7 @@ public sealed class PillButton : SoftButton
     public PillButton(PlateStyle style, string key, Picture? icon, Action onClick, float width, float height)
         : base(onClick)
     {
-        lettering = Theme.Outlined with { Size = MathF.Min(Theme.Outlined.Size, height * 0.44f) };
+        lettering = Theme.Outlined with { Size = height * 0.43f };
         var iconSize = height * 0.52f;
         Node.Sized(width, height);
         Face.Holding(

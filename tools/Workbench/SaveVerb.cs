@@ -1,0 +1,36 @@
+using System.CommandLine;
+
+namespace Plumtail.Workbench;
+
+internal static class SaveVerb
+{
+    public static Command Command()
+    {
+        var stages = new Dictionary<string, SaveSetup>
+        {
+            ["after-tutorials"] = Saves.AfterTutorials,
+            ["mid"] = Saves.MidGame,
+            ["late"] = Saves.LateGame,
+        };
+        var folder = new Argument<string>("DIR") { Description = "A new folder, to give to the game as --data-dir." };
+        var stage = new Option<string>("--stage") { DefaultValueFactory = _ => "mid" }.AcceptOnlyFromAmong([.. stages.Keys]);
+        var command = new Command("save", "Writes a save from some way into the game.") { folder, stage };
+        command.SetAction(options => Write(options.GetRequiredValue(folder), stages[options.GetRequiredValue(stage)]));
+        return command;
+    }
+
+    private static int Write(string path, SaveSetup setup)
+    {
+        using var folder = PlayerFolder.Open(path);
+        var store = new KeyValueStore(folder);
+        if (store.Keys.Any())
+        {
+            Console.Error.WriteLine($"save: {path} already holds a save");
+            return 1;
+        }
+
+        setup.WriteTo(store, DateTimeOffset.Now);
+        store.Flush();
+        return 0;
+    }
+}
