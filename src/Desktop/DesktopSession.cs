@@ -31,6 +31,13 @@ public sealed unsafe partial class DesktopSession : IDisposable
             Version = typeof(DesktopSession).Assembly.GetName().Version!.ToString(3),
             Seed = (ulong)Random.Shared.NextInt64(),
         });
+        DesktopNativeLayer.Install(new DesktopServices
+        {
+            Settings = folder.ReadSettings(),
+            Events = folder.EventsFile,
+            OpenBrowser = static address => SDL_OpenURL(address.AbsoluteUri),
+            TakeSaveNotice = () => folder.TryTakeNotice(out var notice) ? notice : null,
+        });
         GameScenes.Start(App);
     }
 

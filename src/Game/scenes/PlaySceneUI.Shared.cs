@@ -10,10 +10,27 @@ public abstract partial class PlaySceneUI
 
     public UserLevelUpUI userLevelUpUI => Require<UserLevelUpUI>();
 
+    public ADSkipUI aDSkipUI => Require<ADSkipUI>();
+
+    public PaymentStoreUI paymentStoreUI => Require<PaymentStoreUI>();
+
+    public PaymentTipUI paymentTipsUI => Require<PaymentTipUI>();
+
+    public PaymentGuideUI paymentGuideUI => Require<PaymentGuideUI>();
+
+    public PaymentFirstUI paymentFirstUI => Require<PaymentFirstUI>();
+
+    public PaymentMoonPackUI paymentMoonPackUI => Require<PaymentMoonPackUI>();
+
+    public ADPaymentUI adPaymentUI => Require<ADPaymentUI>();
+
+    public PingJiaTanChuangUI pingJiaUI => Require<PingJiaTanChuangUI>();
+
     private void AddSharedParts(MyScenesEnums scene)
     {
         Tips.AddChild(new WordTipsUI());
         Dialogs.AddChild(new UserLevelUpUI());
+        Dialogs.AddChild(new ADSkipUI());
         if (scene == MyScenesEnums.MiniGame)
         {
             return;
@@ -21,5 +38,11 @@ public abstract partial class PlaySceneUI
 
         Tips.AddChild(new ImageTipsUI());
         Dialogs.AddChild(new UserInfoUI());
+        Dialogs.Holding(new PaymentStoreUI(), new PaymentTipUI(), new PaymentGuideUI());
+        if (scene == MyScenesEnums.HeCheng)
+        {
+            Dialogs.Holding(new PaymentFirstUI(), new ADPaymentUI(), new PingJiaTanChuangUI(), new GameUpdateUI());
+            Node.Add(new MoonPackOffer(Dialogs.AddChild(new PaymentMoonPackUI())));
+        }
     }
 }

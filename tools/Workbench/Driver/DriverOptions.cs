@@ -15,5 +15,7 @@ public sealed record DriverOptions
 
     public DateTimeOffset? Now { get; init; }
 
+    public DesktopServices Desktop { get; init; } = new();
+
     public IAudioDevice Audio { get; init; } = new SilentAudioDevice();
 }

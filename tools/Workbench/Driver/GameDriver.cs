@@ -34,6 +34,9 @@ public sealed partial class GameDriver : IDisposable
 
     public MemorySink LogLines { get; } = new();
 
+    /// <summary>The analytics events, one JSON object to a line.</summary>
+    public MemorySink Events { get; } = new();
+
     public MyGameDataManager Player => MyGameDataManager.Instance;
 
     public float Coins => Player.GetCoinCount();
@@ -84,6 +87,12 @@ public sealed partial class GameDriver : IDisposable
     /// <summary>Waits until a dialog is open, and for its opening to play.</summary>
     public GameDriver WaitFor<T>() where T : UIViewBase => WaitUntil(IsOpen<T>, what: typeof(T).Name).Wait(StockAnimations.OpenSeconds);
 
+    /// <summary>Sits through the video that has just been asked for, until its answer has arrived.</summary>
+    public GameDriver WatchVideo() => WaitUntil(() => IsShown(nameof(NapCard))).WaitUntil(() => !App.IsInterrupted);
+
+    /// <summary>Leaves the video that has just been asked for before its end.</summary>
+    public GameDriver LeaveVideo() => Tap($"{nameof(NapCard)}/{nameof(NapCard.Decline)}").WaitUntil(() => !App.IsInterrupted);
+
     /// <summary>Minimises the window, and restores it after a while.</summary>
     public GameDriver Minimise(TimeSpan away)
     {
@@ -130,6 +139,7 @@ public sealed partial class GameDriver : IDisposable
             Seed = Options.Seed ^ (ulong)Clock.Now.UtcTicks,
         });
         app.Display.Resize(Options.Window.Width, Options.Window.Height);
+        DesktopNativeLayer.Install(Options.Desktop with { Events = Events });
         GameScenes.Start(app);
         return app;
     }

@@ -45,7 +45,7 @@ public sealed class LanguageManager
         }
     }
 
-    private static MyLanguageTypes FromSystem(string tag) => tag.ToLowerInvariant().Split('-', '_') switch
+    public static MyLanguageTypes FromSystem(string tag) => tag.ToLowerInvariant().Split('-', '_') switch
     {
         ["zh", "hant" or "tw" or "hk" or "mo", ..] => MyLanguageTypes.ZhTw,
         ["zh", ..] => AskWhichChinese(),

@@ -11,6 +11,10 @@ public static class MoonPack
 
     private static MyGameDataManager Player => MyGameDataManager.Instance;
 
+    /// <summary>Whether buying this product now would be buying the pack while it still runs, which earns a bonus.</summary>
+    public static bool IsRenewal(MyPaymentItemType product) =>
+        product == MyPaymentItemType.MoonPack && MyGameTempStaticData.isHasMoonPackRewardToday;
+
     public static void Start()
     {
         Player.UserDatas.MoonPackTimeUnit = TimeUtil.GetTimeStringByFormat(TimeUtil.LocalNow);

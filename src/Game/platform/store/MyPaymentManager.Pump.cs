@@ -49,7 +49,12 @@ public static partial class MyPaymentManager
         }
 
         RedTipsManager.Instance.NeedCheckRedTips(RedTipsTypeEnums.PaymentFirst, true);
-        // TODO(platform): open the notice.
+        if (MyScenesControl.CurSceneReadyForUI && PlayScene.Current?.Find<PaymentTipUI>() is { } notice)
+        {
+            var product = waiting.waitShowPayment;
+            waiting.waitShowPayment = MyPaymentItemType.Non;
+            notice.OpenUI((int)product);
+        }
     }
 
     private static void ShowFailure(Outcomes waiting)

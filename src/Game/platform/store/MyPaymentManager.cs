@@ -75,7 +75,7 @@ public static partial class MyPaymentManager
         var isMoonPack = type == MyPaymentItemType.MoonPack;
         if (row.JinYuJL > 0)
         {
-            var isRenewal = isMoonPack && MyGameTempStaticData.isHasMoonPackRewardToday;
+            var isRenewal = MoonPack.IsRenewal(type);
             MyGameTempStaticData.isFirstSupPackData |= isMoonPack && !isRenewal;
             Waiting.lastAddGoldAwardCount = row.JinYuJL + (isRenewal ? MyGameConstData.SupPackAddCount : 0);
             Player.AddGoldAward(Waiting.lastAddGoldAwardCount);

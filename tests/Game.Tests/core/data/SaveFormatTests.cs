@@ -25,6 +25,7 @@ public class SaveFormatTests
         """)]
     [InlineData("userDayData", """{"dayNum":0,"flyCoinCount":0,"flyHeartCount":0}""")]
     [InlineData("userServerDayData", """{"dayNum":0,"firstTime":"","receiveMoonPack":0}""")]
+    [InlineData("userRedTipsData", """{"wearCohID":[1],"wearCatID":[]}""")]
     public void A_record_keeps_its_key_its_field_names_and_their_order(string key, string json)
     {
         using var run = new CoreRun(save: null);
