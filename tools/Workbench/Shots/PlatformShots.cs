@@ -13,6 +13,7 @@ internal sealed class PlatformShots : IShotSet
         Videos(studio, game);
         Prompts(studio, game);
         Store(studio, game);
+        Hints(studio, game);
 
         studio.Shoot(game.PressEscape().Wait(0.6f), "leave-the-game");
         game.Tap("LeaveCard/Decline").Wait(0.3f);
@@ -65,6 +66,14 @@ internal sealed class PlatformShots : IShotSet
         studio.Shoot(game.Tap("PaymentStoreUI/TouchCloseBut").WaitFor<PaymentMoonPackUI>(), "monthly-pack");
         game.Tap("PaymentMoonPackUI/TouchConfirmBut").Wait(0.3f);
         Show<PaymentFirstUI>(studio, game, "first-purchase-ready");
+    }
+
+    private static void Hints(Studio studio, GameDriver game)
+    {
+        const float untilTheBubbleSpeaks = 187;
+        var button = TileButton("lottery", "Go", static () => { })
+            .Holding(RedDot(new RedTipsCondKCJ()), HintBubble(lean: 80, (new RedTipsCondKCJ(), "MoonDailyHint")));
+        studio.Sheet(game, "sheet-hints", button, untilTheBubbleSpeaks);
     }
 
     private static void Show<T>(Studio studio, GameDriver game, string name, int parameter = 0) where T : UIViewBase

@@ -18,7 +18,7 @@ public sealed class BannerStrip : Component
     public BannerStrip()
     {
         Node.Stretched().IgnoresPointer = true;
-        Node.Holding(strip = Panel(Theme.Inked(Theme.Blush, 0), Screen.Width + 20, Height).Holding(
+        Node.Holding(strip = Panel(Theme.Inked(Theme.Blush, 30), Screen.Width - 16, Height).Holding(
             Row(20, Icon("paw", 40).Tinted(Theme.Rose), Label("BannerLine", Theme.Note), Icon("paw", 40).Tinted(Theme.Rose))));
     }
 

@@ -23,11 +23,11 @@ public sealed class NapCard : SystemCard
             Wash(Color.Hex(0x5E3A6B)).Holding(Glow(2000).Tinted(Theme.Plum), Twinkles(1000, 1800)),
             new DialogFrame("NapTitle", 980, 1400, Decline,
             [
-                scene = new NapScene().At(0, 200),
-                bar = new ProgressBar(740, 56, Theme.Mint).At(36, -262),
-                Panel(Theme.PinkButton, 120, 120).At(-350, -262).Holding(countdown = ValueLabel(Theme.Title, 90).At(0, 6)),
+                Panel(Theme.Inked(Theme.Cream, 46), 852, 772).At(0, 190).Holding(scene = new NapScene()),
+                bar = new ProgressBar(740, 56, Theme.Mint).At(36, -272),
+                Panel(Theme.PinkButton, 120, 120).At(-350, -272).Holding(countdown = ValueLabel(Theme.Title, 90).At(0, 6)),
                 whileAsleep = Group(
-                    Label("NapHint", Theme.Body, 820).At(0, -376),
+                    Label("NapHint", Theme.Body with { Size = 40 }, 800).At(0, -382),
                     QuietButton("NapLeave", Decline, 600, 96).At(0, -490)),
                 onceAwake = Label("NapOver", Theme.Heading, 800, 2).At(0, -440).Hidden(),
                 Label("NapStandIn", Theme.Note with { Size = 32 }, 800).At(0, -600),
