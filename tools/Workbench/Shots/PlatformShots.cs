@@ -8,8 +8,13 @@ internal sealed class PlatformShots : IShotSet
     public void Take(Studio studio)
     {
         var notices = new Queue<SaveNotice>();
-        var desktop = new DesktopServices { Settings = Advertising, TakeSaveNotice = () => notices.TryDequeue(out var next) ? next : null };
-        using var game = GameDriver.Play(Saves.MidGame with { SkipTickets = 3 }, options: studio.Options with { Desktop = desktop }).Wait(1);
+        var desktop = new DesktopServices
+        {
+            Settings = Advertising,
+            TakeSaveNotice = () => notices.TryDequeue(out var next) ? next : null,
+        };
+        var save = Saves.MidGame with { SkipTickets = 3 };
+        using var game = GameDriver.Play(save, options: studio.Options with { Desktop = desktop }).Wait(1);
         Videos(studio, game);
         Prompts(studio, game);
         Store(studio, game);

@@ -26,6 +26,8 @@ public sealed class LanguageManager
         _ => "",
     };
 
+    public static bool NamesTraditionalChinese(string tag) => PartsOf(tag) is ["zh", "hant" or "tw" or "hk" or "mo", ..];
+
     public void InitData()
     {
         if (!isInit)
@@ -45,9 +47,11 @@ public sealed class LanguageManager
         }
     }
 
-    public static MyLanguageTypes FromSystem(string tag) => tag.ToLowerInvariant().Split('-', '_') switch
+    private static string[] PartsOf(string tag) => tag.ToLowerInvariant().Split('-', '_');
+
+    private static MyLanguageTypes FromSystem(string tag) => PartsOf(tag) switch
     {
-        ["zh", "hant" or "tw" or "hk" or "mo", ..] => MyLanguageTypes.ZhTw,
+        _ when NamesTraditionalChinese(tag) => MyLanguageTypes.ZhTw,
         ["zh", ..] => AskWhichChinese(),
         ["vi", ..] => MyLanguageTypes.ViVn,
         _ => defLanguage,

@@ -25,7 +25,8 @@ public sealed partial class AdvManager
 
     public bool CheckShowBannerByString(string type, bool isMiniGame)
     {
-        if (!MayAdvertise(needsSecondTutorial: isMiniGame) || RemoteConfigManager.Instance.CurBannerFRCDic.GetValueOrDefault(type) < 1)
+        if (!MayAdvertise(needsSecondTutorial: isMiniGame)
+            || RemoteConfigManager.Instance.CurBannerFRCDic.GetValueOrDefault(type) < 1)
         {
             return false;
         }

@@ -1,6 +1,8 @@
 namespace Plumtail.Game.Platform;
 
-/// <summary>Reports what the player does: each event goes out as an attribution token, an analytics name, both or neither.</summary>
+/// <summary>
+/// Reports what the player does: each event goes out as an attribution token, an analytics name, both or neither.
+/// </summary>
 public sealed partial class StatisticsManager
 {
     public static StatisticsManager Instance => App.Current.Single<StatisticsManager>();

@@ -6,7 +6,9 @@ namespace Plumtail.Game.Platform;
 /// </summary>
 public interface INativeLayer
 {
-    /// <summary>Calls one of <see cref="NativeMethods"/> with texts and integers. The result is a text, a boolean or null.</summary>
+    /// <summary>
+    /// Calls one of <see cref="NativeMethods"/> with texts and integers. The result is a text, a boolean or null.
+    /// </summary>
     object? Call(string className, string method, params ReadOnlySpan<object> arguments);
 
     void OpenUrl(string? url);

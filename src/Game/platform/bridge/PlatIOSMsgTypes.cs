@@ -1,6 +1,8 @@
 namespace Plumtail.Game.Platform;
 
-/// <summary>The codes of the native layer's messages. The high hexadecimal digits name a group, the low ones count in it.</summary>
+/// <summary>
+/// The codes of the native layer's messages. The high hexadecimal digits name a group, the low ones count in it.
+/// </summary>
 public static partial class PlatIOSMsgTypes
 {
     /// <summary>The rewarded video failed or was left early.</summary>

@@ -27,7 +27,9 @@ public sealed partial class DesktopNativeLayer : Component, INativeLayer
         }
     }
 
-    /// <summary>Makes this the running app's native layer. Call it before the first frame, so that it hears the back key first.</summary>
+    /// <summary>
+    /// Makes this the running app's native layer. Call it before the first frame, so that it hears the back key first.
+    /// </summary>
     public static void Install(DesktopServices services)
     {
         var layer = new DesktopNativeLayer(services);
@@ -76,12 +78,13 @@ public sealed partial class DesktopNativeLayer : Component, INativeLayer
         }
     }
 
-    private static bool IsTraditionalChinese() => LanguageManager.FromSystem(App.Current.Host.SystemLanguage) == MyLanguageTypes.ZhTw;
+    private static bool IsTraditionalChinese() => LanguageManager.NamesTraditionalChinese(App.Current.Host.SystemLanguage);
 
     private static void Send(int code, string payload = "") =>
         MyPlatformManager.Instance.invokeMetaCallback(string.Create(CultureInfo.InvariantCulture, $"{code},{payload}"));
 
-    private static void OnVideoOver(bool wasWatched) => Send(wasWatched ? PlatIOSMsgTypes.ZR_VIDEO_End : PlatIOSMsgTypes.ZR_VIDEO_Fail);
+    private static void OnVideoOver(bool wasWatched) =>
+        Send(wasWatched ? PlatIOSMsgTypes.ZR_VIDEO_End : PlatIOSMsgTypes.ZR_VIDEO_Fail);
 
     private static void OnCheckout(string sku, bool isBought)
     {

@@ -2,7 +2,9 @@ using System.Text.Json;
 
 namespace Plumtail.Game.Platform;
 
-/// <summary>The optional settings file: two addresses and the remote configuration. A broken file is reported and ignored.</summary>
+/// <summary>
+/// The optional settings file: two addresses and the remote configuration. A broken file is reported and ignored.
+/// </summary>
 public sealed record DesktopSettings
 {
     public GameLinks Links { get; private init; } = new();

@@ -1,6 +1,8 @@
 namespace Plumtail.Game.Platform;
 
-/// <summary>The rating prompt (ping jia tan chuang). Four or five stars lead to the store's page; fewer get a thank-you.</summary>
+/// <summary>
+/// The rating prompt (ping jia tan chuang). Four or five stars lead to the store's page; fewer get a thank-you.
+/// </summary>
 public sealed partial class PingJiaTanChuangUI : UIViewBase
 {
     private const int StarCount = 5;

@@ -8,10 +8,18 @@ public sealed class MoonPackOffer(PaymentMoonPackUI popup) : Component
 {
     private const float QuietSeconds = 1;
 
+    private DateTime checkedDate;
     private float quietFor;
 
     protected override void Step(float delta)
     {
+        // A window can stay open past midnight, with no restart or resume to notice the new day.
+        if (TimeUtil.LocalNow.Date != checkedDate)
+        {
+            checkedDate = TimeUtil.LocalNow.Date;
+            MyGameDataManager.Instance.CheckDataByTime();
+        }
+
         var isDue = MoonPack.IsClaimDue && MyScenesControl.CurSceneReadyForUI && !MyUIBackManager.HasTopUI() && !IsBeingTaught();
         quietFor = isDue ? quietFor + delta : 0;
         if (quietFor >= QuietSeconds)

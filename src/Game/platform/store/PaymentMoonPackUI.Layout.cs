@@ -2,7 +2,8 @@ namespace Plumtail.Game.Platform;
 
 public sealed partial class PaymentMoonPackUI
 {
-    private static readonly PlateStyle NightSky = new(Color.Hex(0x6E5BB5), 48) { Outline = Color.Hex(0x54449A), OutlineWidth = 5 };
+    private static readonly PlateStyle NightSky =
+        new(Color.Hex(0x6E5BB5), 48) { Outline = Color.Hex(0x54449A), OutlineWidth = 5 };
 
     private readonly RewardTile goldAwardNode = new(MoneyTypeEnum.GoldFish);
     private readonly RewardTile AdSkipNode = new(MoneyTypeEnum.SkipAd);

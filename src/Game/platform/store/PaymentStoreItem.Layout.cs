@@ -67,5 +67,6 @@ public sealed partial class PaymentStoreItem
     private static Node Line(string key, Node first, Node second) =>
         Row(14, Label(key, SmallPrint, 140).Aligned(TextAlign.Left), first, second).Pivoted(Anchor.Left);
 
-    private TextUIHelp Title(float size, float width) => Label(StoreLook.NameKeyOf(itemType), Theme.Heading with { Size = size }, width);
+    private TextUIHelp Title(float size, float width) =>
+        Label(StoreLook.NameKeyOf(itemType), Theme.Heading with { Size = size }, width);
 }

@@ -43,7 +43,8 @@ public sealed class DesktopLayerTests
     [InlineData(4, true)]
     public void A_rating_needs_a_star_and_a_good_one_opens_the_store_page(int stars, bool opensPage)
     {
-        using var game = GameDriver.Play(Saves.AfterTutorials with { HasRated = false }, options: With("""{ "storeUrl": "https://example.org/" }"""));
+        var options = With("""{ "storeUrl": "https://example.org/" }""");
+        using var game = GameDriver.Play(Saves.AfterTutorials with { HasRated = false }, options: options);
         game.Wait(1).Find<PingJiaTanChuangUI>().OpenUI();
         Assert.Throws<DriverException>(() => game.Tap("PingJiaTanChuangUI/TouchButToStore"));
 
@@ -65,6 +66,17 @@ public sealed class DesktopLayerTests
         Assert.True(game.IsShown("NoticeCard/NoticeBrokenSettings"));
         Assert.Empty(MyGameConstData.URL_appraise);
         game.Tap("NoticeCard/Accept").Enter();
+    }
+
+    [Theory]
+    [InlineData("zh-CN", MyLanguageTypes.Zh)]
+    [InlineData("zh-Hant-HK", MyLanguageTypes.ZhTw)]
+    public void The_systems_language_tells_the_two_kinds_of_Chinese_apart(string tag, MyLanguageTypes expected)
+    {
+        using var game = GameDriver.Start(Saves.Fresh, new() { Language = tag });
+
+        Assert.Equal(expected, LanguageManager.CurLanguageType);
+        Assert.Equal(expected == MyLanguageTypes.ZhTw, MyPlatformManager.isTraditionalChinese());
     }
 
     [Fact]

@@ -75,6 +75,16 @@ public sealed class StoreTests
         Assert.Equal(pack.GGTGQJL + (2 * pack.GGTGQDay), game.Player.GetAdSkipCount());
     }
 
+    [Fact]
+    public void The_monthly_pack_notices_midnight_in_an_open_window()
+    {
+        var lateEvening = new DateTimeOffset(2026, 3, 2, 23, 59, 40, TimeSpan.Zero);
+        using var game = GameDriver.Play(Saves.AfterTutorials, options: new() { Now = lateEvening });
+        ClaimPack(Buy(game, MyPaymentItemType.MoonPack), "Days left: 29");
+
+        ClaimPack(game.Wait(20), "Days left: 28");
+    }
+
     private static (int Goldfish, int Tickets, float Hearts) Balances(GameDriver game) =>
         (game.Player.GetGoldAwardCount(), game.Player.GetAdSkipCount(), game.Player.GetHeartCount());
 

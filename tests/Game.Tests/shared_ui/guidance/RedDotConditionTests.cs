@@ -8,7 +8,10 @@ public sealed class RedDotConditionTests
     public void A_garment_is_new_until_it_has_been_worn_once_even_across_a_crash()
     {
         using var run = new CoreRun(Saves.AfterTutorials).PressStart();
-        AssertFollows(new RedTipsCondCYF(9), () => Player.AddClothingAndStar(9, false), () => Player.ChangeClothing((int)PartOf(9), 9));
+        AssertFollows(
+            new RedTipsCondCYF(9),
+            () => Player.AddClothingAndStar(9, false),
+            () => Player.ChangeClothing((int)PartOf(9), 9));
 
         run.Crash();
 
@@ -22,7 +25,8 @@ public sealed class RedDotConditionTests
         const float fortune = 1e12f;
 
         AssertFollows(new RedTipsCondKCJ(), () => Player.AddAward(1), () => Player.SubAward(1));
-        foreach (var upgrade in new RedTipsBaseCond[] { new RedTipsCondAXSJ(), new RedTipsCondMXSJ(), new RedTipsCondCLICKTIME() })
+        RedTipsBaseCond[] upgrades = [new RedTipsCondAXSJ(), new RedTipsCondMXSJ(), new RedTipsCondCLICKTIME()];
+        foreach (var upgrade in upgrades)
         {
             AssertFollows(upgrade, () => Player.AddCoin(fortune, true), () => Player.SubCoin(fortune));
         }
@@ -35,7 +39,8 @@ public sealed class RedDotConditionTests
     [InlineData(4, 8, 10, 9, false)]
     [InlineData(3, 8, 0, 0, true)]
     [InlineData(3, 7, 10, 10, false)]
-    public void A_shop_garment_needs_its_stars_and_its_own_currency(int priceType, int stars, int hearts, int goldfish, bool isLit)
+    public void A_shop_garment_needs_its_stars_and_its_own_currency(
+        int priceType, int stars, int hearts, int goldfish, bool isLit)
     {
         var shop = $"""
             eid,FuZhuangID,GouMaiHuoBiLeiXing,GouMaiHuoBiShuLiang,JieSuoXuYaoMingWang,ZhanShiXuYaoMingWang

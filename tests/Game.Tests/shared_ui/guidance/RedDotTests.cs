@@ -61,7 +61,8 @@ public sealed class RedDotTests
     [Fact]
     public void A_bubble_waits_three_minutes_and_says_its_first_line_that_holds()
     {
-        using var game = GameDriver.Play(Saves.AfterTutorials with { Tickets = 1, Goldfish = 1 }, options: new() { FramesPerSecond = 5 });
+        var save = Saves.AfterTutorials with { Tickets = 1, Goldfish = 1 };
+        using var game = GameDriver.Play(save, options: new() { FramesPerSecond = 5 });
         var bubble = Show(game, HintBubble(0, (new RedTipsCondKCJ(), "Go"), (new RedTipsCondKCJJ(), "Buy")));
         Assert.Empty(game.Wait(179).TextsIn(bubble));
 

@@ -66,7 +66,8 @@ public sealed class TaskChainTests
         Assert.Equal((0, 3), Progress());
     }
 
-    private static CoreRun Start(SaveSetup save) => new CoreRun(save, tables => tables.youXiYinDao.Load("tasks", Chain)).PressStart();
+    private static CoreRun Start(SaveSetup save) =>
+        new CoreRun(save, tables => tables.youXiYinDao.Load("tasks", Chain)).PressStart();
 
     private static void Merge(int times)
     {

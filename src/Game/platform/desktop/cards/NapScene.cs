@@ -1,6 +1,8 @@
 namespace Plumtail.Game.Platform;
 
-/// <summary>A cat asleep under a window, breathing and dreaming. The cat and its dream change, and the window follows the hour.</summary>
+/// <summary>
+/// A cat asleep under a window, breathing and dreaming. The cat and its dream change, and the window follows the hour.
+/// </summary>
 internal sealed class NapScene : Component
 {
     private const int Cats = 3;

@@ -1,6 +1,8 @@
 namespace Plumtail.Game.SharedUi;
 
-/// <summary>One question about the player's state that lights a red dot. It remembers its answer until asked to think again.</summary>
+/// <summary>
+/// One question about the player's state that lights a red dot. It remembers its answer until asked to think again.
+/// </summary>
 public abstract class RedTipsBaseCond(RedTipsTypeEnums tipsType)
 {
     private const int NeverChecked = -1;

@@ -8,7 +8,8 @@ internal static class WardrobeHints
 
     private static MyGameDataManager Player => MyGameDataManager.Instance;
 
-    public static bool IsUnwornGarment(int id) => Player.HasClothingByID(id) && !RedTipsManager.Instance.CheckRedTipsChuanYiFu(id);
+    public static bool IsUnwornGarment(int id) =>
+        Player.HasClothingByID(id) && !RedTipsManager.Instance.CheckRedTipsChuanYiFu(id);
 
     public static bool IsUnwornSuitCat(int id) => Player.HasSuitCatByID(id) && !RedTipsManager.Instance.CheckRedTipsCYFCat(id);
 
