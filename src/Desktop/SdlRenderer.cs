@@ -9,6 +9,7 @@ public sealed unsafe class SdlRenderer : ITextureDevice, IDisposable
     private static readonly Color Bars = Color.Hex(0x45213F);
 
     private readonly SDL_Renderer* renderer;
+    private readonly SoftwareFallback? fallback;
 
     internal SdlRenderer(SDL_Window* window)
     {
@@ -17,6 +18,8 @@ public sealed unsafe class SdlRenderer : ITextureDevice, IDisposable
         {
             throw new SdlException("Nothing can draw in the window");
         }
+
+        fallback = SDL_GetRendererName(renderer) == "software" ? new SoftwareFallback() : null;
     }
 
     public void WaitForVerticalSync(bool wait) => SDL_SetRenderVSync(renderer, wait ? 1 : 0);
@@ -26,7 +29,7 @@ public sealed unsafe class SdlRenderer : ITextureDevice, IDisposable
     public void Upload(nint texture, int x, int y, int width, int height, ReadOnlySpan<byte> pixels)
     {
         var area = new SDL_Rect { x = x, y = y, w = width, h = height };
-        fixed (byte* first = pixels)
+        fixed (byte* first = fallback is null ? pixels : SoftwareFallback.Straighten(pixels))
         {
             SDL_UpdateTexture((SDL_Texture*)texture, &area, (nint)first, width * 4);
         }
@@ -62,7 +65,8 @@ public sealed unsafe class SdlRenderer : ITextureDevice, IDisposable
     private SDL_Texture* MakeTexture(SDL_TextureAccess access, int width, int height)
     {
         var texture = SDL_CreateTexture(renderer, SDL_PIXELFORMAT_RGBA32, access, width, height);
-        SDL_SetTextureBlendMode(texture, SDL_BlendMode.SDL_BLENDMODE_BLEND_PREMULTIPLIED);
+        var blend = fallback is null ? SDL_BlendMode.SDL_BLENDMODE_BLEND_PREMULTIPLIED : SDL_BlendMode.SDL_BLENDMODE_BLEND;
+        SDL_SetTextureBlendMode(texture, blend);
         return texture;
     }
 
@@ -73,7 +77,7 @@ public sealed unsafe class SdlRenderer : ITextureDevice, IDisposable
         SDL_RenderClear(renderer);
 
         // The engine's vertex has the layout of SDL's.
-        fixed (Vertex* vertices = list.Vertices)
+        fixed (Vertex* vertices = fallback is null ? list.Vertices : fallback.Straighten(list.Vertices))
         {
             foreach (var batch in list.Batches)
             {

@@ -18,6 +18,12 @@ public sealed unsafe class SdlWindow : IDisposable
         SDL_SetHint(SDL_HINT_MOUSE_FOCUS_CLICKTHROUGH, "1"u8);
         SDL_SetHint(SDL_HINT_VIDEO_ALLOW_SCREENSAVER, "1"u8);
 
+        // Wayland cannot be reached without this folder, and its library would say so on the terminal.
+        if (OperatingSystem.IsLinux() && Environment.GetEnvironmentVariable("XDG_RUNTIME_DIR") is null)
+        {
+            SDL_SetHintWithPriority(SDL_HINT_VIDEO_DRIVER, "x11"u8, SDL_HintPriority.SDL_HINT_DEFAULT);
+        }
+
         // Left to itself, SDL would fall back on drivers that show nothing, and the game would run unseen.
         var wasDriverChosen = SDL_GetHint(SDL_HINT_VIDEO_DRIVER) is { Length: > 0 };
         if (!SDL_Init(SDL_InitFlags.SDL_INIT_VIDEO) || (!wasDriverChosen && SDL_GetCurrentVideoDriver() is "offscreen" or "dummy"))

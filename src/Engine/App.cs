@@ -34,6 +34,9 @@ public sealed partial class App : IDisposable
 
     public Display Display { get; } = new();
 
+    /// <summary>Fonts that stand in for others in this run, for a language with letter forms of its own.</summary>
+    public Dictionary<Font, Font> FontSubstitutes { get; } = [];
+
     public InputSystem Input { get; }
 
     /// <summary>The most frames a second that the host should draw.</summary>

@@ -19,7 +19,7 @@ public abstract partial class Component
     {
     }
 
-    internal void Refresh()
+    internal void RefreshRunning()
     {
         if (node is null || IsDestroyed)
         {
@@ -50,7 +50,7 @@ public abstract partial class Component
 
     internal void End()
     {
-        Refresh();
+        RefreshRunning();
         if (isCreated)
         {
             Call(Callback.Destroy);

@@ -17,7 +17,7 @@ public abstract partial class Component : IHasNode
         set
         {
             field = value;
-            Refresh();
+            RefreshRunning();
         }
     } = true;
 

@@ -66,7 +66,7 @@ public sealed partial class Node
     {
         List<Component>? changed = null;
         UpdateFlags(ref changed);
-        changed?.ForEach(static component => component.Refresh());
+        changed?.ForEach(static component => component.RefreshRunning());
     }
 
     private void UpdateFlags(ref List<Component>? changed)

@@ -45,7 +45,7 @@ public sealed partial class Node(string name = "") : IHasNode
         component.AttachTo(this);
         components.Add(component);
         component.OnAttached();
-        component.Refresh();
+        component.RefreshRunning();
         return component;
     }
 

@@ -8,6 +8,9 @@ public sealed class Font
 {
     internal const float Em = 100;
 
+    // Any less, and the outlines of two words run together.
+    private const float NarrowestSpace = 0.27f * Em;
+
     private readonly Lazy<SKFont>[] faces;
     private readonly ConcurrentDictionary<char, Glyph> glyphs = new();
 
@@ -31,7 +34,9 @@ public sealed class Font
         {
             var face = (faces.FirstOrDefault(candidate => candidate.Value.GetGlyph(character) != 0) ?? faces[0]).Value;
             var index = face.GetGlyph(character);
-            return new Glyph(face.GetGlyphPath(index) ?? new SKPath(), face.GetGlyphWidths([index])[0], isMissing: index == 0);
+            var advance = face.GetGlyphWidths([index])[0];
+            return new Glyph(
+                face.GetGlyphPath(index) ?? new SKPath(), character == ' ' ? MathF.Max(advance, NarrowestSpace) : advance, index == 0);
         }
     }
 }

@@ -64,7 +64,7 @@ public sealed partial class Label(TextStyle style, string text = "") : Graphic
     /// <summary>Whether the text sticks out of its box even at its smallest.</summary>
     public bool Overflows => !Fit(Node.Size);
 
-    public bool LacksGlyphs => !Text.All(Style.Font.Has);
+    public bool LacksGlyphs => !Text.All(Face.Has);
 
     /// <summary>The size that the text takes up as it is shown.</summary>
     public Vector2 TextSize
@@ -75,6 +75,8 @@ public sealed partial class Label(TextStyle style, string text = "") : Graphic
             return MeasuredSize;
         }
     }
+
+    private Font Face => App.Current.FontSubstitutes.GetValueOrDefault(Style.Font, Style.Font);
 
     private float Scale => Style.Size * shrink / Font.Em;
 
@@ -97,7 +99,7 @@ public sealed partial class Label(TextStyle style, string text = "") : Graphic
         if (fittedTo != box)
         {
             (fittedTo, meshRect) = (box, null);
-            layout.Read(Text, Style.Font);
+            layout.Read(Text, Face);
             for (shrink = 1; !FitsWrapped(limit) && shrink > SmallestShrink;)
             {
                 shrink -= ShrinkStep;

@@ -3,6 +3,11 @@ namespace Plumtail.Game.Look;
 /// <summary>The parlour's colours, letters and plates.</summary>
 public static class Theme
 {
+    private const string BoldFace = "Baloo2-ExtraBold";
+    private const string RegularFace = "Baloo2-SemiBold";
+    private const string Simplified = "NotoSansSC-Bold";
+    private const string Traditional = "NotoSansTC-Bold";
+
     public static readonly Color Cream = Color.Hex(0xFFF6EA);
     public static readonly Color Paper = Color.Hex(0xFFFCF7);
     public static readonly Color Blush = Color.Hex(0xFFD7E4);
@@ -18,8 +23,8 @@ public static class Theme
     public static readonly Color Ink = Color.Hex(0x5B3152);
     public static readonly Color Veil = Color.Hex(0x45213F).WithAlpha(0.66f);
 
-    public static readonly Font Bold = AssetLibrary.Shipped.LoadFont("Baloo2-ExtraBold", "NotoSansSC-Bold", "NotoSansTC-Bold");
-    public static readonly Font Regular = AssetLibrary.Shipped.LoadFont("Baloo2-SemiBold", "NotoSansSC-Bold", "NotoSansTC-Bold");
+    public static readonly Font Bold = AssetLibrary.Shipped.LoadFont(BoldFace, Simplified, Traditional);
+    public static readonly Font Regular = AssetLibrary.Shipped.LoadFont(RegularFace, Simplified, Traditional);
 
     /// <summary>White with an ink outline, readable on anything: buttons, bars, captions over pictures.</summary>
     public static readonly TextStyle Outlined = new(Bold, 54, Color.White) { Outline = Ink, OutlineWidth = 0.12f };
@@ -58,6 +63,13 @@ public static class Theme
     public static readonly PlateStyle PlumPill = Inked(Plum, 100);
     public static readonly PlateStyle CreamPill = Inked(Cream, 100);
     public static readonly PlateStyle Groove = Inked(Color.Hex(0x7A4670), 100);
+
+    /// <summary>Writes the characters that both kinds of Chinese share in their traditional forms, for the rest of the run.</summary>
+    public static void PreferTraditionalChinese()
+    {
+        App.Current.FontSubstitutes[Bold] = AssetLibrary.Shipped.LoadFont(BoldFace, Traditional, Simplified);
+        App.Current.FontSubstitutes[Regular] = AssetLibrary.Shipped.LoadFont(RegularFace, Traditional, Simplified);
+    }
 
     /// <summary>A flat colour with the ink outline.</summary>
     public static PlateStyle Inked(Color face, float radius) => new(face, radius) { Outline = Ink, OutlineWidth = 6 };

@@ -41,6 +41,10 @@ public sealed class LanguageManager
     {
         int saved = App.Current.Store.GetInt(LanguageKey, 0);
         curLanguageType = saved > 0 ? (MyLanguageTypes)saved : FromSystem(App.Current.Host.SystemLanguage);
+        if (curLanguageType == MyLanguageTypes.ZhTw)
+        {
+            Theme.PreferTraditionalChinese();
+        }
         if (curLanguageType != defLanguage)
         {
             langCont?.ChangeLanguage(curLanguageType);

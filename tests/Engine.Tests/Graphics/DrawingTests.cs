@@ -1,0 +1,107 @@
+namespace Plumtail.Engine.Tests;
+
+public sealed class DrawingTests : EngineTest
+{
+    private static readonly TextStyle Style = new(AssetLibrary.Shipped.LoadFont("Baloo2-SemiBold", "NotoSansSC-Bold"), 40, Color.White);
+
+    private readonly CountingDevice device = new();
+
+    [Fact]
+    public void A_steady_frame_is_one_batch_that_allocates_and_uploads_nothing()
+    {
+        var frames = new FrameRenderer(device);
+        Ui.Holding(
+            new Skeleton("cat", "cats/cat03").Play("sleep"),
+            new Plate(new PlateStyle(Color.White, 20)).Sized(200),
+            new LayoutGroup(2, Vector2.One).Holding(new Label(Style with { OutlineWidth = 0.1f }, "Purr")));
+        Ui.Children[1].ScaleTo(1.1f, 0.3f).Looped(yoyo: true);
+        Frames();
+        Assert.Equal(1, frames.Render(App).Batches.Length);
+
+        var (uploads, bytes) = (device.Uploads, GC.GetAllocatedBytesForCurrentThread());
+        for (var i = 0; i < 50; i++)
+        {
+            Frames();
+            frames.Render(App);
+        }
+
+        Assert.InRange(GC.GetAllocatedBytesForCurrentThread() - bytes, 0, 1000);
+        Assert.Equal(uploads, device.Uploads);
+    }
+
+    [Fact]
+    public void A_picture_is_rasterised_again_for_a_larger_window_and_freed_with_its_scene()
+    {
+        var frames = new FrameRenderer(device) { IsPatient = true };
+        Ui.AddChild(new Image(Picture.Load("title/background")).Sized(1080, 2520));
+        App.Display.Resize(1080, 1920);
+        frames.Render(App);
+        Assert.Equal([1080], device.Widths.Values);
+        App.Display.Resize(1620, 2880);
+        frames.Render(App);
+        Assert.Equal([1620], device.Widths.Values);
+
+        App.Scenes.RegisterScene("next", _ => { });
+        App.Scenes.Load("next");
+        Frames();
+        frames.Render(App);
+        Assert.Empty(device.Widths);
+    }
+
+    [Fact]
+    public void Every_shipped_picture_and_rig_piece_parses_and_has_paint()
+    {
+        var assets = App.Assets;
+        var files = assets.List("art", "*.svg").Select(file => file[4..^4]).Where(file => !file.EndsWith("parts") && !file.EndsWith("props"));
+        var blank = files.SelectMany(assets.PicturesOf).AsParallel().Where(path => assets.FindPicture(path)!.ToPixels(48).All(value => value == 0));
+        Assert.Empty(blank.ToList());
+    }
+
+    [Theory]
+    [InlineData("purr purr purr", 400, 50, 1, false)]
+    [InlineData("purr purr purr", 170, 100, 2, false)]
+    [InlineData("猫猫猫猫猫猫", 130, 100, 2, false)]
+    [InlineData("one\ntwo", 400, 100, 2, false)]
+    [InlineData("purr purr purr", 170, 40, 1, true)]
+    public void A_label_wraps_before_it_shrinks(string text, float width, float height, int lines, bool shrinks)
+    {
+        var label = new Label(Style, text).Sized(width, height);
+        var fullHeight = Style.Size * (1 + (lines - 1) * Style.LineSpacing);
+        Assert.False(label.Overflows || label.LacksGlyphs);
+        Assert.Equal(shrinks, label.TextSize.Y < fullHeight - 0.01f);
+        Assert.InRange(label.TextSize.Y, fullHeight / 2, fullHeight + 0.01f);
+    }
+
+    [Fact]
+    public void A_label_owns_up_to_what_it_cannot_show()
+    {
+        Assert.True(new Label(Style, "Purrrrrrrrrrrrrrr").Sized(60, 50).Overflows);
+        Assert.True(new Label(Style, "☃").LacksGlyphs);
+    }
+
+    [Fact]
+    public void Colour_tags_tint_their_letters_and_take_no_room()
+    {
+        var colors = new Label(Style, "a<color=#FF0000>b</color>c").Mesh.Vertices.Chunk(4).Select(quad => quad[0].Color);
+        Assert.Equal([Color.White, new Color(1, 0, 0), Color.White], colors);
+    }
+
+    private sealed class CountingDevice : ITextureDevice
+    {
+        private nint last;
+
+        public Dictionary<nint, int> Widths { get; } = [];
+
+        public int Uploads { get; private set; }
+
+        public nint CreateTexture(int width, int height)
+        {
+            Widths[++last] = width;
+            return last;
+        }
+
+        public void Upload(nint texture, int x, int y, int width, int height, ReadOnlySpan<byte> pixels) => Uploads++;
+
+        public void DestroyTexture(nint texture) => Widths.Remove(texture);
+    }
+}

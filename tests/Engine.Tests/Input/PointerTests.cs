@@ -1,0 +1,101 @@
+namespace Plumtail.Engine.Tests;
+
+public sealed class PointerTests : EngineTest
+{
+    private static readonly Vector2 Centre = new(540, 960);
+
+    [Fact]
+    public void The_top_interface_node_takes_a_press_before_the_world_and_a_locked_one_swallows_it()
+    {
+        var world = App.Scenes.Current.Root.AddChild(new SortingGroup()).Holding(ButtonNamed("world").Sized(2));
+        var group = Ui.AddChild(new CanvasGroup()).Holding(ButtonNamed("under").Sized(100), ButtonNamed("over").Sized(50));
+        Tap(Centre);
+        Tap(Centre + new Vector2(40));
+        Tap(Centre + new Vector2(90));
+        Tap(Centre + new Vector2(110));
+        AssertSeen("over", "under", "world");
+
+        group.Interactable = false;
+        world.Order = 100;
+        Tap(Centre);
+        AssertSeen();
+    }
+
+    [Fact]
+    public void A_press_is_no_click_if_it_ends_elsewhere_or_focus_is_lost()
+    {
+        Ui.AddChild(ButtonNamed("button").Sized(100));
+        App.Input.PointerDown(Centre);
+        App.Input.PointerUp(new Vector2(-50));
+        App.Input.PointerDown(Centre);
+        App.Input.PointerCancel();
+        Frames();
+        Assert.False(App.Input.IsDown);
+        App.Input.PointerUp(Centre);
+        Frames();
+        AssertSeen();
+    }
+
+    [Fact]
+    public void A_drag_in_a_list_cancels_the_click_and_the_list_glides_on()
+    {
+        var list = List();
+        App.Input.PointerDown(Centre);
+        for (var i = 1; i <= 4; i++)
+        {
+            App.Input.PointerMove(Centre + new Vector2(0, 20 * i));
+            Frames(1, 0.02f);
+        }
+
+        App.Input.PointerUp(App.Input.Position);
+        Frames(30);
+        AssertSeen();
+        Assert.InRange(list.Offset, 150, 600);
+    }
+
+    [Fact]
+    public void The_wheel_scrolls_up_to_the_end_and_what_is_scrolled_out_takes_no_press()
+    {
+        var list = List();
+        App.Input.PointerMove(Centre);
+        App.Input.Wheel(-30);
+        Frames(30);
+        Assert.Equal(0, list.NormalizedPosition);
+        Tap(Centre + new Vector2(0, 200));
+        Tap(Centre + new Vector2(0, -100));
+        AssertSeen("row 19");
+    }
+
+    [Theory]
+    [InlineData(540, 960, 1920, 0, 0)]
+    [InlineData(1920, 1080, 1920, 656, 0)]
+    [InlineData(540, 1260, 2520, 0, 0)]
+    [InlineData(540, 1460, 2520, 0, 100)]
+    public void A_wide_window_is_pillar_boxed_and_a_tall_one_is_filled(int width, int height, float screenHeight, float left, float top)
+    {
+        App.Display.Resize(width, height);
+        Frames();
+        Assert.Equal(new Vector2(1080, screenHeight), Ui.Size);
+        Assert.Equal(new Vector2(0, screenHeight), App.Display.PixelsToScreen(new Vector2(left, top)));
+    }
+
+    private ScrollView List()
+    {
+        var rows = new LayoutGroup(1, Vector2.Zero).Holding(Enumerable.Range(0, 20).Select(i => ButtonNamed($"row {i}").Sized(300, 200)));
+        return Ui.AddChild(new ScrollView(rows).Sized(300));
+    }
+
+    private Button ButtonNamed(string name)
+    {
+        var button = new Button();
+        button.Clicked += Note(name);
+        return button;
+    }
+
+    private void Tap(Vector2 point)
+    {
+        App.Input.PointerDown(point);
+        App.Input.PointerUp(point);
+        Frames();
+    }
+}
