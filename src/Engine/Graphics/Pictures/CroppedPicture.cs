@@ -13,7 +13,7 @@ internal sealed class CroppedPicture(SvgPicture source, Rect? window) : Picture
 
     internal override void Paint(SKCanvas canvas)
     {
-        var shown = window?.Intersect(source.MeasuredInk) ?? source.MeasuredInk;
+        var shown = window is { } part ? source.ScanInk(part) : source.MeasuredInk;
         if (shown.IsEmpty)
         {
             return;

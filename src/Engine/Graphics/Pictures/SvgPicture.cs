@@ -16,7 +16,7 @@ internal sealed class SvgPicture : Picture
         Frame = file.Frame;
         Bleeds = groups.Length == 0;
         drawing = new(() => Parse(new SvgComposer(assets).Compose(file, groups)));
-        ink = new(ScanInk);
+        ink = new(() => ScanInk(Frame));
     }
 
     public override Rect Frame { get; }
@@ -41,7 +41,8 @@ internal sealed class SvgPicture : Picture
         return recorder.EndRecording();
     }
 
-    private Rect ScanInk()
+    /// <summary>The bounds of the paint that lies inside a window.</summary>
+    internal Rect ScanInk(Rect window)
     {
         var scale = InkScanPixels / MathF.Max(Frame.Width, Frame.Height);
         var (width, height) = ((int)MathF.Ceiling(Frame.Width * scale), (int)MathF.Ceiling(Frame.Height * scale));
@@ -49,6 +50,8 @@ internal sealed class SvgPicture : Picture
         using var canvas = new SKCanvas(bitmap);
         canvas.Clear();
         canvas.Scale(scale);
+        var (from, to) = (window.Min - Frame.Min, window.Max - Frame.Min);
+        canvas.ClipRect(new SKRect(from.X, from.Y, to.X, to.Y));
         canvas.DrawPicture(drawing.Value);
 
         Rect? found = null;
