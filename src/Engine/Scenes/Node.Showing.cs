@@ -18,5 +18,5 @@ public sealed partial class Node
     /// <summary>The scale that pictures are made sharp for. Passing animations leave it alone.</summary>
     internal float RestScale { get; set; } = 1;
 
-    internal void AnimateScale(Vector2 animated) => scale = animated;
+    public void AnimateScale(Vector2 animated) => scale = animated;
 }

@@ -5,6 +5,7 @@ public static class StockAnimations
 {
     public const string OpenedEvent = "DaKaiEnd";
     public const string ClosedEvent = "GuanBiEnd";
+    public const string GainState = "HuoDeHuoBi";
     public const float OpenSeconds = 0.32f;
     public const float CloseSeconds = 0.16f;
 
@@ -26,6 +27,10 @@ public static class StockAnimations
         .Event(OpenSeconds + hold, OpenedEvent);
 
     public static Clip FadeOut(Node whole) => new Clip(CloseSeconds).Alpha(whole, (0, 1), (CloseSeconds, 0)).Event(CloseSeconds, ClosedEvent);
+
+    /// <summary>The animator of a counter's icon, which hops in <see cref="GainState"/>.</summary>
+    public static Animator Gaining(Node icon) =>
+        new Animator().State(GainState, new Clip(0.22f).Scale(icon, (0, 1.1f), (0.06f, 1.3f), (0.22f, 1)));
 
     /// <summary>A quick swell and back, for a counter or an icon that has just changed.</summary>
     public static void Bump(this IHasNode item, float swell = 1.2f)

@@ -2,6 +2,10 @@ namespace Plumtail.Game.Scenes;
 
 public abstract partial class PlaySceneUI
 {
+    public GameMainTopUI mainTopUI => Require<GameMainTopUI>();
+
+    public GameTopUserHeadUI userHeadTopUI => Require<GameTopUserHeadUI>();
+
     public WordTipsUI wordTipsUI => Require<WordTipsUI>();
 
     public ImageTipsUI imageTipsUI => Require<ImageTipsUI>();
@@ -36,6 +40,7 @@ public abstract partial class PlaySceneUI
             return;
         }
 
+        Hud.Holding(new GameMainTopUI(isShowCoinBuild: scene == MyScenesEnums.HeCheng), new GameTopUserHeadUI());
         Tips.AddChild(new ImageTipsUI());
         Dialogs.AddChild(new UserInfoUI());
         Dialogs.Holding(new PaymentStoreUI(), new PaymentTipUI(), new PaymentGuideUI());

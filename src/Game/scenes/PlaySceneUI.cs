@@ -7,8 +7,10 @@ public abstract partial class PlaySceneUI : Component, IPlayScene
 
     protected PlaySceneUI(MyScenesEnums scene)
     {
+        sceneType = scene;
         Node.Holding(
             Hud = new Canvas(0).Named("Hud"),
+            tutorialTipsParent,
             Dialogs = new Canvas(10).Named("Dialogs"),
             Flights = new Canvas(20).Named("Flights"),
             tutorialParent = new Canvas(30).Named("Tutorial"),

@@ -1,0 +1,65 @@
+namespace Plumtail.Game.Merge;
+
+/// <summary>The merge (HeCheng) scene's interface: its bars and dialogs, and the queue that shows notices one at a time.</summary>
+public sealed partial class HCUIManager : PlaySceneUI, IUIMessageHandler
+{
+    private const float SideButtonsWidth = 132;
+    private const float BottomBarHeight = 360;
+
+    public HCUIManager()
+        : base(MyScenesEnums.HeCheng)
+    {
+        AddDialogs();
+    }
+
+    /// <summary>The part of the screen that no bar or button covers.</summary>
+    public static Rect BoardArea => new(
+        new Vector2(SideButtonsWidth, BottomBarHeight),
+        Screen.Size - new Vector2(SideButtonsWidth, TopBar.Height));
+
+    public static bool IsShowViewUI(UIViewBase? view) => view is { IsDestroyed: false, Node.IsActiveInScene: true };
+
+    /// <summary>Whether any dialog or tip is showing; the board takes no touch meanwhile.</summary>
+    public bool IsHaveUIShow() => ShowsAnyView(Dialogs) || ShowsAnyView(Tips);
+
+    void IUIMessageHandler.CloseUI(UIViewTypeEnum uiType, UIViewMessageEnum closeType, int param, object? parObj)
+    {
+        if (closeType == UIViewMessageEnum.PopupUIHide)
+        {
+            OnPopupHidden(uiType);
+        }
+        else if (closeType == UIViewMessageEnum.OpenUserInfo)
+        {
+            OpenUserInfo();
+        }
+    }
+
+    protected override void OnFirstFrame() => MyScenesControl.CurSceneReadyForUI = true;
+
+    protected override void OnDestroy() => waitOpenPopups.Clear();
+
+    private static bool ShowsAnyView(Node layer)
+    {
+        for (var i = 0; i < layer.Children.Count; i++)
+        {
+            if (layer.Children[i] is { IsActive: true } child && IsShowViewUI(child.Get<UIViewBase>()))
+            {
+                return true;
+            }
+        }
+
+        return false;
+    }
+
+    private void OpenUserInfo()
+    {
+        if (TutorialMananger.Instance.IsOverOrRunningStep(TutorialSteps.ClothingShop))
+        {
+            userInfoUI.OpenUI();
+        }
+        else
+        {
+            wordTipsUI.OpenUIWithString("WeiKaiFang");
+        }
+    }
+}

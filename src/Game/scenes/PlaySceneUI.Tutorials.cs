@@ -1,0 +1,50 @@
+namespace Plumtail.Game.Scenes;
+
+public abstract partial class PlaySceneUI
+{
+    public const string FirstTutorialTemplate = "Tutorial/TutorialUI";
+    public const string TutorialTipsTemplate = "Tutorial/TutorialTips";
+    public const string SecondTutorialTemplate = "Tutorial/V2TutorialUI";
+
+    private readonly MyScenesEnums sceneType;
+
+    /// <summary>For the first tutorial's hint panel: over the bars and under the dialogs.</summary>
+    public Node tutorialTipsParent { get; } = new Canvas(2).Named("TutorialTips");
+
+    private int TutorialSceneNumber => sceneType switch
+    {
+        MyScenesEnums.HeCheng => 1,
+        MyScenesEnums.HuanZhuang => 2,
+        _ => 3,
+    };
+
+    protected override void OnCreate() => CreateTutorialOverlays();
+
+    private void CreateTutorialOverlays()
+    {
+        var isFirstRunning = !TutorialMananger.Instance.TutorialEnd();
+        if (isFirstRunning && sceneType != MyScenesEnums.MiniGame)
+        {
+            CreateOverlay(FirstTutorialTemplate, tutorialParent);
+        }
+
+        if (isFirstRunning && sceneType == MyScenesEnums.HeCheng)
+        {
+            CreateOverlay(TutorialTipsTemplate, tutorialTipsParent);
+        }
+
+        if (!V2TutorialMgr.Inst.IsV2TutorialEnd())
+        {
+            CreateOverlay(SecondTutorialTemplate, tutorialParent);
+        }
+    }
+
+    private void CreateOverlay(string template, Node parent)
+    {
+        if (App.Current.Scenes.Instantiate(template) is { } overlay)
+        {
+            overlay.Get<ITutorialOverlay>()?.SetSceneType(TutorialSceneNumber);
+            parent.AddChild(overlay).SetActive(true);
+        }
+    }
+}
