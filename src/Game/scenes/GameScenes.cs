@@ -19,6 +19,7 @@ public static class GameScenes
 
         LoadingSceneManager.RegisterTemplates(scenes);
         MyGameAssetManager.RegisterTemplates(scenes);
+        HZMaoMiScr.RegisterTemplates(scenes);
         scenes.Load(MyScenesControl.LoginScene);
     }
 }

@@ -1,0 +1,58 @@
+namespace Plumtail.Game.DressUp;
+
+public sealed partial class HZMainBottomUI
+{
+    private readonly Node topUI;
+    private readonly Node bottomUI;
+    private readonly Node rightUI;
+    private readonly SoftButton signBut;
+    private readonly SoftButton DressRewardPerDay;
+
+    public HZMainBottomUI()
+    {
+        signBut = TileButton("sign-in", "FittingSignIn", TouchSignInDaily).Holding(signRedTips = RedDot(new RedTipsCondSign()));
+        DressRewardPerDay = TileButton("task", "FittingDailyLook", TouchButDressRewardPerDay)
+            .Holding(dressPerDayRedTips = RedDot(new RedTipsCondDressPerDay()));
+        var shop = DockButton("dress", "FittingShop", TouchFuZhuangDian).Holding(fzdRedTips = RedDot(new RedTipsCondMYFAll()));
+        var dressUp = DockButton("hanger", "FittingDressUp", TouchHuanZhuang)
+            .Holding(hzRedTips = RedDot(new RedTipsCondCYFAll(), new RedTipsCondCYFCatList()));
+        var wardrobe = DockButton("wardrobe", "FittingWardrobe", TouchWoDeYiGui)
+            .Holding(ycRedTips = RedDot(new RedTipsCondLSJJLALL(), new RedTipsCondTZMALL()));
+        var lottery = DockButton("lottery", "FittingLottery", TouchButBlindBox)
+            .Holding(cjRedTips = RedDot(new RedTipsCondKCJ(), new RedTipsCondKCJJ(), new RedTipsCondADKCJJ()));
+        var home = Pressable(TouchBottomMidBut, 216, 216,
+                Panel(Theme.YellowButton with { Radius = 108 }).Stretched(),
+                Icon("home", 140).At(0, 12),
+                Label("FittingParlour", Theme.Caption, 210).At(Anchor.Bottom, 0, -18))
+            .Holding(
+                msRedTips = RedDot(new RedTipsCondAXSJ()).At(Anchor.TopRight, -32, -32),
+                msWordTips = HintBubble(0, (new RedTipsCondAXSJ(), "FittingHeartHint")));
+
+        Node.Stretched().Holding(
+            topUI = Whole(signBut.At(Anchor.TopLeft, 110, -390)),
+            rightUI = Whole(Column(70, TileButton("store", "StoreTitle", TouchButStore), DressRewardPerDay)
+                .Pivoted(Anchor.Top).At(Anchor.TopRight, -110, -312)),
+            bottomUI = Whole(Group(
+                Panel(Theme.Frame, 1240, 300).At(0, 30).Holding(Panel(Theme.Tray, 1200, 260)).Touchable(),
+                shop.At(-430, 148), dressUp.At(-226, 148), home.At(0, 168), wardrobe.At(226, 148), lottery.At(430, 148))
+                .At(Anchor.Bottom, 0, 0)));
+    }
+
+    public RedTipsItem fzdRedTips { get; }
+
+    public RedTipsItem hzRedTips { get; }
+
+    public RedTipsItem ycRedTips { get; }
+
+    public RedTipsItem msRedTips { get; }
+
+    public RedTipsItem cjRedTips { get; }
+
+    public RedTipsItem signRedTips { get; }
+
+    public RedTipsItem dressPerDayRedTips { get; }
+
+    public RedTipsWordItem msWordTips { get; }
+
+    private static SoftButton DockButton(string icon, string key, Action onClick) => TileButton(icon, key, onClick, 172);
+}

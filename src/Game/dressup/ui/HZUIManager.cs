@@ -1,0 +1,57 @@
+namespace Plumtail.Game.DressUp;
+
+/// <summary>The dress-up scene's interface: it holds the dialogs, and moves the bars aside for the dressing panel.</summary>
+public sealed partial class HZUIManager : PlaySceneUI, IUIMessageHandler
+{
+    public void ShowOperationUI()
+    {
+    }
+
+    public void ShowOperationUIAndChangeSuit(int suitID)
+    {
+    }
+
+    public void ShowOperationUIAndChangeCloth(int typeID, int itemID)
+    {
+    }
+
+    public void HideOperationUI()
+    {
+    }
+
+    /// <summary>Opens the shop or the daily dress popup, with the preview figure in place of the main one.</summary>
+    public void OpenWithPreview(UIViewTypeEnum dialog, int param, Node resultTarget)
+    {
+        Find(dialog)?.OpenUIHandler(param, -1, resultTarget);
+        HuanZhuangManager.Current.gameManager.ShowShopHuaHua(dialog == UIViewTypeEnum.DressRewardPerDayUI ? 1 : 0);
+        HideMainTopUI();
+    }
+
+    public void HideMainTopUI() => bottomUI.hideTopButtons();
+
+    public void ShowMainTopUI() => bottomUI.showTopButtons();
+
+    public void OnDressRewardPerDayShowCall()
+    {
+        pBgImage1.SetActive(true);
+        pBgImage2.SetActive(true);
+        bottomUI.SetActive(false);
+    }
+
+    public void OnDressRewardPerDayHideCall()
+    {
+        pBgImage1.SetActive(false);
+        pBgImage2.SetActive(false);
+        bottomUI.OnDressRewardPerDayHideCall();
+    }
+
+    void IUIMessageHandler.CloseUI(UIViewTypeEnum uiType, UIViewMessageEnum closeType, int param, object? parObj)
+    {
+        if (closeType == UIViewMessageEnum.OpenUserInfo)
+        {
+            userInfoUI.OpenUI();
+        }
+    }
+
+    protected override void OnFirstFrame() => MyScenesControl.CurSceneReadyForUI = true;
+}
