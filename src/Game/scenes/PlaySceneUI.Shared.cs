@@ -30,6 +30,10 @@ public abstract partial class PlaySceneUI
 
     public PingJiaTanChuangUI pingJiaUI => Require<PingJiaTanChuangUI>();
 
+    public MangHeChouJiangUI mangHeChouJiangUI => Require<MangHeChouJiangUI>();
+
+    public GetClothesUI getClothesUI => Require<GetClothesUI>();
+
     private void AddSharedParts(MyScenesEnums scene)
     {
         Tips.AddChild(new WordTipsUI());
@@ -43,6 +47,7 @@ public abstract partial class PlaySceneUI
         Hud.Holding(new GameMainTopUI(isShowCoinBuild: scene == MyScenesEnums.HeCheng), new GameTopUserHeadUI());
         Tips.AddChild(new ImageTipsUI());
         Dialogs.AddChild(new UserInfoUI());
+        Dialogs.Holding(new MangHeChouJiangUI(), new GetClothesUI());
         Dialogs.Holding(new PaymentStoreUI(), new PaymentTipUI(), new PaymentGuideUI());
         if (scene == MyScenesEnums.HeCheng)
         {

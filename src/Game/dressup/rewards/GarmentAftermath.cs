@@ -10,6 +10,10 @@ public static class GarmentAftermath
         {
             AdvManager.Instance.CheckShowInterstitial(placement);
         }
+        else if (PlayScene.Current is HCUIManager mergeScene)
+        {
+            mergeScene.OpenPopupUI(UIViewTypeEnum.UserLevelUp, level);
+        }
         else
         {
             PlayScene.Current?.Find<UserLevelUpUI>()?.OpenUI(level);
