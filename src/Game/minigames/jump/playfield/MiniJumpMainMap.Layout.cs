@@ -1,0 +1,50 @@
+namespace Plumtail.Game.MiniGames;
+
+public sealed partial class MiniJumpMainMap
+{
+    private readonly MiniJumpMapTopBgs pTopBgs = new();
+    private readonly MiniJumpMapBottomBgs pBottomBgs = new();
+    private readonly MiniJumpStrip water = new("jump/water", length: 4320, wrapAtX: -1200);
+    private readonly MiniJumpStoneProps pMiniJumpStoneProps;
+    private readonly EventTriggerListener pTrigger;
+
+    public MiniJumpMainMap(MiniGameJump page)
+    {
+        const float TuckUnderBank = 4;
+        var inFrontOfCat = Group();
+        Node.Stretched().Holding(
+            Backdrop("jump/sky"),
+            pTopBgs.Pivoted(Anchor.Bottom).At(0, PondLayout.ShoreY),
+            water.Pivoted(Anchor.Top).At(0, PondLayout.ShoreY + TuckUnderBank),
+            pBottomBgs.Pivoted(Anchor.Bottom).At(0, PondLayout.ShoreY),
+            Petals().At(200, 500),
+            pMiniJumpStoneProps = new MiniJumpStoneProps(pMiniJumpStoneRewardObj),
+            pMiniJumpLinePorps = new MiniJumpLinePorps(inFrontOfCat, OnLinePropRotateEndCall),
+            pMiniJumpStoneRewardObj,
+            pMiniJumpRole = new MiniJumpRole(page).At(PondLayout.CatX, PondLayout.GroundY),
+            inFrontOfCat,
+            pBtnGameTouch = new Button().Stretched().Named("BtnGameTouch"));
+        pTrigger = EventTriggerListener.Get(pBtnGameTouch);
+        pTrigger.onDown += OnBtnGameDown;
+        pTrigger.onUp += OnBtnGameUp;
+    }
+
+    public MiniJumpLinePorps pMiniJumpLinePorps { get; }
+
+    public MiniJumpStoneRewardObj pMiniJumpStoneRewardObj { get; } = new();
+
+    public MiniJumpRole pMiniJumpRole { get; }
+
+    public Button pBtnGameTouch { get; }
+
+    private static ParticleEmitter Petals() => new ParticleEmitter(new ParticleStyle(Picture.Load("jump/petal"))
+    {
+        Rate = 2.2f,
+        BurstOnShow = 10,
+        Life = (5, 8),
+        Size = (22, 36),
+        Speed = (70, 130),
+        Direction = (205, 245),
+        Spin = 140,
+    }).Sized(1200, 1300);
+}

@@ -1,0 +1,21 @@
+namespace Plumtail.Game.MiniGames;
+
+/// <summary>A layer at the height of the stones' tops that slides past the cat. The stones, bridge and pickups each have one.</summary>
+public abstract class MiniJumpSlidingLayer : Component
+{
+    private readonly Vector2 m_pPorpsInitPos = new(0, PondLayout.GroundY);
+
+    protected MiniJumpSlidingLayer() => Node.Position = m_pPorpsInitPos;
+
+    /// <summary>Puts the layer back as a new game needs it.</summary>
+    public virtual void RefreshOnGameShow()
+    {
+        this.KillTweens();
+        Node.Position = m_pPorpsInitPos;
+    }
+
+    public virtual void StartMove(Vector2 aidPos, float moveTime) => this.MoveTo(aidPos, moveTime).Eased(Ease.Linear);
+
+    protected static Picture[] NumberedPictures(string path, int count) =>
+        [.. Enumerable.Range(1, count).Select(number => Picture.Load($"{path}{number}"))];
+}

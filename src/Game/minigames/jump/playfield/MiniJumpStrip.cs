@@ -1,0 +1,56 @@
+namespace Plumtail.Game.MiniGames;
+
+/// <summary>An endless strip of scenery: four tiles, of which the one that has slid out of sight jumps to the far end.</summary>
+public class MiniJumpStrip : Component
+{
+    private const int TileCount = 4;
+
+    // Tiles that only touched would let a hairline of sky through wherever their edges fall between pixels.
+    private const float Overlap = 6;
+
+    private readonly Node[] pBgItemTrans;
+    private readonly int pBgItemDis;
+    private readonly float wrapAtX;
+
+    /// <param name="length">The width of the four tiles together.</param>
+    /// <param name="wrapAtX">A tile whose middle is here or further left after a move jumps forward.</param>
+    public MiniJumpStrip(string art, int length, float wrapAtX)
+    {
+        (pBgItemDis, this.wrapAtX) = (length, wrapAtX);
+        var picture = Picture.Load(art);
+        pBgItemTrans = [.. Enumerable.Range(0, TileCount).Select(_ =>
+            new Image(picture) { Fit = ImageFit.Stretch }.Sized(TileWidth + Overlap, picture.Size.Y).Node)];
+        Node.Sized(0, picture.Size.Y).Holding(pBgItemTrans);
+        RefreshOnGameShow();
+    }
+
+    private float TileWidth => (float)pBgItemDis / TileCount;
+
+    public void RefreshOnGameShow()
+    {
+        ClearSeqArr();
+        foreach (var (index, tile) in pBgItemTrans.Index())
+        {
+            tile.X = (index - 0.25f) * TileWidth;
+        }
+    }
+
+    public void StartMove(float dis, float moveTime)
+    {
+        ClearSeqArr();
+        foreach (var (index, tile) in pBgItemTrans.Index())
+        {
+            tile.MoveX(tile.X - dis, moveTime).Eased(Ease.Linear).Then(() => JudgeItemPos(index));
+        }
+    }
+
+    public void JudgeItemPos(int index)
+    {
+        if (pBgItemTrans[index].X <= wrapAtX)
+        {
+            pBgItemTrans[index].X += pBgItemDis;
+        }
+    }
+
+    public void ClearSeqArr() => Array.ForEach(pBgItemTrans, tile => tile.KillTweens());
+}
