@@ -19,21 +19,28 @@ public static class JumpPlayer
         {
             for (var i = 0; i < stones; i++)
             {
-                game.GrowBridge(BridgeTo(stonesAhead: 1)).Release().FinishJump();
+                game.WaitForTurn().GrowBridge(BridgeTo(stonesAhead: 1)).Release().FinishJump();
             }
             return game;
         }
 
-        /// <summary>Ends the game with a bridge that stops halfway over the water.</summary>
+        /// <summary>Ends the game with a bridge that stops short of the next stone.</summary>
         public GameDriver JumpShort() =>
-            game.GrowBridge((BridgeTo(0) + BridgeTo(1)) / 2).Release().FinishJump();
+            game.WaitForTurn().GrowBridge(BridgeTo(1) - (PondLayout.StoneWidth * 0.8f)).Release().FinishJump();
 
         /// <summary>Presses, and is still holding when the bridge has reached a length or can grow no more.</summary>
         public GameDriver GrowBridge(float length)
         {
             var map = game.Find<MiniJumpMainMap>();
-            return game.WaitUntil(() => map.TakesTouch).Press(map.pBtnGameTouch)
+            return game.WaitForTurn().Press(map.pBtnGameTouch)
                 .WaitUntil(() => map.pMiniJumpLinePorps.pLineItem.pCurLenth >= MathF.Min(length, MiniJumpLineItem.pMaxLenth));
+        }
+
+        /// <summary>Waits until the cat is ready for a bridge.</summary>
+        public GameDriver WaitForTurn()
+        {
+            var map = game.Find<MiniJumpMainMap>();
+            return game.WaitUntil(() => map.TakesTouch);
         }
 
         /// <summary>Waits until the cat has landed, or the game is over.</summary>

@@ -7,6 +7,9 @@ public sealed class MiniGameMgr
 
     public void InitData()
     {
-        // TODO(minigames): load the yarn balls, the exchange, the rooms and the jump game.
+        MiniItemMaoQiuMgr.Inst.InitData();
+
+        // TODO(minigames): load the exchange and the rooms.
+        MiniGameJumpMgr.Inst.InitData();
     }
 }
