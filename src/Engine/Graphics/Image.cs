@@ -62,6 +62,8 @@ public sealed class Image(Picture? picture = null) : Graphic
             return;
         }
 
+        // The pixels may cover less than the frame, and a corner beyond them would stretch the picture.
+        frame = frame.Intersect(raster.Bounds);
         const float Eighth = 0.125f;
         for (var turn = 0f; turn < FillAmount; turn += Eighth)
         {

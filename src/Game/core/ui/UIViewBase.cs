@@ -22,6 +22,17 @@ public abstract partial class UIViewBase(UIViewTypeEnum type) : Component, IFunc
 
     public virtual void HideUI() => UINeedHide();
 
+    /// <summary>Puts away a dialog that is open only to warm up, with no animation and no report.</summary>
+    public void CloseTempUI()
+    {
+        if (isOpenTemp)
+        {
+            uiVisibleState = Closed;
+            ResetData();
+            SetActive(false);
+        }
+    }
+
     public virtual void UpdataUIData()
     {
     }

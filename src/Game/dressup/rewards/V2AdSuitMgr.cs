@@ -13,6 +13,10 @@ public sealed class V2AdSuitMgr
     /// <summary>1 when the next video may be watched.</summary>
     public int pAdCanWatchState { get; set; }
 
+    public bool IsOnOffer => GetV2AdSuitState() == 1;
+
+    public int GetV2AdSuitState() => V2SaveDataMgr.Inst.GetIntSaveData(V2SaveDataDefine.DS_ADSuitState, 0);
+
     public void InitData()
     {
         // TODO(dressup): load the parts and the saved state.

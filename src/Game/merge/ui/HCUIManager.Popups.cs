@@ -71,6 +71,31 @@ public sealed partial class HCUIManager
         userLevelUpUI.OpenPopupUI(param, Node);
     }
 
+    /// <summary>Opens the chained popups that this player can still meet, only to warm them up.</summary>
+    public void ProLoadUI()
+    {
+        const int SampleLevel = 2;
+        foreach (var type in ChainedPopups.Where(CanStillShow))
+        {
+            Find(type)?.OpenTempUI(SampleLevel);
+        }
+    }
+
+    public void ProLoadUIEnd()
+    {
+        foreach (var type in ChainedPopups)
+        {
+            Find(type)?.CloseTempUI();
+        }
+    }
+
+    private static bool CanStillShow(UIViewTypeEnum popup) => popup switch
+    {
+        UIViewTypeEnum.ADSuitUI => V2AdSuitMgr.Inst.IsOnOffer,
+        UIViewTypeEnum.Appraise => !MyGameDataManager.Instance.UserDatas.GetIsAppraised(),
+        _ => true,
+    };
+
     private void OnPopupHidden(UIViewTypeEnum type)
     {
         isLevelUpForced &= type != UIViewTypeEnum.UserLevelUp;

@@ -3,19 +3,23 @@ namespace Plumtail.Game.Merge;
 /// <summary>The merge (HeCheng) scene's interface: its bars and dialogs, and the queue that shows notices one at a time.</summary>
 public sealed partial class HCUIManager : PlaySceneUI, IUIMessageHandler
 {
-    private const float SideButtonsWidth = 132;
+    private const float MedalRowHeight = 135;
     private const float BottomBarHeight = 360;
 
     public HCUIManager()
         : base(MyScenesEnums.HeCheng)
     {
         AddDialogs();
+        mainBottomUI = Hud.AddChild(new HeChengMainBottomUI(this));
+        mainTopUI.FlyMoneyCont.TarAward = mainBottomUI.LotteryButton;
+        Node.AddChild(new HCPreLoadManager(this));
     }
 
     /// <summary>The part of the screen that no bar or button covers.</summary>
-    public static Rect BoardArea => new(
-        new Vector2(SideButtonsWidth, BottomBarHeight),
-        Screen.Size - new Vector2(SideButtonsWidth, TopBar.Height));
+    public static Rect BoardArea =>
+        new(new Vector2(0, BottomBarHeight), Screen.Size - new Vector2(0, TopBar.Height + MedalRowHeight));
+
+    public HeChengMainBottomUI mainBottomUI { get; }
 
     public static bool IsShowViewUI(UIViewBase? view) => view is { IsDestroyed: false, Node.IsActiveInScene: true };
 

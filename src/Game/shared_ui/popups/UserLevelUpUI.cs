@@ -71,14 +71,6 @@ public sealed partial class UserLevelUpUI : UIADRewardBase
         OfferVideo(butNodeHasAD, butNodeNoAD);
     }
 
-    private static void HintAtBoost(RedTipsTypeEnums hint, bool isAlreadyHinted)
-    {
-        if (!isAlreadyHinted)
-        {
-            RedTipsManager.Instance.NeedCheckRedTips(hint, true);
-        }
-    }
-
     private void ShowReward()
     {
         curRewardItem = MyJsonConfigManager.Instance.GetJSShengJiItem(targetLevel);
@@ -103,10 +95,7 @@ public sealed partial class UserLevelUpUI : UIADRewardBase
         StatisticsManager.Instance.Event(StatisticsTypeEnums.UserLevel, targetLevel);
         TaskMananger.Instance.TaskEvent(TaskEventTypeEnum.UserLevelUp);
         MiniGameRoomMgr.Inst.OnUserLvUpCall();
-        HintAtBoost(RedTipsTypeEnums.HeChengZiDong, MyGameTempStaticData.ShowRedPointZDHC);
-        HintAtBoost(RedTipsTypeEnums.HeChengJianCD, MyGameTempStaticData.ShowRedPointHCJCD);
-        HintAtBoost(RedTipsTypeEnums.DoubleGold, MyGameTempStaticData.ShowRedPointSBJB);
-        HintAtBoost(RedTipsTypeEnums.BuyCatDiscount, MyGameTempStaticData.ShowRedPointBCD);
+        RedTipsManager.Instance.HintAtUntriedBoosts();
     }
 
     private void Claim(int factor)

@@ -1,0 +1,18 @@
+namespace Plumtail.Game.Look;
+
+/// <summary>A round medal with a caption across its foot.</summary>
+public sealed class MedalButton : SoftButton
+{
+    public MedalButton(string icon, string key, Color band, Action onClick)
+        : base(onClick)
+    {
+        Node.Sized(120, 112);
+        Face.Holding(
+            Art("bars/medal#band").Tinted(band),
+            Art("bars/medal#face"),
+            IconImage = Icon(icon, 74).At(0, 2),
+            Label(key, Theme.Caption with { Size = 32 }, 146).At(0, -58));
+    }
+
+    public Image IconImage { get; }
+}

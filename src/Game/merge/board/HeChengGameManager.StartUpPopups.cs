@@ -1,0 +1,39 @@
+namespace Plumtail.Game.Merge;
+
+// What greets the player: the offline reward, or else the ad suit or the rating prompt.
+public sealed partial class HeChengGameManager : IUIMessageHandler
+{
+    private const float GreetingDelaySeconds = 0.5f;
+    private const int AdSuitReminderPercent = 20;
+
+    public IEnumerable<Wait> TryShowUIs() => isShowOfflineUI ? TryShowOfflineReward(offlineTimeSecond) : TryShowOffer();
+
+    public IEnumerable<Wait> TryShowOfflineReward(int time)
+    {
+        yield return Wait.Seconds(GreetingDelaySeconds);
+        Ui.offlineRewardUI.OpenUI(time);
+    }
+
+    void IUIMessageHandler.CloseUI(UIViewTypeEnum uiType, UIViewMessageEnum closeType, int param, object? parObj) =>
+        Log.Error($"CloseUI   {uiType}    {closeType}");
+
+    private static bool IsAdSuitDue() =>
+        V2AdSuitMgr.Inst.IsOnOffer
+        && V2TutorialMgr.Inst.IsV2TutorialEnd()
+        && (MyGamePubManager.Instance.isStartShowAdSuit || Rng.Range(0, 100) < AdSuitReminderPercent);
+
+    private IEnumerable<Wait> TryShowOffer()
+    {
+        yield return Wait.Seconds(GreetingDelaySeconds);
+        if (IsAdSuitDue())
+        {
+            Ui.OpenPopupUI(UIViewTypeEnum.ADSuitUI, 0);
+        }
+        else if (MyGameDataManager.Instance.CanShowPingJia())
+        {
+            Ui.OpenPopupUI(UIViewTypeEnum.Appraise, 0);
+        }
+
+        MyGamePubManager.Instance.isStartShowAdSuit = false;
+    }
+}

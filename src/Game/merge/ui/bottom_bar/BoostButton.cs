@@ -1,0 +1,55 @@
+namespace Plumtail.Game.Merge;
+
+/// <summary>The button of a video boost. While the boost runs it takes no taps and shows the time left instead.</summary>
+public sealed class BoostButton : SoftButton
+{
+    private const int SecondsPerMinute = 60;
+
+    private readonly Node offer;
+    private readonly Node videoMark;
+    private readonly Plate plate;
+    private readonly PlateStyle style;
+
+    public BoostButton(PlateStyle style, string icon, string key, Action onClick)
+        : base(onClick)
+    {
+        this.style = style;
+        Node.Sized(336, 98);
+        Face.Holding(
+            plate = Panel(style).Stretched(),
+            offer = Group(
+                Label(key, Theme.Caption with { Size = 36 }, 172).At(6, 5),
+                videoMark = Icon("video", 50).At(126, 5),
+                Lock = Icon("lock", 58).At(124, 6).Hidden()),
+            Running = Group(Twinkles(330, 90), Slider = new ProgressBar(220, 54, Theme.Mint).At(36, 5)).Hidden(),
+            Icon(icon, 66).At(-122, 5).Swaying(5));
+    }
+
+    public Node Lock { get; }
+
+    public Node Running { get; }
+
+    public ProgressBar Slider { get; }
+
+    public void ShowLocked(bool isLocked)
+    {
+        Lock.SetActive(isLocked);
+        videoMark.SetActive(!isLocked);
+        plate.Style = isLocked ? Theme.GreyButton : style;
+    }
+
+    /// <param name="remainingMillis">Negative when the boost is off.</param>
+    public void ShowRemaining(int remainingMillis, int durationSeconds)
+    {
+        Interactable = remainingMillis < 0;
+        offer.SetActive(Interactable);
+        Running.SetActive(!Interactable);
+        if (!Interactable)
+        {
+            var seconds = remainingMillis / (float)TimeUtil.MillisPerSecond;
+            var (minutes, rest) = Math.DivRem((int)MathF.Round(seconds), SecondsPerMinute);
+            Slider.Value = seconds / durationSeconds;
+            Slider.Caption.SetText(FormattableString.Invariant($"{minutes}:{rest:00}"));
+        }
+    }
+}

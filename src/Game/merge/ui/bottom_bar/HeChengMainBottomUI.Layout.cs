@@ -1,0 +1,109 @@
+namespace Plumtail.Game.Merge;
+
+public sealed partial class HeChengMainBottomUI
+{
+    private const int FirstGiftPlace = 1;
+    private const float TileLine = 146;
+    private const float BoostLine = 296;
+    private const float GaugeWindow = 224;
+    private const int SparksPerTap = 5;
+
+    private readonly Node buildMaoMiMask, buildMaoMiFull, buildMaoMiTime, buildMaoMiEffect, gaugeBox, gaugeKitten;
+    private readonly TextUIHelp buildRemain;
+    private readonly Image gaugeRing;
+    private readonly ParticleEmitter tapSparks;
+    private readonly BoostButton doubleGoldBtn, autoHeChengBtn;
+    private readonly Node signBut, paymentFirstBut, butAdSuit, GardenButLockTag;
+
+    public HeChengMainBottomUI(HCUIManager ui)
+    {
+        this.ui = ui;
+        var medals = Group(
+            Medal("store", "BarStore", Theme.Mint, TouchButStore, 0).Holding(new FeatureLock(IsTutorialOver)),
+            paymentFirstBut = Wiggling(Medal("gift", "BarFirstGift", Theme.Butter, TouchButFirstRecharge, FirstGiftPlace))
+                .Holding(paymentFirstRedTips),
+            butAdSuit = Wiggling(Medal("hanger", "BarAdSuit", Theme.Sky, TouchButAdSuit, FirstGiftPlace + 1)),
+            Medal("cat-book", "BarCatBook", Theme.Sky, TouchCatLook, 6),
+            Medal("heart-house", "BarHearts", Theme.Butter, TouchUpHeart, 5).Holding(new FeatureLock(AreUpgradesOpen)),
+            LotteryButton = Medal("crystal-ball", "BarLottery", Theme.Lilac, TouchButBlindBox, 4)
+                .Holding(new FeatureLock(IsLotteryOpen), cjRedTips),
+            signBut = Medal("sign-in", "BarSignIn", Theme.Rose, TouchSignInDaily, 3)
+                .Holding(new FeatureLock(IsTutorialOver), signRedTips));
+
+        var gauge = Pressable(TouchMaoMiBox, 304, 304,
+            Art("bars/gauge#frame"),
+            gaugeRing = Art("bars/gauge#ring"),
+            buildMaoMiMask = Slot(GaugeWindow, 0).Pivoted(Anchor.Bottom).At(0, -GaugeWindow / 2).Clipped().Holding(
+                Slot(GaugeWindow, GaugeWindow).At(Anchor.Bottom, 0, GaugeWindow / 2).Holding(Art("bars/gauge#honey"))),
+            Art("bars/gauge#rim"),
+            gaugeBox = Group(
+                Art("bars/gauge#flaps"),
+                gaugeKitten = Art("bars/gauge#kitten").Swaying(4),
+                Art("bars/gauge#box")),
+            buildMaoMiTime = Panel(Theme.Inked(Theme.HotPink, 100), 148, 62).At(0, -130).Holding(
+                Row(6, Icon("clock", 44), buildRemain = ValueLabel(Theme.Outlined with { Size = 46 }))),
+            buildMaoMiFull = Panel(Theme.PlumPill, 172, 62).At(0, -130).Holding(Label("BarFull", Theme.OnPlum with { Size = 40 }, 140)),
+            tapSparks = Sparks(onShow: 0),
+            buildMaoMiEffect = Sparks(onShow: 16).Hidden());
+        gaugeRing.FillMethod = FillMethod.Radial;
+
+        var dock = Group(
+            Art("bars/dock").At(0, 100).Touchable(),
+            doubleGoldBtn = new BoostButton(Theme.YellowButton, "double-coins", "BarDoubleCoins", TouchBottomDoubleGoldBut).At(-348, BoostLine),
+            autoHeChengBtn = new BoostButton(Theme.BlueButton, "auto-merge", "BarAutoMerge", TouchBottomAutoHeChengBut).At(348, BoostLine),
+            gauge.At(0, 178),
+            Tile("upgrade", "BarUpgrade", TouchUpBaseCage, -438).Holding(new FeatureLock(AreUpgradesOpen), mxsjRedTips),
+            Tile("cat-shop", "BarCatShop", TouchCatShop, -254).Holding(new FeatureLock(IsCatShopOpen)),
+            Tile("garden", "BarGarden", TouchBottomMiniGameBut, 438).Holding(GardenButLockTag = new FeatureLock(IsGardenOpen)),
+            Tile("dress", "BarDressUp", TouchBottomMidBut, 254)
+                .Holding(new FeatureLock(IsDressUpOpen), wdfjRedTips, wdfjWordTips.At(Anchor.Top, 0, -26)));
+
+        Node.Stretched().Holding(medals.At(Anchor.Top, 0, -336), dock.At(Anchor.Bottom, 0, 0));
+    }
+
+    /// <summary>Where draw tickets land.</summary>
+    public Node LotteryButton { get; }
+
+    public RedTipsItem mxsjRedTips { get; } = RedDot(new RedTipsCondAXSJ(), new RedTipsCondMXSJ(), new RedTipsCondCLICKTIME());
+
+    public RedTipsItem wdfjRedTips { get; } =
+        RedDot(new RedTipsCondMYFAll(), new RedTipsCondCYFAll(), new RedTipsCondLSJJLALL(), new RedTipsCondTZMALL());
+
+    public RedTipsItem cjRedTips { get; } = RedDot(new RedTipsCondKCJ(), new RedTipsCondKCJJ(), new RedTipsCondADKCJJ());
+
+    public RedTipsItem signRedTips { get; } = RedDot(new RedTipsCondSign());
+
+    public RedTipsItem paymentFirstRedTips { get; } = RedDot(new RedTipsCondPaymentFirst());
+
+    public RedTipsWordItem wdfjWordTips { get; } = HintBubble(
+        lean: 64,
+        (new RedTipsCondMYFAll(), "BarHintBuy"),
+        (new RedTipsCondCYFAll(), "BarHintWear"),
+        (new RedTipsCondLSJJLALL(), "BarHintCollection"),
+        (new RedTipsCondTZMALL(), "BarHintSuitCat"));
+
+    private static float MedalX(int place) => (place - 3) * 152;
+
+    private static MedalButton Medal(string icon, string key, Color band, Action onClick, int place) =>
+        new MedalButton(icon, key, band, onClick).At(MedalX(place), 0);
+
+    private static MedalButton Wiggling(MedalButton button)
+    {
+        button.IconImage.Swaying(9, 1.4f);
+        return button;
+    }
+
+    private static SoftButton Tile(string icon, string key, Action onClick, float x) => TileButton(icon, key, onClick, 152).At(x, TileLine);
+
+    private static ParticleEmitter Sparks(int onShow) => new ParticleEmitter(new ParticleStyle(Icons.Named("sparkle"), Icons.Named("paw"))
+    {
+        Colors = [Theme.Butter, Theme.Rose, Color.White],
+        BurstOnShow = onShow,
+        Size = (30, 52),
+        Speed = (380, 760),
+        Direction = (20, 160),
+        Gravity = 700,
+        Drag = 1.5f,
+        Spin = 200,
+    }).At(0, 40);
+}

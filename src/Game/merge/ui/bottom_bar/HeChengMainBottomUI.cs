@@ -1,0 +1,72 @@
+namespace Plumtail.Game.Merge;
+
+/// <summary>The merge scene's buttons: the dock with the box gauge and two boosts, and the row of medals under the top bar.</summary>
+public sealed partial class HeChengMainBottomUI : Component, IUIMessageHandler
+{
+    private const float SecondsBetweenCountdowns = 1;
+    private const float SecondsBetweenBoostHints = 10;
+    private const int FirstPurchaseRewardTaken = 2;
+
+    private readonly HCUIManager ui;
+    private bool paymentFirstIsShow;
+    private float sumDTTime, sumADTime;
+
+    private static MyGameDataManager Player => MyGameDataManager.Instance;
+
+    private static HeChengGameManager Board => HeChengManager.Current.HCGameMana;
+
+    public void UpdatePaymentFirstVisible(bool initShow)
+    {
+        var show = Player.TutorialEnd() && Player.UserDatas.FirstRecharge < FirstPurchaseRewardTaken;
+        if (initShow || show != paymentFirstIsShow)
+        {
+            paymentFirstIsShow = show;
+            paymentFirstBut.SetActive(show);
+            RefreshButAdSuitShow(show);
+        }
+    }
+
+    public void RefreshButAdSuitShow(bool isPaymentFirstIsShow)
+    {
+        butAdSuit.SetActive(V2AdSuitMgr.Inst.IsOnOffer);
+        butAdSuit.X = MedalX(isPaymentFirstIsShow ? FirstGiftPlace + 1 : FirstGiftPlace);
+    }
+
+    public void OnAdSuitOverCall() => butAdSuit.SetActive(false);
+
+    public void RefreshMiniGameButShow() => GardenButLockTag.SetActive(!IsGardenOpen());
+
+    void IUIMessageHandler.CloseUI(UIViewTypeEnum uiType, UIViewMessageEnum closeType, int param, object? parObj)
+    {
+        // The cat shop and the cat book report here, and nothing depends on how they were closed.
+    }
+
+    protected override void OnFirstFrame()
+    {
+        ShowFull(false);
+        RefreshDoubleGoldShow();
+        RefreshAutoHeChengShow();
+        RefreshMiniGameButShow();
+        ForgetBoostOfRestartedLesson();
+        UpdateRemainTime();
+        signBut.SetActive(Player.HasTodaySignData());
+        UpdatePaymentFirstVisible(true);
+    }
+
+    protected override void Step(float delta)
+    {
+        UpdateMaoMiCreatePercen();
+        UpdatePaymentFirstVisible(false);
+        if ((sumDTTime += delta) >= SecondsBetweenCountdowns)
+        {
+            sumDTTime = 0;
+            UpdateRemainTime();
+        }
+
+        if ((sumADTime += delta) > SecondsBetweenBoostHints)
+        {
+            sumADTime = 0;
+            CheckADState();
+        }
+    }
+}

@@ -1,0 +1,35 @@
+namespace Plumtail.Workbench;
+
+/// <summary>The merge scene's bars: locked, with every button and boost, with a hint, and with a reward in the air.</summary>
+internal sealed class BarShots : IShotSet
+{
+    public void Take(Studio studio)
+    {
+        using (var fresh = studio.Play(Saves.Fresh))
+        {
+            studio.Shoot(fresh.Wait(0.4f), "bars-locked");
+        }
+
+        using var game = studio.Play(Saves.MidGame with { AdSuitFinished = false });
+        var ui = game.Find<HCUIManager>();
+        game.Wait(1.5f);
+        ui.Find(UIViewTypeEnum.ADSuitUI)?.HideUI();
+        studio.Shoot(game.Wait(3), "bars-open");
+
+        game.Player.DoubleGoldStart();
+        game.Player.AutoCompoundStart();
+        ui.mainBottomUI.ShowBuildMaoMiEffect();
+        ui.mainBottomUI.UpdateRemainTime();
+        studio.Shoot(game.Wait(0.3f), "bars-boosts");
+
+        ui.userInfoUI.OpenUI();
+        game.WaitFor<UserInfoUI>();
+        ui.mainTopUI.FlyMoneyCont.ShowFlyEffectCount(MoneyTypeEnum.Coin, Screen.Rect.Center, 500);
+        ui.mainTopUI.FlyMoneyCont.ShowFlyEffectCount(MoneyTypeEnum.Heart, Screen.Rect.Center, 15);
+        studio.Shoot(game.Wait(0.27f), "bars-flight");
+
+        game.Tap("UserInfoUI/TouchCloseBut").Player.UserDatas.LastAutoCompoundStartTime = 0;
+        game.WaitUntil(() => ui.mainBottomUI.wdfjWordTips.curVisible, atMost: 200);
+        studio.Shoot(game.Wait(6), "bars-hint");
+    }
+}
