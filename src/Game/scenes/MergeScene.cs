@@ -3,5 +3,5 @@ namespace Plumtail.Game.Scenes;
 /// <summary>The parlour with the merge board.</summary>
 public static class MergeScene
 {
-    public static void Build(Node root) => root.Holding(new HCUIManager(), BackAudioManager.ForMergeScene());
+    public static void Build(Node root) => root.Holding(new HeChengManager(), BackAudioManager.ForMergeScene());
 }

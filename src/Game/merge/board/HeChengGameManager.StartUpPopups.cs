@@ -11,7 +11,7 @@ public sealed partial class HeChengGameManager : IUIMessageHandler
     public IEnumerable<Wait> TryShowOfflineReward(int time)
     {
         yield return Wait.Seconds(GreetingDelaySeconds);
-        Ui.offlineRewardUI.OpenUI(time);
+        Ui.Find(UIViewTypeEnum.HCOfflineReward)?.OpenUI(time);
     }
 
     void IUIMessageHandler.CloseUI(UIViewTypeEnum uiType, UIViewMessageEnum closeType, int param, object? parObj) =>
