@@ -1,0 +1,100 @@
+using static Plumtail.Game.Tests.JumpRun;
+
+namespace Plumtail.Game.Tests;
+
+public sealed class JumpFormTests
+{
+    private static int Yarn => MiniItemMaoQiuMgr.Inst.m_nItemMaoQiuCount;
+
+    private static int FirstBandYarn => MyJsonConfigManager.Instance.miniJumpReward.Rows[0].MaoQiu;
+
+    [Fact]
+    public void Three_free_plays_give_way_to_videos_and_are_back_at_midnight()
+    {
+        using var game = InGarden().StartJumpGame().JumpShort();
+        game.Tap("OnBtnOnceAgainClick").JumpShort();
+        Assert.Contains("(1/3)", game.TextsIn(game.Find<MiniJumpRewardForm>()));
+        game.Hammer("OnBtnOnceAgainClick").JumpShort();
+        Assert.False(game.IsShown("OnBtnOnceAgainClick"));
+        Assert.Equal(0, Jump.GetFreeTimes());
+
+        game.Restart().Enter(MyScenesEnums.MiniGame).Tap("BtnYouLe").Tap("OnBtnVideoStartClick").LeaveVideo();
+        Assert.Equal(MiniGameJumpMgr.Waiting, Jump.GetGameState());
+        game.Tap("OnBtnVideoStartClick").WatchVideo().JumpWell();
+        Assert.Equal((0, 1), (Jump.GetFreeTimes(), game.Player.UserDatas.SumLookADCount));
+
+        game.Minimise(TimeSpan.FromDays(1) - game.Clock.Now.TimeOfDay - TimeSpan.FromSeconds(5));
+        Assert.Equal(0, Jump.GetFreeTimes());
+        game.Wait(7);
+        Assert.Equal(3, Jump.GetFreeTimes());
+    }
+
+    [Fact]
+    public void The_game_that_the_tutorial_shows_costs_no_free_play()
+    {
+        using var game = GameDriver.Start(Saves.MidGame with { SecondTutorialStep = V2TutorialSteps.DailyDress });
+        var form = new MiniJumpStartForm();
+        form.OnBtnStartClickCall();
+        Assert.Equal(2, Jump.GetFreeTimes());
+
+        V2TutorialMgr.Inst.CheckTutorialStepItem();
+        form.OnBtnStartClickCall();
+        Assert.Equal(2, Jump.GetFreeTimes());
+    }
+
+    [Theory]
+    [InlineData(Collect, 3, false)]
+    [InlineData("OnBtnOnceAgainClick", 3, true)]
+    [InlineData("OnBtnVideoOnceAgainClick", 1, true)]
+    public void Every_way_out_of_the_result_pays_it_once(string button, int freePlays, bool replays)
+    {
+        using var game = InGarden(Saves.AfterTutorials.WithKey(V2SaveDataDefine.DS_MiniGameJumpFreeTimes, freePlays));
+        game.StartJumpGame().JumpWell(2).JumpShort();
+        Assert.NotNull(game.WhyUnreachable(game.Shown(button).Single()));
+        Assert.NotNull(game.Wait(1.5f).WhyUnreachable(game.Shown("MiniGameJump/BtnBack").Single()));
+        var before = Yarn;
+
+        _ = freePlays == 1 ? game.Tap(button).WatchVideo() : game.Hammer(button);
+        game.Wait(2);
+        Assert.Equal(before + FirstBandYarn, Yarn);
+        Assert.Equal(0, Jump.GetShowRewardMaoQiuNum());
+        Assert.Equal(replays, game.IsShown(nameof(MiniGameJump)));
+        if (replays)
+        {
+            Assert.Equal(["0", "Best", "20"], game.TextsIn(game.Find<MiniJumpInGameForm>())[..3]);
+            game.JumpWell(6);
+            Assert.Equal(60, Map.pCurSocreNum);
+        }
+    }
+
+    [Fact]
+    public void Leaving_a_running_game_asks_first_and_earns_nothing()
+    {
+        using var game = InGarden().StartJumpGame().JumpWell();
+        game.Tap("MiniGameJump/BtnBack").Tap("OnBtnCancleClick").JumpWell();
+        game.Tap("MiniGameJump/BtnBack").Tap("OnBtnOkClick").Wait(1);
+
+        Assert.False(game.IsShown(nameof(MiniGameJump)));
+        Assert.Equal((0, 0, 2), (Jump.GetBestScore(), Jump.GetShowRewardMaoQiuNum(), Jump.GetFreeTimes()));
+    }
+
+    [Fact]
+    public void A_walk_under_way_when_the_page_is_left_scores_no_more_and_spares_the_next_game()
+    {
+        using var game = InGarden().StartJumpGame().WithGaps(699).DropBridge(640).Wait(0.6f);
+        game.Tap("MiniGameJump/BtnBack").Tap("OnBtnOkClick").Wait(4);
+        Assert.Equal(0, Map.pCurSocreNum);
+
+        game.StartJumpGame().WithGaps(699).DropBridge(640).Wait(0.6f).Tap("MiniGameJump/BtnBack").Tap("OnBtnOkClick");
+        game.StartJumpGame().Wait(3).JumpWell(2);
+        Assert.Equal((20, MiniGameJumpMgr.Running), (Map.pCurSocreNum, Jump.GetGameState()));
+    }
+
+    [Fact]
+    public void A_fall_while_the_player_is_asked_about_leaving_puts_the_question_away()
+    {
+        using var game = InGarden().StartJumpGame().WithGaps(699).DropBridge(300).Tap("MiniGameJump/BtnBack").FinishJump();
+        Assert.False(game.IsShown(nameof(MiniJumpBackTipForm)));
+        game.Tap("OnBtnOnceAgainClick").JumpWell();
+    }
+}
