@@ -1,6 +1,6 @@
 namespace Plumtail.Game.MiniGames;
 
-/// <summary>The jump game's free plays, best score and state. It outlives the garden, and tells the page while that is shown.</summary>
+/// <summary>The jump game's free plays, best score and state. It outlives the garden and its page.</summary>
 public sealed partial class MiniGameJumpMgr
 {
     public const int Waiting = 0;

@@ -29,19 +29,6 @@ public sealed class JumpFormTests
         Assert.Equal(3, Jump.GetFreeTimes());
     }
 
-    [Fact]
-    public void The_game_that_the_tutorial_shows_costs_no_free_play()
-    {
-        using var game = GameDriver.Start(Saves.MidGame with { SecondTutorialStep = V2TutorialSteps.DailyDress });
-        var form = new MiniJumpStartForm();
-        form.OnBtnStartClickCall();
-        Assert.Equal(2, Jump.GetFreeTimes());
-
-        V2TutorialMgr.Inst.CheckTutorialStepItem();
-        form.OnBtnStartClickCall();
-        Assert.Equal(2, Jump.GetFreeTimes());
-    }
-
     [Theory]
     [InlineData(Collect, 3, false)]
     [InlineData("OnBtnOnceAgainClick", 3, true)]

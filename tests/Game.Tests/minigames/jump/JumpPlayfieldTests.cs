@@ -125,7 +125,8 @@ public sealed class JumpPlayfieldTests
         Assert.All(rows, row => Assert.Equal(row.Rate * 4, rolls[row.RewardType].Count(), 120f));
         Assert.All(rolls[0], amount => Assert.Equal(0, amount));
         Assert.True(rolls[1].Min() > int.MaxValue);
-        Assert.All(rolls[1], coins => Assert.InRange(coins, ScaledReward.Coins(rows[0].MinRatio), ScaledReward.Coins(rows[0].MaxRatio)));
+        var (least, most) = (ScaledReward.Coins(rows[0].MinRatio), ScaledReward.Coins(rows[0].MaxRatio));
+        Assert.All(rolls[1], coins => Assert.InRange(coins, least, most));
     }
 
     private static void AssertCoversTheWidth(MiniJumpStrip strip)

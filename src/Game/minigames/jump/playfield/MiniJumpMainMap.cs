@@ -97,7 +97,7 @@ public sealed partial class MiniJumpMainMap : Component
 
     private void ResetWorld()
     {
-        Array.ForEach(Strips, strip => strip.RefreshOnGameShow());
+        Array.ForEach(Strips, strip => strip.OnShowMiniJumpCall());
         Array.ForEach(Layers, layer => layer.RefreshOnGameShow());
         pMiniJumpRole.OnShowMiniJumpCall();
     }

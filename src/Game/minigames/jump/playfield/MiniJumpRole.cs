@@ -1,6 +1,6 @@
 namespace Plumtail.Game.MiniGames;
 
-/// <summary>The kitten. It trots on the spot while the world slides by, and then stands on a stone or tumbles into the pond.</summary>
+/// <summary>The kitten. It trots on the spot while the world slides by, then lands or tumbles into the pond.</summary>
 public sealed partial class MiniJumpRole : Component
 {
     private const float WalkTimeScale = 2;

@@ -1,6 +1,6 @@
 namespace Plumtail.Game.MiniGames;
 
-/// <summary>A layer at the height of the stones' tops that slides past the cat. The stones, bridge and pickups each have one.</summary>
+/// <summary>A layer at the height of the stones' tops that slides past the cat.</summary>
 public abstract class MiniJumpSlidingLayer : Component
 {
     private readonly Vector2 m_pPorpsInitPos = new(0, PondLayout.GroundY);

@@ -21,12 +21,12 @@ public class MiniJumpStrip : Component
         pBgItemTrans = [.. Enumerable.Range(0, TileCount).Select(_ =>
             new Image(picture) { Fit = ImageFit.Stretch }.Sized(TileWidth + Overlap, picture.Size.Y).Node)];
         Node.Sized(0, picture.Size.Y).Holding(pBgItemTrans);
-        RefreshOnGameShow();
+        OnShowMiniJumpCall();
     }
 
     private float TileWidth => (float)pBgItemDis / TileCount;
 
-    public void RefreshOnGameShow()
+    public void OnShowMiniJumpCall()
     {
         ClearSeqArr();
         foreach (var (index, tile) in pBgItemTrans.Index())

@@ -16,7 +16,7 @@ public static class PondLayout
     public const float StoneHeight = 500;
 
     /// <summary>Far enough to the left that the widest gap shows its farther stone.</summary>
-    public const float CatX = -350;
+    public const float CatX = -325;
 
     /// <summary>How far behind a stone's middle the cat likes to stand, to leave room for the bridge.</summary>
     public const float StandBack = 32;
