@@ -3,7 +3,7 @@ namespace Plumtail.Game.Core;
 // Cats, racks and the upgrades of the merge board.
 public sealed partial class MyJsonConfigManager
 {
-    private const int StartingRacks = 6;
+    public const int StartingRacks = 6;
 
     public CJItemHeChengMao? GetHeChengMaoItemByID(int eid) => heChengMao.GetItemByID(eid);
 

@@ -1,0 +1,16 @@
+namespace Plumtail.Game.Merge;
+
+/// <summary>The frame of an offer of a cat for a video. There is no such offer, so no scene holds it and its button only closes it.</summary>
+public sealed class HCCatShopADBuyUI : UIViewBase
+{
+    public HCCatShopADBuyUI()
+        : base(UIViewTypeEnum.CatShowADBuy)
+    {
+        isNeedBack = true;
+        Dialog("CatShopTitle", size: (860, 800), onClose: TouchCloseBut,
+            Icon("cat-shop", 340).At(0, 70),
+            GreenButton("Close", TouchButBuyCat).At(0, -240));
+    }
+
+    public void TouchButBuyCat() => TouchCloseBut();
+}

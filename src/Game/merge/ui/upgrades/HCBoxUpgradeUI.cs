@@ -1,0 +1,31 @@
+namespace Plumtail.Game.Merge;
+
+/// <summary>The cat-box card of the upgrade dialog: the better the box, the higher the cat inside. Meeting cats unlocks it.</summary>
+public sealed class HCBoxUpgradeUI : CatBoxPanel, ICatBoxUpgradePanel
+{
+    public HCBoxUpgradeUI()
+        : base("UpgradeNeedsCat", null) =>
+        Node.Sized(880, 516).AddChild(
+            new PillButton(Theme.BlueButton, "BoostFasterBoxes", Icons.Named("bolt"), TouchFasterBoxes, 820, 100)
+                .At(Anchor.Bottom, 0, 84).Holding(RedDot(new RedTipsCondHCJCD())));
+
+    protected override int Reached => Player.GetHaveCatMaxLevel();
+
+    public void TouchFasterBoxes() => PlayScene.Current?.Find(UIViewTypeEnum.HCCageUpgrade)?.OpenUI();
+
+    public override void OnUIShowCall()
+    {
+        base.OnUIShowCall();
+        Player.pHCBoxUpgradeUI = this;
+    }
+
+    public override void OnUIHideCall()
+    {
+        base.OnUIHideCall();
+        Player.pHCBoxUpgradeUI = null;
+    }
+
+    protected override int RequirementOf(CJItemMaoXiangShengJi row) => row.XuYaoMaoLv;
+
+    protected override void OnDestroy() => OnUIHideCall();
+}

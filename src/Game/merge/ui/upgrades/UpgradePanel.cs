@@ -1,0 +1,98 @@
+namespace Plumtail.Game.Merge;
+
+/// <summary>The card that levels one building up for coins: this level beside the next, and the price or what is still missing.</summary>
+public abstract partial class UpgradePanel : Component
+{
+    private int needValueType;
+    private float needValueCount;
+    private bool bShouldUpdate;
+    private ShowState nShowState;
+
+    private enum ShowState
+    {
+        Locked,
+        Buyable,
+        Maximum,
+    }
+
+    protected static MyGameDataManager Player => MyGameDataManager.Instance;
+
+    protected static MyJsonConfigManager Tables => MyJsonConfigManager.Instance;
+
+    protected abstract int Level { get; }
+
+    /// <summary>What the log calls this upgrade.</summary>
+    protected abstract string LogName { get; }
+
+    /// <summary>How far the player has come in what the levels require.</summary>
+    protected virtual int Reached => Player.UserDatas.UserLevel;
+
+    private bool CanPay => needValueType == (int)MoneyTypeEnum.Coin && Player.IsEnoughCoin(needValueCount);
+
+    public virtual void OnUIShowCall()
+    {
+        nShowState = ShowState.Locked;
+        RefreshUIShow();
+        bShouldUpdate = true;
+    }
+
+    public virtual void OnUIHideCall() => bShouldUpdate = false;
+
+    public void RefreshUIShow()
+    {
+        (needValueType, needValueCount) = (0, 0);
+        if (StepAt(Level) is not { } step)
+        {
+            Log.Error($"数据异常  {LogName} {Level}");
+            return;
+        }
+
+        current.Show(Level, step.Value);
+        nShowState = ShowState.Maximum;
+        if (StepAt(Level + 1) is { } following)
+        {
+            next.Show(Level + 1, following.Value);
+            (needValueType, needValueCount) = ((int)following.Currency, following.Price);
+            nShowState = Reached < following.Requirement ? ShowState.Locked : ShowState.Buyable;
+            unlockText.SetSplitText(following.Requirement);
+            pBut.Caption.SetText(NumToStringUtil.GetFloatShowString(needValueCount, 1));
+            pBut.Interactable = CanPay;
+        }
+
+        var isMaximum = nShowState == ShowState.Maximum;
+        current.Node.X = isMaximum ? 0 : -TagSpread;
+        next.SetActive(!isMaximum);
+        pImgArrow.SetActive(!isMaximum);
+        pMax.SetActive(isMaximum);
+        pLock.SetActive(nShowState == ShowState.Locked);
+        pBut.SetActive(nShowState == ShowState.Buyable);
+    }
+
+    public void OnBtnLvUpClick()
+    {
+        if (nShowState != ShowState.Buyable || !CanPay)
+        {
+            Log.Error(FormattableString.Invariant($"资源不足升级 {needValueType}  {needValueCount}"));
+            return;
+        }
+
+        Player.SubCoin(needValueCount);
+        RaiseLevel();
+        RefreshUIShow();
+        current.Bump();
+        MyUIStaticManager.OpenImageTipsUI(ImageTipsUI.UpgradeBought);
+    }
+
+    /// <summary>Null past the last level.</summary>
+    protected abstract UpgradeStep? StepAt(int level);
+
+    protected abstract void RaiseLevel();
+
+    protected override void Step(float delta)
+    {
+        if (bShouldUpdate && nShowState == ShowState.Buyable && pBut.Interactable != CanPay)
+        {
+            pBut.Interactable = !pBut.Interactable;
+        }
+    }
+}
