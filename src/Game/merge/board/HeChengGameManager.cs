@@ -15,5 +15,13 @@ public sealed partial class HeChengGameManager : Component
 
     public void DoubleGoldStart() => MyGameStateManager.Instance.isDoubleGold = true;
 
+    public void AutoCompoundStart() => isAutoCompound = true;
+
+    public void CreateMaoMiSpeedUpStart() => curCreateMaoMiTime = 0;
+
+    public void BuyCatDiscountStart() => MyGameStateManager.Instance.isBuyCatDiscount = true;
+
+    public bool TryBuyCat(int catLv) => false;
+
     protected override void OnFirstFrame() => StartRoutine(TryShowUIs());
 }

@@ -11,11 +11,11 @@ public sealed class UpgradeTag : Component
     {
         this.cat = cat;
         Node.Holding(
-            Glow(250).At(-84, 0),
-            picture.At(-84, 0),
-            Panel(Theme.PlumPill, 150, 58).At(86, 44)
+            Glow(250).At(-82, 0),
+            picture.At(-82, 0),
+            Panel(Theme.PlumPill, 150, 58).At(90, 44)
                 .Holding(levelText = FormatLabel("UpgradeLevel", Theme.OnPlum with { Size = 36 }, 126)),
-            valueText = FormatLabel(valueKey, Theme.Heading with { Size = 60 }, 168).At(86, -32));
+            valueText = FormatLabel(valueKey, Theme.Heading with { Size = 58 }, 150).At(90, -32));
     }
 
     public static UpgradeTag WithIcon(string icon, string valueKey) => new(Icon(icon, 156), valueKey, null);
@@ -25,7 +25,7 @@ public sealed class UpgradeTag : Component
     {
         var cat = new CatStand();
         var box = Group(Art("popups/carton#back"), cat.Scaled(0.48f).At(0, 14), Art("popups/carton#front"));
-        return new UpgradeTag(box, "UpgradeBoxValue", cat);
+        return new UpgradeTag(box.Scaled(0.88f), "UpgradeBoxValue", cat);
     }
 
     public void Show(int level, int value)
