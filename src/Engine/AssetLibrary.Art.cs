@@ -7,7 +7,7 @@ public sealed partial class AssetLibrary
 {
     private readonly ConcurrentDictionary<string, SvgFile?> artFiles = new();
     private readonly ConcurrentDictionary<string, SvgPicture?> pictures = new();
-    private readonly ConcurrentDictionary<(SvgPicture, Rect?), Picture> icons = new();
+    private readonly ConcurrentDictionary<(string, Rect?), Picture> icons = new();
     private readonly ConcurrentDictionary<(PlateStyle, Vector2), Picture> plates = new();
     private readonly ConcurrentDictionary<string, Font> fonts = new();
     private readonly ConcurrentDictionary<string, Rig> rigs = new();
@@ -19,15 +19,25 @@ public sealed partial class AssetLibrary
     public Picture? FindPicture(string path) => FindSvg(path);
 
     /// <summary>A picture cropped to its paint, within a window of its own space if one is given, and centred in a square.</summary>
-    public Picture? FindCropped(string path, Rect? window = null) =>
-        FindSvg(path) is { } source ? icons.GetOrAdd((source, window), static key => new CroppedPicture(key.Item1, key.Item2)) : null;
+    public Picture? FindCropped(string path, Rect? window = null) => FindCropped([path], window);
+
+    /// <summary>The same for several pictures that share a frame, back to front; null if one of them does not exist.</summary>
+    public Picture? FindCropped(IReadOnlyList<string> paths, Rect? window = null)
+    {
+        SvgPicture[] layers = [.. paths.Select(FindSvg).OfType<SvgPicture>()];
+        return layers.Length == paths.Count ? icons.GetOrAdd((string.Join('|', paths), window), _ => new CroppedPicture(layers, window)) : null;
+    }
 
     /// <summary>The paths of an art file as a whole and of the pieces that a rig would move.</summary>
     public IEnumerable<string> PicturesOf(string file) =>
         (FindArtFile(file)?.Root.Descendants().Where(SvgFile.IsPiece).Attributes("id") ?? []).Select(id => $"{file}#{id.Value}").Prepend(file);
 
     /// <summary>Parses a picture now, on the calling thread, so that drawing it later is quick.</summary>
-    public void Prepare(Picture picture) => (picture as SvgPicture ?? (picture as CroppedPicture)?.Source)?.Prepare();
+    public void Prepare(Picture picture)
+    {
+        (picture as SvgPicture)?.Prepare();
+        (picture as CroppedPicture)?.Prepare();
+    }
 
     /// <summary>A font by its file's name; where it lacks a character, the fonts after it are tried.</summary>
     public Font LoadFont(params string[] names) =>

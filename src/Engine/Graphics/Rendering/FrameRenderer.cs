@@ -37,7 +37,7 @@ public sealed class FrameRenderer
         foreach (var layer in app.Stage.SortedLayers())
         {
             var root = layer.Node;
-            var (alpha, restScale) = (1f, layer.View.M11);
+            var (alpha, restScale) = (1f, layer.RestScale);
             for (var above = root.Parent; above is not null; above = above.Parent)
             {
                 (alpha, restScale) = (alpha * above.Alpha, restScale * above.RestScale);

@@ -11,6 +11,9 @@ public sealed class Camera : Component
     /// <summary>Half the height of what is seen, in world units.</summary>
     public float OrthographicSize { get; set; } = 9.6f;
 
+    /// <summary>The size that a zoom is heading for, if any: the world is rasterised for that, not for each step on the way.</summary>
+    public float? RestSize { get; set; }
+
     internal Matrix3x2 View => ViewOf(Node.WorldPosition, OrthographicSize);
 
     public Vector2 WorldToScreen(Vector2 world) => Vector2.Transform(world, View);

@@ -12,6 +12,9 @@ public abstract class Layer : Component
     /// <summary>From the space of the layer's tree to screen units.</summary>
     internal abstract Matrix3x2 View { get; }
 
+    /// <summary>The scale that its pictures are rasterised for.</summary>
+    internal virtual float RestScale => View.M11;
+
     /// <summary>Sorted before <see cref="Order"/>.</summary>
     internal abstract int Rank { get; }
 

@@ -9,5 +9,7 @@ public sealed class SortingGroup : Layer
 
     internal override Matrix3x2 View => Camera.Main?.View ?? Camera.ViewOf(Vector2.Zero, Screen.Height / 2 / Camera.PixelsPerUnit);
 
+    internal override float RestScale => Camera.Main?.RestSize is { } size ? Screen.Height / 2 / size : base.RestScale;
+
     internal override int Rank => SortingLayer.Rank;
 }

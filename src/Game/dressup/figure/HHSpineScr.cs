@@ -76,15 +76,16 @@ public sealed partial class HHSpineScr : Component
 
     public void HideClothingSlots() => StripAllBut([]);
 
+    public static string TryOnClip(int aniType) => aniType switch
+    {
+        ShortSkirtAnimation => "duanqun",
+        LongSkirtAnimation => "changqun",
+        _ => "jinshenyi",
+    };
+
     public void PlayAni(int aniType)
     {
-        var tryOn = aniType switch
-        {
-            ShortSkirtAnimation => "duanqun",
-            LongSkirtAnimation => "changqun",
-            _ => "jinshenyi",
-        };
-        curSpiAni.Play(tryOn, loop: false).Queue("idle");
+        curSpiAni.Play(TryOnClip(aniType), loop: false).Queue("idle");
         sparkles.Burst(TryOnSparkles);
     }
 

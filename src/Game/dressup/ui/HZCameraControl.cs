@@ -83,5 +83,9 @@ public sealed class HZCameraControl : Component
         SetCameraPosiAndScale(curPosi.X, curPosi.Y, curScale);
     }
 
-    private void FitScreen() => curCame.OrthographicSize = cameraOrthographicSize / shownScale;
+    private void FitScreen()
+    {
+        curCame.OrthographicSize = cameraOrthographicSize / shownScale;
+        curCame.RestSize = isScaling ? cameraOrthographicSize / targetScale : null;
+    }
 }

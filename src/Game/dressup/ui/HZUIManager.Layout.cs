@@ -6,9 +6,11 @@ public sealed partial class HZUIManager
         : base(MyScenesEnums.HuanZhuang)
     {
         pCamera1 = sceneCamera;
+        clothingShopUI = Dialogs.AddChild(new HZClothingShopUI());
         Hud.AddChild(Art("fitting/valance").Pivoted(Anchor.Top).At(Anchor.Top, 0, 0)).Node.SiblingIndex = 0;
         Hud.Holding(
             bottomUI = new HZMainBottomUI(),
+            operationUI = new HZOperationUI(),
             pSpinePos = Group().At(0, -200),
             pCatPos = Group().At(-300, -230));
 
@@ -19,6 +21,10 @@ public sealed partial class HZUIManager
     }
 
     public HZMainBottomUI bottomUI { get; }
+
+    public HZOperationUI operationUI { get; }
+
+    public HZClothingShopUI clothingShopUI { get; }
 
     public Node pBgImage1 { get; }
 

@@ -3,22 +3,6 @@ namespace Plumtail.Game.DressUp;
 /// <summary>The dress-up scene's interface: it holds the dialogs, and moves the bars aside for the dressing panel.</summary>
 public sealed partial class HZUIManager : PlaySceneUI, IUIMessageHandler
 {
-    public void ShowOperationUI()
-    {
-    }
-
-    public void ShowOperationUIAndChangeSuit(int suitID)
-    {
-    }
-
-    public void ShowOperationUIAndChangeCloth(int typeID, int itemID)
-    {
-    }
-
-    public void HideOperationUI()
-    {
-    }
-
     /// <summary>Opens the shop or the daily dress popup, with the preview figure in place of the main one.</summary>
     public void OpenWithPreview(UIViewTypeEnum dialog, int param, Node resultTarget)
     {
@@ -27,9 +11,17 @@ public sealed partial class HZUIManager : PlaySceneUI, IUIMessageHandler
         HideMainTopUI();
     }
 
-    public void HideMainTopUI() => bottomUI.hideTopButtons();
+    public void HideMainTopUI()
+    {
+        SetTopBarsShown(false);
+        bottomUI.hideTopButtons();
+    }
 
-    public void ShowMainTopUI() => bottomUI.showTopButtons();
+    public void ShowMainTopUI()
+    {
+        SetTopBarsShown(true);
+        bottomUI.showTopButtons();
+    }
 
     public void OnDressRewardPerDayShowCall()
     {
@@ -43,6 +35,7 @@ public sealed partial class HZUIManager : PlaySceneUI, IUIMessageHandler
         pBgImage1.SetActive(false);
         pBgImage2.SetActive(false);
         bottomUI.OnDressRewardPerDayHideCall();
+        SetTopBarsShown(true);
     }
 
     void IUIMessageHandler.CloseUI(UIViewTypeEnum uiType, UIViewMessageEnum closeType, int param, object? parObj)
@@ -54,4 +47,10 @@ public sealed partial class HZUIManager : PlaySceneUI, IUIMessageHandler
     }
 
     protected override void OnFirstFrame() => MyScenesControl.CurSceneReadyForUI = true;
+
+    private void SetTopBarsShown(bool isShown)
+    {
+        mainTopUI.SetActive(isShown);
+        userHeadTopUI.SetActive(isShown);
+    }
 }

@@ -3,9 +3,6 @@ namespace Plumtail.Game.SharedUi;
 /// <summary>The questions about one garment or suit that several red dots ask, each of its own list.</summary>
 internal static class WardrobeHints
 {
-    private const int PricedInVideos = 3;
-    private const int PricedInGoldfish = 4;
-
     private static MyGameDataManager Player => MyGameDataManager.Instance;
 
     public static bool IsUnwornGarment(int id) =>
@@ -14,15 +11,7 @@ internal static class WardrobeHints
     public static bool IsUnwornSuitCat(int id) => Player.HasSuitCatByID(id) && !RedTipsManager.Instance.CheckRedTipsCYFCat(id);
 
     public static bool CanBuyGarment(int id) =>
-        !Player.HasClothingByID(id)
-        && MyJsonConfigManager.Instance.GetCJSOFuZhuangShangChengItemByFuZhuangID(id) is { } offer
-        && Player.IsEnoughStar(offer.JieSuoXuYaoMingWang)
-        && offer.GouMaiHuoBiLeiXing switch
-        {
-            PricedInVideos => true,
-            PricedInGoldfish => Player.IsEnoughGoldAward(offer.GouMaiHuoBiShuLiang),
-            _ => Player.IsEnoughHeart(offer.GouMaiHuoBiShuLiang),
-        };
+        MyJsonConfigManager.Instance.GetCJSOFuZhuangShangChengItemByFuZhuangID(id) is { IsOnSale: true, IsAffordable: true };
 
     public static bool CanClaimSuitCat(int suitId) =>
         MyJsonConfigManager.Instance.GetClothingMaoMiIDBySuitID(suitId) is > 0 and var catId

@@ -1,0 +1,46 @@
+namespace Plumtail.Game.DressUp;
+
+/// <summary>A scrolling column of one part's items under the part's name. Its cells are kept, and reused by position.</summary>
+public abstract class GarmentColumn<TCell> : Component where TCell : GarmentCell, new()
+{
+    protected readonly List<TCell> itemList = [];
+
+    protected GarmentColumn() =>
+        Node.Stretched().Holding(FittingLook.ListBoard(), curScrollRect = FittingLook.GarmentList());
+
+    public ScrollView curScrollRect { get; }
+
+    protected TextUIHelp Heading { get; } = ValueLabel(Theme.OnPlum with { Size = 38 });
+
+    protected static MyJsonConfigManager Tables => MyJsonConfigManager.Instance;
+
+    public TCell AddItem()
+    {
+        itemList.Add(curScrollRect.Content.AddChild(new TCell()));
+        return itemList[^1];
+    }
+
+    public void ChooseItem(int index)
+    {
+        foreach (var cell in itemList.Where(cell => cell.IsShow()))
+        {
+            cell.ChangeSelectType(cell.ItemIndex == index);
+        }
+    }
+
+    public void ResetData() => curScrollRect.NormalizedPosition = 1;
+
+    protected void StartListing(HZClothingUnitType part)
+    {
+        SetActive(true);
+        Heading.SetText(Tables.GetUITextByKey(FittingLook.KeyOf(part)));
+        itemList.ForEach(cell => cell.HideItem());
+    }
+
+    protected TCell ShowCell(int index)
+    {
+        var cell = index < itemList.Count ? itemList[index] : AddItem();
+        cell.ShowItem();
+        return cell;
+    }
+}

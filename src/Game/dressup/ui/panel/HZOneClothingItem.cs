@@ -1,0 +1,44 @@
+namespace Plumtail.Game.DressUp;
+
+/// <summary>An owned garment or suit cat in the dressing panel. A tap puts it on.</summary>
+public sealed class HZOneClothingItem : GarmentCell
+{
+    private readonly Node wornMark;
+    private HZClothingUnitType curUnitType;
+
+    public HZOneClothingItem() => Face.Holding(wornMark = Whole(
+        FittingLook.CellPill(Theme.HotPink, Label("FittingWorn", Theme.OnPlum with { Size = 34 }, 156)),
+        Icon("check", 62).At(Anchor.TopRight, -20, -16)));
+
+    private bool IsCat => curUnitType == HZClothingUnitType.Mao;
+
+    public void SetItemData(int index, string iconName, int clothingID, HZClothingUnitType unitType, bool isChoose)
+    {
+        RedTipsBaseCond neverWorn = unitType == HZClothingUnitType.Mao ? new RedTipsCondCYFCat(clothingID) : new RedTipsCondCYF(clothingID);
+        if (Fill(index, iconName, clothingID, isChoose, neverWorn))
+        {
+            curUnitType = unitType;
+        }
+    }
+
+    public override void ChangeSelectType(bool isSelect)
+    {
+        base.ChangeSelectType(isSelect);
+        wornMark.SetActive(isSelect);
+    }
+
+    public override void TouchItemCB()
+    {
+        var player = MyGameDataManager.Instance;
+        var wornBefore = player.GetClothingID((int)curUnitType);
+        if (wornBefore == curClothingID)
+        {
+            return;
+        }
+
+        HuanZhuangManager.Current.uiManager.operationUI.ChooseClothing(ItemIndex, curClothingID, curUnitType);
+        StatisticsManager.Instance.Event(StatisticsTypeEnums.UseClothing, ++player.UserDatas.UseClothing);
+        TaskMananger.Instance.TaskEvent(TaskEventTypeEnum.UseClothing);
+        MyPlatformManager.FireBaseEventSelectItem(IsCat ? "cat" : "", FormattableString.Invariant($"{wornBefore}"));
+    }
+}

@@ -1,0 +1,50 @@
+namespace Plumtail.Game.DressUp;
+
+public sealed partial class HZOperationUI
+{
+    private const float PhotoSeconds = 0.3f;
+
+    public void TouchButConfirm()
+    {
+        UI.HideOperationUI();
+        if (V2DressRewardPerDayMgr.Inst.pGoToYiGuiTag == 1)
+        {
+            UI.OpenWithPreview(UIViewTypeEnum.DressRewardPerDayUI, 0, Node);
+            V2DressRewardPerDayMgr.Inst.pGoToYiGuiTag = 0;
+        }
+    }
+
+    public void TouchButToSuit()
+    {
+        if (SuitOfWorn is { } suit && UI.bottomUI.OpenYiChu(-1, suit))
+        {
+            UI.HideOperationUI();
+            StatisticsManager.Instance.Event(StatisticsTypeEnums.ClickOperationToSuit, ++Player.UserDatas.ClickOpeToSuit);
+        }
+    }
+
+    public void TouchButBg()
+    {
+        if (curUIState != State.OwnedList)
+        {
+            return;
+        }
+
+        // TODO(tutorial): when TutorialMananger.Instance.isTutorTouchHuanZhuangOperationBG(), call tutorialUI.ToNextTutorial().
+        ChangeToUnitTypeList();
+    }
+
+    // No button leads to these two while the capture stores nothing.
+    public void TouchButPhoto() => StartRoutine(TakePhoto(CaptureScreenshotHelp.CaptureScreenshot));
+
+    public void TouchButPhotoTest() => StartRoutine(TakePhoto(CaptureScreenshotHelp.CaptureScreenshot2));
+
+    private IEnumerable<Wait> TakePhoto(Action<string> capture)
+    {
+        (bottomMid.Interactable, bottomMid.Alpha, rightListRtf.Alpha) = (false, 0, 0);
+        yield return Wait.NextFrame;
+        capture(FormattableString.Invariant($"screen{Time.Frame:D04}shot.png"));
+        yield return Wait.Seconds(PhotoSeconds);
+        (bottomMid.Interactable, bottomMid.Alpha, rightListRtf.Alpha) = (true, 1, 1);
+    }
+}

@@ -1,0 +1,67 @@
+namespace Plumtail.Game.DressUp;
+
+public sealed partial class HZClothingShopUI
+{
+    private const float BuyWidth = 500;
+    private const float BuyHeight = 132;
+
+    private readonly HZShopOneClothingControl tongLeiCon = new();
+    private readonly HZShopUnitTypeControl unitCon = new();
+    private readonly CurrencyCounter stars = new(MoneyTypeEnum.Star, 240);
+    private readonly CurrencyCounter hearts = new(MoneyTypeEnum.Heart, 250, decimals: 0);
+    private readonly CurrencyCounter goldfish = new(MoneyTypeEnum.GoldFish, 230, decimals: 0);
+    private readonly TextUIHelp clothingName = FittingLook.SuitName();
+    private readonly TextUIHelp clothingType = FittingLook.GarmentName();
+    private readonly TextUIHelp taoZhuangYiShouJi = FormatLabel("BoutiqueCollected", Theme.Note);
+    private readonly TextUIHelp gmjgXXS = ValueLabel(Theme.OnPlum);
+    private readonly TextUIHelp zjXXCount = ValueLabel(Theme.Caption);
+    private readonly TextUIHelp gmjgMDQ, gmjgFishBuyMDQ;
+    private readonly PillButton gmanMDQ, gmanMBQ, gmanFishBuyMDQ, gmanFishBuyMBQ, gmanGGGM;
+    private readonly Node gmanYGM, gmanXXBZ, zjxxOjb, starFlyStartPosi, buyPanel, nameTag, moreToCome;
+    private readonly Animator biaoQianAni;
+    private readonly FlyMoneyControl flyMoneyCont;
+    private readonly HeldBackAmounts inFlight;
+
+    public HZClothingShopUI()
+        : base(UIViewTypeEnum.HZClothingShop)
+    {
+        flyMoneyCont = new FlyMoneyControl
+        {
+            FlyMoneyCb = AddFlyMoneyCount,
+            FlyEndCb = MoneyFlyEnd,
+            TarStar = stars.Target,
+            TarHeart = hearts.Target,
+        };
+        inFlight = new HeldBackAmounts(flyMoneyCont);
+
+        buyPanel = Group(
+            gmanMDQ = PriceButton(MoneyTypeEnum.Heart, TouchButBuy, BuyWidth),
+            gmanFishBuyMDQ = PriceButton(MoneyTypeEnum.GoldFish, TouchButGoldFishBuy, BuyWidth),
+            gmanMBQ = Shortfall("BoutiqueMergeForHearts", MoneyTypeEnum.Heart, TouchButNotEnough),
+            gmanFishBuyMBQ = Shortfall("BoutiqueGetGoldfish", MoneyTypeEnum.GoldFish, TouchButGoldFishNotEnough),
+            gmanGGGM = VideoButton("Free", TouchButADBuy, BuyWidth),
+            gmanYGM = Panel(Theme.CreamPill, 380, 104).Holding(Row(14, Icon("check", 64), Label("BoutiqueOwned", Theme.Heading))),
+            gmanXXBZ = Panel(Theme.PlumPill, 660, 104)
+                .Holding(Row(12, Icon("lock", 64), Label("BoutiqueNeedsStars", Theme.OnPlum with { Size = 42 }), Icon("star", 56), gmjgXXS)),
+            starFlyStartPosi = Group(zjxxOjb = Group(Icon("star", 96).At(0, 8), zjXXCount.At(0, -26)).Swaying(7)).At(BuyWidth / 2, 52));
+        (gmjgMDQ, gmjgFishBuyMDQ) = (gmanMDQ.Caption, gmanFishBuyMDQ.Caption);
+
+        var tag = FittingLook.NameTag(clothingName, clothingType, TouchButToYiChu, Icon("wardrobe", 52), taoZhuangYiShouJi);
+        biaoQianAni = tag.Add(new Animator()
+            .State(NewTagState, new Clip(0.6f).Rotation(tag, (0, 3), (0.1f, -5), (0.6f, 3, Ease.OutElastic))));
+
+        Page(Whole(),
+            BackButton(TouchCloseBut).At(Anchor.TopLeft, 84, -84),
+            Row(52, stars, hearts, goldfish).At(Anchor.Top, 96, -84),
+            nameTag = Group(tag).At(Anchor.TopLeft, 228, -310),
+            Slot(FittingLook.ListWidth, 0).Stretched(Screen.Width - FittingLook.ListWidth, 290, 0, 280).Holding(tongLeiCon),
+            buyPanel.At(Anchor.Bottom, -80, 330),
+            moreToCome = Panel(Theme.Page, 720, 150).At(Anchor.Bottom, -120, 340)
+                .Holding(Icon("star", 96).At(-280, 0), Label("BoutiqueMoreToCome", Theme.Body, 540, 2).At(56, 0)),
+            unitCon.At(Anchor.Bottom, 0, 106),
+            flyMoneyCont);
+    }
+
+    private static PillButton Shortfall(string key, MoneyTypeEnum currency, Action onClick) =>
+        new(Theme.OrangeButton, key, Icons.Of(currency), onClick, BuyWidth, BuyHeight);
+}

@@ -1,0 +1,83 @@
+namespace Plumtail.Game.DressUp;
+
+/// <summary>A garment in the shop's list, with its price, its star lock or its tick. It keeps up with the player's balances.</summary>
+public sealed class HZShopOneClothingItem : GarmentCell
+{
+    private const float PollSeconds = 0.5f;
+    private const float UnlockSeconds = 0.5f;
+
+    private static readonly Color priceEnoughColor = Theme.Ink;
+    private static readonly Color priceNotEnoughColor = Theme.HotPink;
+
+    private readonly Node bgHave;
+    private readonly Node adFreeNode;
+    private readonly Node unlockNode;
+    private readonly Node priceNode;
+    private readonly Image priceIcon;
+    private readonly TextUIHelp unlockCountStar;
+    private readonly TextUIHelp priceCountHeart;
+    private CJItemFuZhuangShangCheng? curFzscItem;
+    private float lastTime;
+    private bool isNeedCheckLock;
+
+    public HZShopOneClothingItem()
+    {
+        var white = Theme.OnPlum with { Size = 34 };
+        var ink = Theme.Number with { Size = 34 };
+        Face.Holding(
+            bgHave = FittingLook.CellPill(Theme.Mint, Label("BoutiqueOwned", ink, 156)),
+            adFreeNode = FittingLook.CellPill(Theme.Sky, Icon("video", 40), Label("Free", ink, 112)),
+            unlockNode = Whole(
+                FittingLook.CellPill(Theme.Plum, Icon("star", 40), unlockCountStar = ValueLabel(white)),
+                Icon("lock", 60).At(Anchor.TopLeft, 26, -26)),
+            priceNode = FittingLook.CellPill(Theme.Paper, priceIcon = Icon("heart", 42), priceCountHeart = ValueLabel(ink)));
+    }
+
+    public void SetItemData(int index, string iconName, int clothingID, CJItemFuZhuangShangCheng fzscItem, bool isChoose)
+    {
+        if (Fill(index, iconName, clothingID, isChoose, new RedTipsCondMYF(clothingID)))
+        {
+            curFzscItem = fzscItem;
+            ResetUIState();
+        }
+    }
+
+    public void ResetUIState()
+    {
+        if (curFzscItem is not { } offer)
+        {
+            return;
+        }
+
+        isNeedCheckLock = offer.IsLocked;
+        bgHave.SetActive(offer.IsOwned);
+        adFreeNode.SetActive(offer.CostsVideo && !offer.IsOwned);
+        unlockNode.SetActive(!offer.CostsVideo && offer.IsLocked);
+        priceNode.SetActive(!offer.CostsVideo && offer.IsOnSale);
+        unlockCountStar.SetText(FormattableString.Invariant($"{offer.JieSuoXuYaoMingWang}"));
+        priceIcon.Picture = Icons.Of(offer.CostsGoldfish ? MoneyTypeEnum.GoldFish : MoneyTypeEnum.Heart);
+        priceCountHeart.SetText(offer.PriceText);
+        CheckLockState(offer);
+    }
+
+    public override void TouchItemCB() => HuanZhuangManager.Current.uiManager.clothingShopUI.ChooseClothing(ItemIndex, curClothingID);
+
+    protected override void Step(float delta)
+    {
+        if ((lastTime += delta) > PollSeconds && curFzscItem is not null)
+        {
+            lastTime = 0;
+            CheckLockState(curFzscItem);
+        }
+    }
+
+    private void CheckLockState(CJItemFuZhuangShangCheng offer)
+    {
+        priceCountHeart.SetColor(offer.IsAffordable ? priceEnoughColor : priceNotEnoughColor);
+        if (isNeedCheckLock && !offer.IsLocked)
+        {
+            isNeedCheckLock = false;
+            After(UnlockSeconds, ResetUIState);
+        }
+    }
+}
