@@ -7,6 +7,9 @@ public sealed class V2DressRewardPerDayMgr
 
     public V2DressRewardPerDayTimer? pV2DressRewardPerDayTimer { get; set; }
 
+    /// <summary>1 while the player is in the dressing panel on the popup's errand.</summary>
+    public int pGoToYiGuiTag { get; set; }
+
     public void InitData()
     {
         // TODO(dressup): load the day, its targets and the reward's state.
