@@ -1,0 +1,81 @@
+namespace Plumtail.Game.DressUp;
+
+public sealed partial class HZWDYCTaoZhuangItem
+{
+    /// <summary>How far above the card's centre it hangs from the rail.</summary>
+    public const float HookHeight = 490;
+
+    private const string CollectingState = "TaoZhuangJiHuoQian";
+    private const string WaitingState = "TaoZhuangJiHuoDaiJi";
+    private const string FilledState = "TaoZhuangJiHuoShunJian";
+    private const int UnlockSparkles = 70;
+
+    private readonly Node scaleNode;
+    private readonly CanvasGroup alphaNodeCanvasGroup = new();
+    private readonly Image alcove = Art("wardrobe/alcove#wall");
+    private readonly HHSpineScr taoZhuangIcon = new();
+    private readonly Node tzmCatParent = Group();
+    private readonly Image an2heiBaiDi = Art("wardrobe/alcove#veil").Tinted(Theme.Plum.WithAlpha(0.3f));
+    private readonly Node tzmYiLingQu;
+    private readonly Node ctzCanvasGroup;
+    private readonly TextUIHelp an2Text1 = Label("WardrobeComplete", Theme.Caption, 190);
+    private readonly TextUIHelp an2Text2 = ValueLabel(Theme.OnPlum with { Size = 34 }, 180);
+    private readonly TextUIHelp ui2Text2 = FormatLabel("WardrobeSkill", Theme.Number with { Size = 36 }, 510);
+    private readonly ProgressBar progress = new(300, 60, Theme.Mint);
+    private readonly TextUIHelp tzmYJSText = ValueLabel(Theme.Caption, 110);
+    private readonly Animator ani1 = new();
+    private readonly ParticleEmitter an2Spi = new(new ParticleStyle(Icons.Named("sparkle"))
+    {
+        Colors = [Color.White, Theme.Butter, Theme.Rose],
+        Life = (0.8f, 1.6f),
+        Size = (40, 96),
+        Speed = (300, 1100),
+        Drag = 2.5f,
+    });
+
+    public HZWDYCTaoZhuangItem(HZWoDeYiChuUI wardrobe)
+    {
+        this.wardrobe = wardrobe;
+        var card = Group(
+            Panel(new PlateStyle(Color.Hex(0xFFE9A0), 130), 606, 896).With(alphaNodeCanvasGroup),
+            Panel(Theme.Card with { Radius = 112 }, 570, 860),
+            Group(
+                alcove,
+                Art("wardrobe/alcove#trim"),
+                taoZhuangIcon.Scaled(0.62f).At(-20, -312),
+                tzmCatParent.Scaled(0.66f).At(160, -322),
+                an2heiBaiDi,
+                ctzCanvasGroup = Group(
+                    Twinkles(440, 600),
+                    Panel(Theme.PlumPill, 210, 56).At(150, -338).Holding(an2Text2))).At(0, 48),
+            tzmYiLingQu = Panel(Theme.Inked(Color.Hex(0x6FDBAA), 100), 230, 66).Rotated(12).At(-190, 370).Holding(an2Text1),
+            ui2Text2.At(0, -346),
+            CompletionMarks(),
+            new PillButton(Theme.PinkButton, "WardrobeWear", Icons.Named("hanger"), TouchToChangeSuit, 320, 112).At(0, -434),
+            an2Spi);
+        Node.Holding(scaleNode = Group(card.At(0, -HookHeight - 6), Art("wardrobe/hanger").At(0, -45)).At(0, HookHeight));
+    }
+
+    private TextUIHelp tzmWJSText => progress.Caption;
+
+    private Node CompletionMarks()
+    {
+        var collecting = Group(progress.At(-70, 0), Icon("lock", 84).At(196, 10)).At(0, -278);
+        var full = Group(
+            Glow(560).Tinted(Theme.Butter.WithAlpha(0.7f)),
+            PrimaryButton("WardrobeUnlock", TouchButUnlock, 460),
+            Panel(Theme.Inked(Theme.HotPink, 100), 130, 58).At(-170, 78).Holding(tzmYJSText)).At(0, -240);
+        ani1.State(CollectingState, Showing(isFull: false, new Clip(0)))
+            .State(WaitingState, Showing(isFull: true, new Clip(1, loops: true).Scale(full, (0, 1), (0.5f, 1.07f), (1, 1))))
+            .State(FilledState, Showing(isFull: true, new Clip(0.6f).Scale(full, (0, 0), (0.6f, 1, Ease.OutBack))), WaitingState);
+        return Group(collecting, full).With(ani1);
+
+        Clip Showing(bool isFull, Clip clip) => clip.Track(
+            _ =>
+            {
+                collecting.SetActive(!isFull);
+                full.SetActive(isFull);
+            },
+            (0, 0));
+    }
+}

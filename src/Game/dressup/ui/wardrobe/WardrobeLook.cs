@@ -1,0 +1,52 @@
+using static System.FormattableString;
+
+namespace Plumtail.Game.DressUp;
+
+/// <summary>What the wardrobe's two pages share: their setting, and the name and colour of each suit category.</summary>
+public static class WardrobeLook
+{
+    public static Node Setting() => Whole(Backdrop("wardrobe/inside"), Art("wardrobe/cornice").At(Anchor.Top, 0, -95));
+
+    public static Node Header(TextUIHelp title, Action onClose) => Whole(
+        Art("ui/ribbon").At(Anchor.Top, 0, -104).Holding(title.At(0, 28)),
+        CloseButton(onClose).At(Anchor.TopRight, -80, -76));
+
+    public static string NameKey(int category) => Invariant($"WardrobeCategory{category}");
+
+    public static Color ColorOf(int category) => Color.Hex(category switch
+    {
+        1 => 0xBDEEDDu,
+        2 => 0xFFCFE0u,
+        3 => 0xFFE7A3u,
+        4 => 0xBFE4FAu,
+        5 => 0xFFCDB0u,
+        _ => 0xD9C8F7u,
+    });
+
+    public static string Count(int owned, int total) => Invariant($"{owned}/{total}");
+
+    /// <summary>The art of a suit's cat; null if the suit has none.</summary>
+    public static string? CatArt(int suitID)
+    {
+        var tables = MyJsonConfigManager.Instance;
+        return tables.GetClothingMaoMiItemByID(tables.GetClothingMaoMiIDBySuitID(suitID)) is { } cat ? "cats/" + cat.SpineMing : null;
+    }
+
+    /// <summary>Seats a suit's cat in a holder, in place of the one before.</summary>
+    public static void SeatCat(Node holder, int suitID)
+    {
+        holder.DestroyChildren();
+        if (CatArt(suitID) is not { } art)
+        {
+            return;
+        }
+
+        if (Picture.Find(art) is null)
+        {
+            Log.Error("套装猫图标为空： " + art);
+            return;
+        }
+
+        holder.AddChild(Cat(art));
+    }
+}
