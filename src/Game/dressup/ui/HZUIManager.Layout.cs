@@ -6,6 +6,7 @@ public sealed partial class HZUIManager
         : base(MyScenesEnums.HuanZhuang)
     {
         pCamera1 = sceneCamera;
+        Dialogs.Holding(woDeYiChuUI, yiChuLieBiaoUI, clothingInfoUI);
         clothingShopUI = Dialogs.AddChild(new HZClothingShopUI());
         Hud.AddChild(Art("fitting/valance").Pivoted(Anchor.Top).At(Anchor.Top, 0, 0)).Node.SiblingIndex = 0;
         Hud.Holding(
