@@ -1,27 +1,96 @@
 namespace Plumtail.Game.Merge;
 
-// TODO(board): the board.
+/// <summary>
+/// The merge (HeCheng) board: its racks, the pieces on them and all their rules. Every change of a rack is written to the
+/// save at once. This file has the board's life from scene load to scene end.
+/// </summary>
 public sealed partial class HeChengGameManager : Component
 {
-    public bool isShowOfflineUI, isCreateMaoMiFull, isAutoCompound;
-    public int offlineTimeSecond;
-    public float curCreateMaoMiTime, touchAddCreateMMTime;
+    private readonly HeChengManager root;
+    private bool isShowOfflineUI;
+    private int offlineTimeSecond;
 
-    private HCUIManager Ui => HeChengManager.Current.uiManager;
+    private static MyGameDataManager Player => MyGameDataManager.Instance;
 
-    public bool AddCreateMaoMiTime(float dt) => true;
+    private static MyJsonConfigManager Tables => MyJsonConfigManager.Instance;
 
-    public float GetCurMaxCreateMaoMiTime() => 10;
+    private static CJSOGameConst Tuning => Tables.gameConst;
 
-    public void DoubleGoldStart() => MyGameStateManager.Instance.isDoubleGold = true;
+    private static MyGameStateManager State => MyGameStateManager.Instance;
 
-    public void AutoCompoundStart() => isAutoCompound = true;
+    private static TutorialMananger Tutorial => TutorialMananger.Instance;
 
-    public void CreateMaoMiSpeedUpStart() => curCreateMaoMiTime = 0;
+    private HCUIManager Ui => root.uiManager;
 
-    public void BuyCatDiscountStart() => MyGameStateManager.Instance.isBuyCatDiscount = true;
+    protected override void OnCreate()
+    {
+        State.isHasBoHeAward = false;
+        coinAssetInit();
+        RestoreBoard();
+    }
 
-    public bool TryBuyCat(int catLv) => false;
+    protected override void OnFirstFrame()
+    {
+        touchAddCreateMMTime = Tuning.TouchAddCreateMMTime;
+        UpdateMaoJiaCount(isUpdateCamera: true);
+        CheckUnlockMaoJiaCount(showTips: false);
+        UpdateHeChengActionTime();
+        CheckCreateCageSpeedUP();
+        CheckAutoCompound();
+        CheckDoubleGold();
+        CheckBuyCatDiscount();
+        StartRoutine(IEtorHandPointLogic());
+        DecideOfflineReward();
+        StartRoutine(TryShowUIs());
+        CheckCreateBox();
+        if (Player.UserDatas.FirstToGame)
+        {
+            Player.UserDatas.FirstToGame = false;
+            StatisticsManager.Instance.Event(StatisticsTypeEnums.FirstOpenGameScene);
+        }
 
-    protected override void OnFirstFrame() => StartRoutine(TryShowUIs());
+        Player.ResetCoinAddData();
+    }
+
+    protected override void Step(float delta)
+    {
+        if (Tutorial.IsCanAddCreateMaoMiTime())
+        {
+            AddCreateMaoMiTime(delta);
+        }
+
+        Player.CoinAddUpdate(delta, addCatCoin: false);
+        AutoHeChengLogic();
+        DoubleGoldLogic();
+        DoubleBuyCatDiscount();
+    }
+
+    // After the pieces have moved, or a cat would be without a shadow for the frame in which it hands it over.
+    protected override void LateStep(float delta) => CatShadowLogic();
+
+    protected override void OnPause(bool paused)
+    {
+        if (!paused)
+        {
+            CheckCreateBox();
+        }
+    }
+
+    private static void Play(EffectAudioTypeEnum sound) => EffectAudioManager.Instance.Play(sound);
+
+    private void DecideOfflineReward()
+    {
+        var isDue = State.IsCanShowOfflineReward;
+        State.IsFirstToHeChengScene = State.IsCanShowOfflineReward = false;
+        var seconds = State.OffsetLastProduceTime / TimeUtil.MillisPerSecond;
+        isShowOfflineUI = isDue
+            && Tutorial.IsCanShowOfflineReward()
+            && V2TutorialMgr.Inst.IsCanShowOfflineReward()
+            && seconds >= Tuning.LiXianShouYiZuiXiaoShiChang;
+        if (isShowOfflineUI)
+        {
+            Player.UpdateProduceTime();
+            offlineTimeSecond = (int)Math.Min(seconds, Tuning.LiXianShouYiZuiDaShiChang);
+        }
+    }
 }

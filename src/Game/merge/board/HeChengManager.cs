@@ -1,14 +1,43 @@
 namespace Plumtail.Game.Merge;
 
-// TODO(board): the scene's root.
+/// <summary>The root of the merge (HeCheng) scene, through which the rest of the game reaches its board and its dialogs.</summary>
 public sealed class HeChengManager : Component
 {
     public readonly HeChengGameManager HCGameMana;
+    public readonly HeChengCameraFitter HCCameraFitter;
     public readonly HCUIManager uiManager;
+    public readonly HCAssetHolder hCAssetHolder = new();
 
-    public HeChengManager() => App.Current.Register(this).Node.Holding(HCGameMana = new HeChengGameManager(), uiManager = new HCUIManager());
+    public HeChengManager()
+    {
+        App.Current.Register(this);
+        Node.Holding(
+            HCCameraFitter = new HeChengCameraFitter(),
+            HCGameMana = new HeChengGameManager(this),
+            uiManager = new HCUIManager());
+    }
 
+    /// <summary>Null outside the merge scene.</summary>
     public static HeChengManager? Instance => App.Current.Find<HeChengManager>();
 
+    /// <summary>For what exists only inside the merge scene.</summary>
     internal static HeChengManager Current => App.Current.Require<HeChengManager>();
+
+    protected override void OnCreate()
+    {
+        MyScenesControl.CurSceneType = MyScenesEnums.HeCheng;
+        MyGameStateManager.Instance.IsWaitPayment = false;
+    }
+
+    protected override void OnPause(bool paused)
+    {
+        if (paused)
+        {
+            MyGameDataManager.Instance.UpdateProduceTime();
+        }
+    }
+
+    protected override void OnQuit() => MyGameDataManager.Instance.UpdateProduceTime();
+
+    protected override void OnDisable() => MyGameDataManager.Instance.UpdateProduceTime();
 }

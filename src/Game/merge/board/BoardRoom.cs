@@ -1,0 +1,121 @@
+using static Plumtail.Game.Merge.BoardGeometry;
+
+namespace Plumtail.Game.Merge;
+
+/// <summary>
+/// A room behind the board. It is laid out on the screen and not in the world, so that it fills the window however far the
+/// camera draws back: the wall starts behind the top row, and the rug is cut to the racks.
+/// </summary>
+public sealed class BoardRoom : Component
+{
+    // From the outer racks' positions, in the units of the art.
+    private const float RugBeside = 176;
+    private const float RugBelow = 238;
+    private const float RugAbove = -92;
+    private const float WallAbove = -20;
+
+    private const float RugBorder = 110;
+    private const float FringeSpacing = 40;
+
+    // Props stand on the bare floor beside the rug if there is this much of it, in screen units.
+    private const float RoomForProps = 60;
+    private const float PropSpacing = 290;
+
+    private readonly string art;
+    private readonly string[] props;
+
+    private BoardRoom(string name, params string[] props)
+    {
+        (art, this.props) = ($"rooms/{name}", props);
+        Node.Named(name).Stretched().Hidden();
+    }
+
+    /// <summary>From the smallest board's to the largest's.</summary>
+    public static BoardRoom[] All() =>
+    [
+        new("parlour", "bowl", "plant", "plant", "yarn-basket", "toy-mouse", "bowl"),
+        new("conservatory", "plant", "tulips", "tulips", "bowl", "toy-mouse", "plant"),
+        new("salon", "yarn-basket", "tulips", "plant", "bowl", "toy-mouse", "yarn-basket"),
+        new("ballroom", "tulips", "yarn-basket", "bowl", "plant", "plant", "toy-mouse"),
+    ];
+
+    /// <summary>Furnishes the room around the bottom left and the top right rack, given on the screen.</summary>
+    public void Surround(Vector2 first, Vector2 last, float zoom)
+    {
+        var horizon = last.Y + (WallAbove * zoom);
+        var rug = new Rect(first - (new Vector2(RugBeside, RugBelow) * zoom), last + (new Vector2(RugBeside, RugAbove) * zoom));
+        Node.DestroyChildren();
+        Node.Holding(
+            BoardArt(art + "-floor").At(Anchor.Bottom, 0, horizon),
+            BoardArt(art + "-wall").At(Anchor.Bottom, 0, horizon),
+            Rug(rug.Size / zoom).Scaled(zoom).At(Anchor.BottomLeft, rug.Center.X, rug.Center.Y),
+            Whole(Props(rug)),
+            Motes().Sized(Screen.Width, Screen.Height - first.Y).At(0, first.Y / 2));
+    }
+
+    private static ParticleEmitter Motes() => new(new ParticleStyle(Icons.Named("sparkle"))
+    {
+        Colors = [Color.White.WithAlpha(0.8f)],
+        Rate = 3,
+        Life = (2, 3.5f),
+        Size = (12, 26),
+        Speed = (8, 24),
+    });
+
+    private Node Rug(Vector2 size)
+    {
+        var cloth = BoardArt(art + "-rug#cloth").Pivoted(Anchor.Center).Stretched();
+        (cloth.Fit, cloth.Border) = (ImageFit.Sliced, new Vector2(RugBorder));
+        return Slot(size.X, size.Y).Holding(Fringe(size)).Holding(cloth).Holding(Motifs(size));
+    }
+
+    private IEnumerable<IHasNode> Fringe(Vector2 size)
+    {
+        const float CornerRadius = 70;
+        var straight = (size / 2) - new Vector2(CornerRadius);
+        Vector2[] corners = [straight, straight with { X = -straight.X }, -straight, straight with { Y = -straight.Y }];
+        for (var side = 0; side < corners.Length; side++)
+        {
+            var (from, to) = (corners[side], corners[(side + 1) % corners.Length]);
+            yield return Tuft(from, (side * 90) + 30);
+            yield return Tuft(from, (side * 90) + 60);
+            var count = MathF.Round(Vector2.Distance(from, to) / FringeSpacing);
+            for (var i = 0; i <= count; i++)
+            {
+                yield return Tuft(Vector2.Lerp(from, to, i / count), (side + 1) * 90);
+            }
+        }
+
+        Image Tuft(Vector2 inner, float degrees)
+        {
+            var (sin, cos) = MathF.SinCos(float.DegreesToRadians(degrees));
+            return BoardArt(art + "-rug#fringe").At(inner.X + (cos * CornerRadius), inner.Y + (sin * CornerRadius)).Rotated(degrees);
+        }
+    }
+
+    // One between every two racks of a row, half a row up.
+    private IEnumerable<IHasNode> Motifs(Vector2 size)
+    {
+        var step = Spacing * Camera.PixelsPerUnit;
+        for (var y = RugBelow + 60; y < size.Y - RugBorder; y += step.Y)
+        {
+            for (var x = RugBeside + (step.X / 2); x < size.X - RugBeside; x += step.X)
+            {
+                yield return BoardArt(art + "-rug#motif").At(Anchor.BottomLeft, x, y);
+            }
+        }
+    }
+
+    private IEnumerable<IHasNode> Props(Rect rug)
+    {
+        var margin = rug.Min.X;
+        var count = margin < RoomForProps ? 0 : (int)(rug.Height / PropSpacing * 2);
+        for (var i = 0; i < count; i++)
+        {
+            var x = i % 2 == 0 ? margin * 0.42f : Screen.Width - (margin * 0.42f);
+            yield return BoardArt("props#" + props[i % props.Length])
+                .Scaled(MathF.Min(1, (margin + 20) / 140))
+                .At(Anchor.BottomLeft, x, rug.Min.Y + 70 + (i * PropSpacing / 2));
+        }
+    }
+}

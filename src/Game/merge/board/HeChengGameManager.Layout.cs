@@ -1,0 +1,53 @@
+namespace Plumtail.Game.Merge;
+
+public sealed partial class HeChengGameManager
+{
+    private readonly Node mmParent;
+    private readonly Node boHeHuaParent;
+    private readonly Node addCoinParent;
+    private readonly Node addHeartParent;
+    private readonly Node effectParent;
+    private readonly HCHandPoint handPoint1;
+    private readonly HCHandPoint handPoint2;
+
+    /// <summary>The rooms (DiZuo, base) that the board moves through as it grows.</summary>
+    private readonly BoardRoom[] maoJiaDiZuoList = BoardRoom.All();
+
+    public HeChengGameManager(HeChengManager root)
+    {
+        this.root = root;
+        var indices = Enumerable.Range(0, BoardGeometry.Cells.Count).ToList();
+        maoJiaList = indices.ConvertAll(index => HCMaoJiaScr.Rack(index).Hidden());
+        maoJiaQianList = indices.ConvertAll(index => HCMaoJiaScr.FrontLayer(index).Hidden());
+        maoJiaHouList = indices.ConvertAll(index => HCMaoJiaScr.BackLayer(index).Hidden());
+
+        Node.Holding(
+            new Canvas(-1).Named("Rooms").Holding(maoJiaDiZuoList),
+            Layer("Posts", BoardLayers.Racks, 0).Holding(maoJiaHouList),
+            Layer("Racks", BoardLayers.Racks, 1).Holding(maoJiaList),
+            boHeHuaParent = Layer("MintFlower", BoardLayers.Racks, 2),
+            mmParent = Group().Named("Pieces"),
+            Layer("Toys", BoardLayers.RackFronts, 0).Holding(maoJiaQianList),
+            addCoinParent = Layer("CoinPops", BoardLayers.Coins, 0),
+            effectParent = Layer("Effects", BoardLayers.Effects, 0),
+            addHeartParent = Group().Named("Hearts"),
+            Layer("Hint", BoardLayers.Effects, HCAddHeartScr.FlyingOrder + 1).Holding(
+                handPoint1 = new HCHandPoint(beat: 0).Hidden(),
+                handPoint2 = new HCHandPoint(beat: 1).Hidden()));
+        root.HCCameraFitter.Fitted += OnCameraFitted;
+    }
+
+    private static Node Layer(string name, SortingLayer layer, int order) => new SortingGroup(layer, order).Named(name);
+
+    private void OnCameraFitted()
+    {
+        var camera = root.HCCameraFitter;
+        maoJiaDiZuoList[RoomIndex].Surround(camera.WorldToScreen(maoJiaList[0].Position), camera.WorldToScreen(FarthestRack), camera.Zoom);
+        foreach (var piece in hcSpriteList)
+        {
+            (piece as HCMaoMiScr)?.FitBadge(camera.Zoom);
+        }
+
+        RefreshFlyTargets();
+    }
+}

@@ -1,0 +1,65 @@
+namespace Plumtail.Game.Merge;
+
+/// <summary>What the four boxes share: they make an entrance, fidget on their rack, and open once when tapped.</summary>
+public abstract class BoxPiece : HeChengSpriteBase, IFuncMessageHandler
+{
+    private const float LatestIdleStart = 0.5f;
+
+    private readonly string idleState;
+    private readonly string entryState;
+    private bool isCanOpen = true;
+
+    private protected BoxPiece(HeChengSpriteTypeEnum type, BoxFigure figure, string idleState, string entryState)
+        : base(type)
+    {
+        (this.idleState, this.entryState) = (idleState, entryState);
+        mainAnimator = Node.AddChild(figure.Node)
+            .With(new AnimationFunctionHelp())
+            .Add(new Animator().State(idleState, figure.Idle).State(entryState, figure.Entry, next: idleState));
+    }
+
+    protected Animator mainAnimator { get; }
+
+    protected virtual HeChengEffectTypeEnum LandingEffect => HeChengEffectTypeEnum.TreasureBoxShow;
+
+    public override void ShowSprite(int id, int level, bool isGameInit)
+    {
+        base.ShowSprite(id, level, isGameInit);
+        mainAnimator.Play(idleState, Rng.Range(0, LatestIdleStart));
+        if (!isGameInit)
+        {
+            Enter();
+        }
+    }
+
+    /// <summary>The entry animation's one event: the box has landed.</summary>
+    public virtual void AniFunCB(string par)
+    {
+        EffectAudioManager.Instance.Play(EffectAudioTypeEnum.MaoXiangLuoDi);
+        Board.ShowEffect(LandingEffect, Node.WorldPosition);
+        ChangeGroupLayerToBottom();
+    }
+
+    public override void OnPointerDown(PointerEvent pointer)
+    {
+        if (IsCanTouch() && isCanOpen)
+        {
+            isCanOpen = false;
+            Open();
+        }
+    }
+
+    protected abstract void Open();
+
+    protected virtual void Enter()
+    {
+        ChangeGroupLayerToTop();
+        mainAnimator.Play(entryState);
+    }
+
+    protected override void ResetData()
+    {
+        base.ResetData();
+        isCanOpen = true;
+    }
+}

@@ -1,0 +1,129 @@
+namespace Plumtail.Game.Merge;
+
+/// <summary>A cat (MaoMi) on the board: the piece that is dragged and merged, and that shows what it earns.</summary>
+public sealed partial class HCMaoMiScr : HeChengSpriteBase
+{
+    /// <summary>How long catmint (BoHe) keeps a cat to itself.</summary>
+    public const float MintSeconds = 10;
+
+    // Spreads the coin pops of a restored board evenly over their period, whatever the number of cats.
+    private const float GoldenRatio = 0.618f;
+
+    private float addCoinBase = 1;
+    private float curBuildCoinTime;
+    private float maxBuildCoinTime = 3;
+    private bool showShadow;
+
+    public bool IsPlayBoheAni { get; private set; }
+
+    public override bool isNeedStatic() => IsPlayBoheAni;
+
+    public override bool IsCanHeCheng(HeChengSpriteBase? target) => !IsPlayBoheAni && base.IsCanHeCheng(target);
+
+    public override bool IsCanTouch() => !IsPlayBoheAni && base.IsCanTouch();
+
+    public override void ShowSprite(int id, int level, bool isGameInit)
+    {
+        base.ShowSprite(id, level, isGameInit);
+        showShadow = true;
+        FitBadge(HeChengManager.Current.HCCameraFitter.Zoom);
+        pose.Play(SittingState);
+        spiAni.Play(IdleClip, mix: 0);
+        if (isGameInit)
+        {
+            spiAni.TrackTime = Rng.Range(0, IdleSpread);
+            curBuildCoinTime = id * GoldenRatio % 1 * MyJsonConfigManager.Instance.gameConst.JinBiShengChan;
+            EndPopIn();
+        }
+        else
+        {
+            BeginPopIn();
+        }
+    }
+
+    public override void HideSprite()
+    {
+        StopBoHeAni();
+        base.HideSprite();
+    }
+
+    /// <summary>Whether the cat is at rest, so that its rack shows the shadow for it.</summary>
+    public bool isShowStaticShadow() => isInitEnd && showShadow;
+
+    public Vector2 GetShadowLocalPosi() => yingziSprRen.Node.Position;
+
+    public Vector2 GetShadowLocalScale() => yingziSprRen.Node.Scale;
+
+    public void CheckShowCatShadow() => yingziSprRen.SetActive(!isShowStaticShadow());
+
+    public void playAniBoHe()
+    {
+        IsPlayBoheAni = true;
+        pose.Play(MintState);
+        spiAni.Play(HappyClip);
+        After(MintSeconds, StopBoHeAni);
+    }
+
+    public void StopBoHeAni()
+    {
+        if (IsPlayBoheAni)
+        {
+            IsPlayBoheAni = false;
+            pose.Play(SittingState);
+            spiAni.Play(IdleClip);
+        }
+    }
+
+    /// <summary>A hop for joy, with closed eyes.</summary>
+    public void Cheer() => spiAni.Play(HappyClip, loop: false).Queue(IdleClip);
+
+    protected override void SpriteMoveBegin()
+    {
+        showShadow = false;
+        yingziSprRen.SetActive(false);
+        pose.Play(CarriedState);
+        Board.UpdateHeChengActionTime();
+    }
+
+    protected override void SpriteMoveEnd()
+    {
+        showShadow = true;
+        CheckShowCatShadow();
+        pose.Play(LandingState);
+        Board.UpdateHeChengActionTime();
+    }
+
+    protected override void OnFirstFrame()
+    {
+        var tables = MyJsonConfigManager.Instance;
+        maxBuildCoinTime = tables.gameConst.JinBiShengChan;
+        addCoinBase = tables.GetMaoMi(SprLevel)?.MiaoJinBi * maxBuildCoinTime ?? addCoinBase;
+    }
+
+    protected override void Step(float delta)
+    {
+        base.Step(delta);
+        BuildCoinLogic(delta);
+        MaoMiShowAniLogic(delta);
+    }
+
+    // Only for show: the coins themselves accrue by the board's rate.
+    private void BuildCoinLogic(float dt)
+    {
+        curBuildCoinTime += dt;
+        if (curBuildCoinTime < maxBuildCoinTime)
+        {
+            return;
+        }
+
+        curBuildCoinTime -= maxBuildCoinTime;
+        var amount = MyGameStateManager.Instance.isDoubleGold ? addCoinBase * 2 : addCoinBase;
+        var middle = Node.WorldPosition + BoxColliderOffset;
+        MyGameDataManager.Instance.AddCoin(amount, isRealAdd: false);
+        Board.ShowAddCoinEffect(amount, middle.X, middle.Y);
+        if (!IsPlayBoheAni)
+        {
+            m_pGoldAnimator.Play(GoldState);
+        }
+    }
+}

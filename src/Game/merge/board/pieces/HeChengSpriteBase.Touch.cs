@@ -1,0 +1,93 @@
+namespace Plumtail.Game.Merge;
+
+// Who may touch a piece, and dragging it.
+public abstract partial class HeChengSpriteBase : IPressHandler
+{
+    private bool isTouchMoving;
+
+    /// <summary>A permitted tap on one of the tutorial's cages also moves the tutorial on.</summary>
+    public virtual bool IsCanTouch()
+    {
+        var ui = HeChengManager.Current.uiManager;
+        var tutorial = TutorialMananger.Instance;
+        if (ui.IsHaveUIShow()
+            || (!V2TutorialMgr.Inst.IsV2TutorialEnd() && ui.v2TutorialUI is { } second
+                && (second.IsForceLockTouch() || second.IsLockTouch())))
+        {
+            return false;
+        }
+
+        if (tutorial.TutorialEnd() || ui.tutorialUI is not { } first)
+        {
+            return true;
+        }
+
+        if (first.IsForceLockTouch() || !first.IsLockTouch())
+        {
+            return !first.IsForceLockTouch();
+        }
+
+        if (SprType != HeChengSpriteTypeEnum.BaseCage)
+        {
+            return tutorial.IsCanMoveSpr();
+        }
+
+        var rack = Board.GetMaoJiaIndexByMMID(SprID);
+        var isAskedFor = (tutorial.IsTutorialFirstBox(rack) && tutorial.IsCanOpenFirstBox())
+            || (tutorial.IsTutorialSecondBox(rack) && tutorial.IsCanOpenSecondBox());
+        if (isAskedFor)
+        {
+            first.ToNextTutorial();
+        }
+
+        return isAskedFor;
+    }
+
+    public virtual void OnPointerDown(PointerEvent pointer)
+    {
+        if (isAutoMoving || !IsCanTouch())
+        {
+            return;
+        }
+
+        isTouchMoving = true;
+        ChangeGroupLayerToTop();
+        SpriteTouchBegin();
+        SpriteMoveBegin();
+        Board.ShowSameLevelMaoJiaTips(this);
+    }
+
+    public void OnPointerUp(PointerEvent pointer)
+    {
+        if (!isTouchMoving)
+        {
+            return;
+        }
+
+        Follow(pointer.Position);
+        isTouchMoving = false;
+        ChangeGroupLayerToBottom();
+        SpriteTouchEnd();
+        SpriteMoveEnd();
+        Board.HideAllSameLevelMaoJiaTips();
+        Board.HCSpriteTouchMoveEndLogic(this);
+    }
+
+    protected virtual void SpriteTouchBegin()
+    {
+    }
+
+    protected virtual void SpriteTouchEnd()
+    {
+    }
+
+    protected override void Step(float delta)
+    {
+        if (isTouchMoving)
+        {
+            Follow(App.Current.Input.Position);
+        }
+    }
+
+    private void Follow(Vector2 pointer) => Node.WorldPosition = Camera.Main!.ScreenToWorld(pointer) - BoxColliderOffset;
+}
