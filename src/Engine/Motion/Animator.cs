@@ -37,8 +37,8 @@ public sealed class Animator : Component
 
     public bool HasState(string name) => states.ContainsKey(name);
 
-    /// <summary>Plays a state from its beginning, which shows at once.</summary>
-    public void Play(string name)
+    /// <summary>Plays a state from its beginning, or from a fraction of its length, which shows at once.</summary>
+    public void Play(string name, float from = 0)
     {
         if (!states.TryGetValue(name, out var state))
         {
@@ -46,9 +46,9 @@ public sealed class Animator : Component
             return;
         }
 
-        (CurrentState, isPlaying, time, nextEvent) = (name, true, 0, 0);
+        (CurrentState, isPlaying, time, nextEvent) = (name, true, from * state.Clip.Duration, 0);
         playCount++;
-        state.Clip.Apply(0);
+        state.Clip.Apply(time);
     }
 
     public float GetFloat(string parameter) => parameters.GetValueOrDefault(parameter);

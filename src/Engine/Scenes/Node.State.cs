@@ -64,12 +64,22 @@ public sealed partial class Node
     // Flags first, callbacks second, so that a callback finds the whole subtree in its new state.
     private void RefreshState()
     {
-        List<Component>? changed = null;
-        UpdateFlags(ref changed);
-        changed?.ForEach(static component => component.RefreshRunning());
+        if ((Scene ?? rootOf ?? Parent?.Scene)?.Refreshing is not { } changed)
+        {
+            return;
+        }
+
+        var first = changed.Count;
+        UpdateFlags(changed);
+        for (var i = first; i < changed.Count; i++)
+        {
+            changed[i].RefreshRunning();
+        }
+
+        changed.RemoveRange(first, changed.Count - first);
     }
 
-    private void UpdateFlags(ref List<Component>? changed)
+    private void UpdateFlags(List<Component> changed)
     {
         var scene = rootOf ?? Parent?.Scene;
         var active = IsActive && !IsDestroyed && (Parent?.IsActiveInScene ?? rootOf is not null);
@@ -78,15 +88,15 @@ public sealed partial class Node
             return;
         }
 
-        if (active != IsActiveInScene && components.Count > 0)
+        if (active != IsActiveInScene)
         {
-            (changed ??= []).AddRange(components);
+            changed.AddRange(components);
         }
 
         (Scene, IsActiveInScene) = (scene, active);
         foreach (var child in children)
         {
-            child.UpdateFlags(ref changed);
+            child.UpdateFlags(changed);
         }
     }
 }

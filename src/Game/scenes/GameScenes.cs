@@ -18,6 +18,7 @@ public static class GameScenes
         scenes.RegisterScene(MyScenesControl.MiniGameScene, GardenScene.Build);
 
         LoadingSceneManager.RegisterTemplates(scenes);
+        HCAssetHolder.RegisterTemplates(scenes);
         MyGameAssetManager.RegisterTemplates(scenes);
         HZMaoMiScr.RegisterTemplates(scenes);
         scenes.Load(MyScenesControl.LoginScene);

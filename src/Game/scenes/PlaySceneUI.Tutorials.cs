@@ -11,6 +11,11 @@ public abstract partial class PlaySceneUI
     /// <summary>For the first tutorial's hint panel: over the bars and under the dialogs.</summary>
     public Node tutorialTipsParent { get; } = new Canvas(2).Named("TutorialTips");
 
+    /// <summary>The first tutorial's overlay; null if that had ended when the scene opened.</summary>
+    public ITutorialOverlay? tutorialUI { get; private set; }
+
+    public ITutorialOverlay? v2TutorialUI { get; private set; }
+
     private int TutorialSceneNumber => sceneType switch
     {
         MyScenesEnums.HeCheng => 1,
@@ -25,7 +30,7 @@ public abstract partial class PlaySceneUI
         var isFirstRunning = !TutorialMananger.Instance.TutorialEnd();
         if (isFirstRunning && sceneType != MyScenesEnums.MiniGame)
         {
-            CreateOverlay(FirstTutorialTemplate, tutorialParent);
+            tutorialUI = CreateOverlay(FirstTutorialTemplate, tutorialParent);
         }
 
         if (isFirstRunning && sceneType == MyScenesEnums.HeCheng)
@@ -35,16 +40,20 @@ public abstract partial class PlaySceneUI
 
         if (!V2TutorialMgr.Inst.IsV2TutorialEnd())
         {
-            CreateOverlay(SecondTutorialTemplate, tutorialParent);
+            v2TutorialUI = CreateOverlay(SecondTutorialTemplate, tutorialParent);
         }
     }
 
-    private void CreateOverlay(string template, Node parent)
+    private ITutorialOverlay? CreateOverlay(string template, Node parent)
     {
-        if (App.Current.Scenes.Instantiate(template) is { } overlay)
+        if (App.Current.Scenes.Instantiate(template) is not { } node)
         {
-            overlay.Get<ITutorialOverlay>()?.SetSceneType(TutorialSceneNumber);
-            parent.AddChild(overlay).SetActive(true);
+            return null;
         }
+
+        var overlay = node.Get<ITutorialOverlay>();
+        overlay?.SetSceneType(TutorialSceneNumber);
+        parent.AddChild(node).SetActive(true);
+        return overlay;
     }
 }

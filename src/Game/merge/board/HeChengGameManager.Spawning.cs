@@ -76,7 +76,7 @@ public sealed partial class HeChengGameManager
             ShowHCSprite(Player.GetBuildCatBoxLevel(), HeChengSpriteTypeEnum.BaseCage, rackIndex);
         }
 
-        Ui.mainBottomUI.StartRoutine(Ui.mainBottomUI.BuildMaoMiEffectLogic());
+        Ui.mainBottomUI.ShowBuildMaoMiEffect();
     }
 
     private void CheckCreateBox()

@@ -15,7 +15,7 @@ public sealed class HCPreLoadManager(HCUIManager ui) : Component
         ui.ProLoadUI();
         for (var level = 1; level <= CatsToWarm; level++)
         {
-            if (App.Current.Scenes.Instantiate(FormattableString.Invariant($"MaoSpineHC/Mao_{level}")) is { } cat)
+            if (App.Current.Scenes.Instantiate(HCAssetHolder.CatPath(level)) is { } cat)
             {
                 tempGoList.Add(cat);
             }
