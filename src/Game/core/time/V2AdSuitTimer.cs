@@ -20,7 +20,7 @@ public sealed class V2AdSuitTimer() : V2DatedTimer(V2TimerType.V2AdSuitTimer)
             return;
         }
 
-        var cooldown = V2AdSuitMgr.Inst.pWatchAdDisTime;
+        var cooldown = V2AdSuitMgr.Inst.GetWatchAdDisTime();
         var elapsed = (TimeUtil.LocalNow - start).TotalSeconds;
         if (elapsed <= 0)
         {

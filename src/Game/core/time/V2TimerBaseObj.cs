@@ -32,12 +32,10 @@ public sealed class V2TimerBaseObj(Action<float> f_OnTimerResumeCallFunc) : Comp
         }
 
         m_bIsInitObj = true;
-        var adSuit = Register(new V2AdSuitTimer());
-        V2AdSuitMgr.Inst.m_pV2AdSuitTimer = adSuit;
-        V2AdSuitMgr.Inst.pAdCanWatchState = adSuit.IsRuning() ? 0 : 1;
+        V2AdSuitMgr.Inst.SetV2AdSuitTimer(Register(new V2AdSuitTimer()));
 
         var dailyDress = new V2DressRewardPerDayTimer();
-        V2DressRewardPerDayMgr.Inst.pV2DressRewardPerDayTimer = dailyDress;
+        V2DressRewardPerDayMgr.Inst.SetV2DressRewardPerDayTimer(dailyDress);
         Register(dailyDress);
 
         var yarn = new V2MiniRoomAddMaoQiuTimer();
