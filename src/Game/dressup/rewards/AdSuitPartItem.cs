@@ -16,7 +16,7 @@ public sealed class AdSuitPartItem : Component
 
     public AdSuitPartItem() => Node.Sized(Size).Holding(
         halo = Panel(Theme.Inked(Theme.Butter, 54), Size + 28, Size + 28).Pulsing(),
-        Panel(Theme.Card with { Radius = 42, ShadowDrop = 0 }).Stretched(),
+        Panel(Theme.Card with { Face = Color.Hex(0xFFEBF2), Lip = Theme.Blush, Radius = 42, ShadowDrop = 0 }).Stretched(),
         pImgSuitPartIcon = Icon((Picture?)null, 106).At(0, 5),
         pImgGetTag = Icon("check", 64).At(Anchor.BottomRight, -14, 14),
         pImgLockTag = Icon("lock", 56).At(Anchor.BottomRight, -14, 16));

@@ -51,7 +51,7 @@ public sealed partial class AdSuitUI : UIViewBase
         pImgStopTouch.SetActive(true);
         ShowVideoCount(shouldVideoNum, shouldVideoNum);
         ClearDelaySeq();
-        pDelaySeq = this.Sequence().AppendInterval(CelebrationSeconds).Then(ShowNextPart);
+        pDelaySeq = this.Sequence().Wait(CelebrationSeconds).Then(ShowNextPart);
     }
 
     public void RefreshBtnShow()
@@ -59,7 +59,8 @@ public sealed partial class AdSuitUI : UIViewBase
         var isAllWon = Suit.GetCurShowSuitPartTag() > V2AdSuitMgr.LastPart;
         var canWatch = Suit.GetAdCanWatchState() == 1;
         pTextAllGet.SetActive(isAllWon);
-        hint.SetActive(!isAllWon);
+        watchHint.SetActive(!isAllWon && canWatch);
+        restHint.SetActive(!isAllWon && !canWatch);
         pBtnAdWatch.SetActive(!isAllWon && canWatch);
         pBtnNoAd.SetActive(!isAllWon && !canWatch);
         ShowVideoCount(Suit.GetCurShowSuitPartVideoNum(), Suit.GetCurShouldWatchVideoNum());

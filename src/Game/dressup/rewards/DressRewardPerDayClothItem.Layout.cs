@@ -18,6 +18,7 @@ public sealed partial class DressRewardPerDayClothItem
         var lettering = Theme.Caption with { Size = 34 };
         Node.Sized(Width, Height).Holding(pBtn = Pressable(OnBtnClick, Width, Height,
             card = Panel(Theme.Card).Stretched(),
+            Panel(new PlateStyle(Theme.Lilac.WithAlpha(0.35f), 66), 132, 132).At(0, 8),
             pImgSuitPartIcon = Icon((Picture?)null, 116).At(0, 12),
             pImgGetTag = Icon("check", 68).At(Anchor.BottomRight, -18, 18),
             wearTag = Tag(Theme.Orange, Label("DailyLookWear", lettering, 130)),

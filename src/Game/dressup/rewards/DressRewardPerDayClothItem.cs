@@ -58,10 +58,10 @@ public sealed partial class DressRewardPerDayClothItem : Component
         }
 
         var offer = Tables.GetCJSOFuZhuangShangChengItemByFuZhuangID(m_nClothId);
-        Show(offer?.GouMaiHuoBiLeiXing switch
+        Show(offer switch
         {
-            PRICE_HEARTS => TapAction.BuyWithHearts,
-            PRICE_VIDEO => TapAction.BuyWithVideo,
+            { CostsHearts: true } => TapAction.BuyWithHearts,
+            { CostsVideo: true } => TapAction.BuyWithVideo,
             _ => TapAction.None,
         });
         pJiaGe.SetText(m_nBtnTag == TapAction.BuyWithVideo ? "0/1" : NumToStringUtil.GetFloatShowString(offer?.GouMaiHuoBiShuLiang ?? 0, 1));

@@ -5,11 +5,10 @@ public sealed partial class DressRewardPerDayUI
 {
     public void OnBtnGoToClick()
     {
-        // A look may have no clothes in it; the panel then opens on the first suit.
-        const int FirstSuit = 1;
+        // A look may have no clothes in it.
         var clothes = MyJsonConfigManager.Instance.GetClothingItemByID(Daily.GetShouldDressPartId((int)HZClothingUnitType.YiFu));
         LeaveForDressingPanel();
-        Room.uiManager.ShowOperationUIAndChangeSuit(clothes?.SuoShuTaoZhuang ?? FirstSuit);
+        Room.uiManager.ShowOperationUIAndChangeSuit(clothes?.SuoShuTaoZhuang ?? 0);
     }
 
     public void OnBtnItemGoToClick(int clothType, int clothId)

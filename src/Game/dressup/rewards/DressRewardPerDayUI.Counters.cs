@@ -1,5 +1,3 @@
-using System.Collections;
-
 namespace Plumtail.Game.DressUp;
 
 // The popup's own counters, which rise as the flying icons land.
@@ -33,16 +31,15 @@ public sealed partial class DressRewardPerDayUI
         }
     }
 
-    private IEnumerator UIUdate()
+    private IEnumerable<Wait> UIUdate()
     {
-        var pause = WAIT(CounterRefreshSeconds);
         while (true)
         {
             coins.Show(inFlight.Shown(MoneyTypeEnum.Coin, Player.GetCoinCount()));
             hearts.Show(inFlight.Shown(MoneyTypeEnum.Heart, Player.GetHeartCount()));
             goldfish.Show(inFlight.Shown(MoneyTypeEnum.GoldFish, Player.GetGoldAwardCount()));
             stars.Show(inFlight.Shown(MoneyTypeEnum.Star, Player.GetStarCount()));
-            yield return pause;
+            yield return Wait.Seconds(CounterRefreshSeconds);
         }
     }
 }

@@ -62,8 +62,8 @@ public sealed partial class DressRewardPerDayUI
     {
         var pObjGetAnimator = pObjGet.Get<Animator>()!;
         var listener = EventTriggerListener.Get(pBtnGet);
-        listener.onDown += _ => (pObjGetAnimator.Enabled, pObjGet.Scale) = (false, Vector2.One);
-        listener.onUp += _ => pObjGetAnimator.Enabled = true;
+        listener.onDown += _ => (pObjGetAnimator.IsEnabled, pObjGet.Scale) = (false, Vector2.One);
+        listener.onUp += _ => pObjGetAnimator.IsEnabled = true;
     }
 
     /// <summary>The groove is only as long as today's look, so that wearing all of a short one fills it.</summary>

@@ -1,17 +1,19 @@
-using System.Collections;
-
 namespace Plumtail.Game.DressUp;
 
 /// <summary>The daily dress popup: today's look on the preview figure and on cards, and the reward for wearing all of it.</summary>
 public sealed partial class DressRewardPerDayUI : UIViewBase
 {
-    private const float ViewScale = 0.835f;
+    public const float ViewScale = 0.835f;
+
     private const float CameraSeconds = 0.1f;
     private const float DressingSeconds = 0.6f;
 
     private static readonly Vector2 ViewPoint = new(-1.15f, 7.07f);
 
     private int[] clothIdArr = [];
+
+    /// <summary>Where the camera stands in the daily view.</summary>
+    public static Vector2 ViewCentre => ViewPoint - (ViewPoint / ViewScale);
 
     private static V2DressRewardPerDayMgr Daily => V2DressRewardPerDayMgr.Inst;
 
@@ -100,11 +102,11 @@ public sealed partial class DressRewardPerDayUI : UIViewBase
     }
 
     // The figure is placed by a point of the screen, so the camera must have arrived first.
-    private IEnumerator ChangeClothing(int[] look)
+    private IEnumerable<Wait> ChangeClothing(int[] look)
     {
         do
         {
-            yield return null;
+            yield return Wait.NextFrame;
         }
         while (Room.cameraCont.isScaling && Room.cameraCont.curChangeState != HZCameraControl.Finished);
 
@@ -114,7 +116,7 @@ public sealed partial class DressRewardPerDayUI : UIViewBase
             Room.gameManager.shopHhxz.PlayAni(HHSpineScr.ShortSkirtAnimation);
         }
 
-        yield return WAIT(DressingSeconds);
+        yield return Wait.Seconds(DressingSeconds);
         pImgStopTouch.SetActive(false);
     }
 }

@@ -62,12 +62,9 @@ public sealed partial class V2DressRewardPerDayMgr
         return Tables.GetFuZhuangShangChengIDListByType(part)
             .Select(Tables.GetCJSOFuZhuangShangChengItemByID)
             .OfType<CJItemFuZhuangShangCheng>()
-            .Where(row => !Player.HasClothingByID(row.FuZhuangID) && row.GouMaiHuoBiLeiXing switch
-            {
-                PRICE_VIDEO => Player.IsEnoughStar(row.JieSuoXuYaoMingWang),
-                PRICE_HEARTS => row.GouMaiHuoBiShuLiang <= heartBuyClothRange * heartsPerMerge,
-                _ => false,
-            })
+            .Where(row => !row.IsOwned)
+            .Where(row => (row.CostsVideo && Player.IsEnoughStar(row.JieSuoXuYaoMingWang))
+                || (row.CostsHearts && row.GouMaiHuoBiShuLiang <= heartBuyClothRange * heartsPerMerge))
             .Select(row => row.FuZhuangID);
     }
 

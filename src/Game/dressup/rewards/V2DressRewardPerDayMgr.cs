@@ -37,9 +37,6 @@ public sealed partial class V2DressRewardPerDayMgr
     // Read from the save, because start-up comes here before the tutorial has loaded.
     private static bool HasSecondTutorialEnded => Saved.GetIntSaveData(DS_V2AllTutorialEndState, 0) > 0;
 
-    /// <summary>1 while the player is in the dressing panel on the popup's errand.</summary>
-    public int pGoToYiGuiTag { get; set; }
-
     public void InitData()
     {
         pGoToYiGuiTag = 0;

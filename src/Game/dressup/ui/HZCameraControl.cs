@@ -7,7 +7,7 @@ public sealed class HZCameraControl : Component
     private const int Idle = 0;
     private const int Started = 1;
     private const int Running = 2;
-    private const int Finished = 3;
+    public const int Finished = 3;
 
     private Vector2 curPosi;
     private Vector2 curSpeed;

@@ -12,13 +12,16 @@ public sealed partial class HZUIManager
         Hud.Holding(
             bottomUI = new HZMainBottomUI(),
             operationUI = new HZOperationUI(),
-            pSpinePos = Group().At(0, -200),
-            pCatPos = Group().At(-300, -230));
+            pSpinePos = Group().At(0, -300),
+            pCatPos = Group().At(-222, -304));
 
         // Between the room and the preview figure, and large enough for the daily view of the tallest screen.
         Node.AddChild(new SortingGroup(order: 1)).Holding(Group(
-            pBgImage1 = Slot(1800, 3600).Holding(Wash(Theme.Lilac)).Hidden(),
-            pBgImage2 = Group(Sunburst(2000)).Hidden()).Scaled(1 / Camera.PixelsPerUnit));
+            pBgImage1 = Art("rewards/terrace").Hidden(),
+            pBgImage2 = Group(Sunburst(1100).At(0, 220), Art("rewards/rose-arch"), Twinkles(640, 900).At(0, 160)).Hidden())
+            .Scaled(1 / (Camera.PixelsPerUnit * DressRewardPerDayUI.ViewScale))
+            .At(DressRewardPerDayUI.ViewCentre.X, DressRewardPerDayUI.ViewCentre.Y));
+        pDressRewardPerDayUI = Dialogs.AddChild(new DressRewardPerDayUI());
     }
 
     public HZMainBottomUI bottomUI { get; }
@@ -26,6 +29,8 @@ public sealed partial class HZUIManager
     public HZOperationUI operationUI { get; }
 
     public HZClothingShopUI clothingShopUI { get; }
+
+    public DressRewardPerDayUI pDressRewardPerDayUI { get; }
 
     public Node pBgImage1 { get; }
 

@@ -25,10 +25,12 @@ public sealed partial class HCUIManager
 
     public HCOfflineRewardUI offlineRewardUI { get; } = new();
 
+    public AdSuitUI adSuitUI { get; } = new();
+
     private void AddDialogs()
     {
         Dialogs.Holding(boxOpenUI, aiXinZhuanPanUI, boHeBoxOpenUI);
         Dialogs.Holding(upgradeUI, catUpgradeUI, new HCCageUpgradeUI(), catShopUI, catBookUI);
-        Dialogs.Holding(catUnlockUI, newCatTreeUI, catTreeFullUI, offlineRewardUI);
+        Dialogs.Holding(catUnlockUI, newCatTreeUI, catTreeFullUI, offlineRewardUI, adSuitUI);
     }
 }

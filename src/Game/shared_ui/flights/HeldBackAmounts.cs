@@ -9,9 +9,14 @@ public sealed class HeldBackAmounts
     private readonly Queue<float> waitFlyCoinCountQueue = [];
     private readonly Queue<float> waitFlyHeartCountQueue = [];
     private readonly Queue<float> waitFlyStarCountQueue = [];
+    private readonly Queue<float>? waitFlyGoldFishCountQueue;
 
     /// <summary>Holds back nothing for icons that the controller drops without landing them.</summary>
-    public HeldBackAmounts(FlyMoneyControl flights) => flights.FlightsDropped += Clear;
+    public HeldBackAmounts(FlyMoneyControl flights, bool holdsGoldfish = false)
+    {
+        flights.FlightsDropped += Clear;
+        waitFlyGoldFishCountQueue = holdsGoldfish ? [] : null;
+    }
 
     /// <summary>Gives each icon an equal whole share, and the last one what is left over too.</summary>
     public void Add(MoneyTypeEnum type, float amount, int icons)
@@ -65,6 +70,7 @@ public sealed class HeldBackAmounts
         {
             MoneyTypeEnum.Coin => "逻辑异常金币  ",
             MoneyTypeEnum.Heart => "逻辑异常爱心  ",
+            MoneyTypeEnum.GoldFish => "逻辑异常金鱼  ",
             _ => "logic error  star: ",
         };
         Log.Info(FormattableString.Invariant($"{complaint}{balance - queued}  {queued}"));
@@ -76,6 +82,7 @@ public sealed class HeldBackAmounts
         waitFlyCoinCountQueue.Clear();
         waitFlyHeartCountQueue.Clear();
         waitFlyStarCountQueue.Clear();
+        waitFlyGoldFishCountQueue?.Clear();
     }
 
     private Queue<float>? QueueOf(MoneyTypeEnum type) => type switch
@@ -83,6 +90,7 @@ public sealed class HeldBackAmounts
         MoneyTypeEnum.Coin => waitFlyCoinCountQueue,
         MoneyTypeEnum.Heart => waitFlyHeartCountQueue,
         MoneyTypeEnum.Star => waitFlyStarCountQueue,
+        MoneyTypeEnum.GoldFish => waitFlyGoldFishCountQueue,
         _ => null,
     };
 }
