@@ -52,7 +52,7 @@ public sealed partial class V2DressRewardPerDayMgr
         LoadTargets();
 
         var isIntroduced = HasSecondTutorialEnded || Saved.GetIntSaveData(DS_V2LastEndTurotialStep, 0) >= V2TutorialSteps.DailyDress;
-        if (isIntroduced && m_nDressRewardPerDayState == 0)
+        if (isIntroduced && m_nDressRewardPerDayState != Active)
         {
             Activate();
             RefreshNewDressSuit();
@@ -67,7 +67,7 @@ public sealed partial class V2DressRewardPerDayMgr
 
     public void OnV2DressPerDayTutorialStartCall()
     {
-        if (m_bIsInitData && m_nDressRewardPerDayState == 0)
+        if (m_bIsInitData && m_nDressRewardPerDayState != Active)
         {
             Activate();
             BeginDay(1);
