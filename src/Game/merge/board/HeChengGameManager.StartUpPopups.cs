@@ -14,6 +14,12 @@ public sealed partial class HeChengGameManager : IUIMessageHandler
         Ui.Find(UIViewTypeEnum.HCOfflineReward)?.OpenUI(time);
     }
 
+    public IEnumerable<Wait> TryShowPingJia()
+    {
+        yield return Wait.Seconds(GreetingDelaySeconds);
+        AskForRating();
+    }
+
     void IUIMessageHandler.CloseUI(UIViewTypeEnum uiType, UIViewMessageEnum closeType, int param, object? parObj) =>
         Log.Error($"CloseUI   {uiType}    {closeType}");
 
@@ -22,6 +28,14 @@ public sealed partial class HeChengGameManager : IUIMessageHandler
         && V2TutorialMgr.Inst.IsV2TutorialEnd()
         && (MyGamePubManager.Instance.isStartShowAdSuit || Rng.Range(0, 100) < AdSuitReminderPercent);
 
+    private void AskForRating()
+    {
+        if (MyGameDataManager.Instance.CanShowPingJia())
+        {
+            Ui.OpenPopupUI(UIViewTypeEnum.Appraise, 0);
+        }
+    }
+
     private IEnumerable<Wait> TryShowOffer()
     {
         yield return Wait.Seconds(GreetingDelaySeconds);
@@ -29,9 +43,9 @@ public sealed partial class HeChengGameManager : IUIMessageHandler
         {
             Ui.OpenPopupUI(UIViewTypeEnum.ADSuitUI, 0);
         }
-        else if (MyGameDataManager.Instance.CanShowPingJia())
+        else
         {
-            Ui.OpenPopupUI(UIViewTypeEnum.Appraise, 0);
+            AskForRating();
         }
 
         MyGamePubManager.Instance.isStartShowAdSuit = false;

@@ -119,7 +119,8 @@ public sealed partial class FlyMoneyControl : Component
         }
     }
 
-    private void ReportFlight(MoneyTypeEnum type, float amount, int icons) => Log.Guard(() => FlyMoneyCb?.Invoke(type, amount, icons));
+    private void ReportFlight(MoneyTypeEnum type, float amount, int icons) =>
+        Log.Guard(() => FlyMoneyCb?.Invoke(type, amount, icons));
 
     private Node? TargetOf(MoneyTypeEnum type) => type switch
     {

@@ -19,8 +19,9 @@ public sealed partial class GameMainTopUI
             starTF = GameTopUserHeadUI.AtStar(Group()),
             awardTF = adSkipTF = GameTopUserHeadUI.AtPortrait(Group()),
             new CounterLayer(FlyMoneyCont,
-                coinSpeedObj = Panel(Theme.Inked(Theme.Plum, 24) with { OutlineWidth = 5 }, 204, 70).At(Anchor.TopLeft, 376, -118).Holding(
-                    coinBuildText = ValueLabel(Theme.OnPlum with { Size = 35, Color = Theme.Butter }, 180).At(0, -8)),
+                coinSpeedObj = Panel(Theme.Inked(Theme.Plum, 24) with { OutlineWidth = 5 }, 204, 70)
+                    .At(Anchor.TopLeft, 376, -118)
+                    .Holding(coinBuildText = ValueLabel(Theme.OnPlum with { Size = 35, Color = Theme.Butter }, 180).At(0, -8)),
                 coins.At(Anchor.TopLeft, 368, CounterLine),
                 hearts.At(Anchor.TopLeft, 674, CounterLine),
                 goldfish.At(Anchor.TopLeft, 955, CounterLine)));

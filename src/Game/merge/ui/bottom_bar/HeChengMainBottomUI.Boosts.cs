@@ -47,7 +47,8 @@ public sealed partial class HeChengMainBottomUI
         }
     }
 
-    private void OfferBoost(int lesson, string lockedTip, Action start, StatisticsTypeEnums pressEvent, StatisticsTypeEnums rewardEvent)
+    private void OfferBoost(
+        int lesson, string lockedTip, Action start, StatisticsTypeEnums pressEvent, StatisticsTypeEnums rewardEvent)
     {
         if (!PassesGate(Lessons.IsOverOrRunningStep(lesson), lockedTip))
         {

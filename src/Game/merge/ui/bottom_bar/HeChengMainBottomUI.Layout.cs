@@ -49,8 +49,10 @@ public sealed partial class HeChengMainBottomUI
 
         var dock = Group(
             Art("bars/dock").At(0, 100).Touchable(),
-            doubleGoldBtn = new BoostButton(Theme.YellowButton, "double-coins", "BarDoubleCoins", TouchBottomDoubleGoldBut).At(-348, BoostLine),
-            autoHeChengBtn = new BoostButton(Theme.BlueButton, "auto-merge", "BarAutoMerge", TouchBottomAutoHeChengBut).At(348, BoostLine),
+            doubleGoldBtn = new BoostButton(Theme.YellowButton, "double-coins", "BarDoubleCoins", TouchBottomDoubleGoldBut)
+                .At(-348, BoostLine),
+            autoHeChengBtn = new BoostButton(Theme.BlueButton, "auto-merge", "BarAutoMerge", TouchBottomAutoHeChengBut)
+                .At(348, BoostLine),
             gauge.At(0, 178),
             Tile("upgrade", "BarUpgrade", TouchUpBaseCage, -438).Holding(new FeatureLock(AreUpgradesOpen), mxsjRedTips),
             Tile("cat-shop", "BarCatShop", TouchCatShop, -254).Holding(new FeatureLock(IsCatShopOpen)),
@@ -63,6 +65,18 @@ public sealed partial class HeChengMainBottomUI
 
     /// <summary>Where draw tickets land.</summary>
     public Node LotteryButton { get; }
+
+    public Node doubleGoldSuo => doubleGoldBtn.Lock;
+
+    public Node doubleGoldNode => doubleGoldBtn.Running;
+
+    public ProgressBar doubleGoldSlider => doubleGoldBtn.Slider;
+
+    public Node autoHeChengSuo => autoHeChengBtn.Lock;
+
+    public Node heartBuildLevelUpNode => autoHeChengBtn.Running;
+
+    public ProgressBar heartBuildLevelUpSlider => autoHeChengBtn.Slider;
 
     public RedTipsItem mxsjRedTips { get; } = RedDot(new RedTipsCondAXSJ(), new RedTipsCondMXSJ(), new RedTipsCondCLICKTIME());
 
@@ -93,9 +107,10 @@ public sealed partial class HeChengMainBottomUI
         return button;
     }
 
-    private static SoftButton Tile(string icon, string key, Action onClick, float x) => TileButton(icon, key, onClick, 152).At(x, TileLine);
+    private static SoftButton Tile(string icon, string key, Action onClick, float x) =>
+        TileButton(icon, key, onClick, 152).At(x, TileLine);
 
-    private static ParticleEmitter Sparks(int onShow) => new ParticleEmitter(new ParticleStyle(Icons.Named("sparkle"), Icons.Named("paw"))
+    private static ParticleEmitter Sparks(int onShow) => new ParticleEmitter(new(Icons.Named("sparkle"), Icons.Named("paw"))
     {
         Colors = [Theme.Butter, Theme.Rose, Color.White],
         BurstOnShow = onShow,
