@@ -11,7 +11,7 @@ public sealed class MedalButton : SoftButton
             Art("bars/medal#band").Tinted(band),
             Art("bars/medal#face"),
             IconImage = Icon(icon, 74).At(0, 2),
-            Label(key, Theme.Caption with { Size = 32 }, 146).At(0, -58));
+            Label(key, Theme.Caption with { Size = 32 }, 140).At(0, -54));
     }
 
     public Image IconImage { get; }

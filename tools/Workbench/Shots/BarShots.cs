@@ -10,7 +10,7 @@ internal sealed class BarShots : IShotSet
             studio.Shoot(fresh.Wait(0.4f), "bars-locked");
         }
 
-        using var game = studio.Play(Saves.MidGame with { AdSuitFinished = false });
+        using var game = studio.Play(Saves.MidGame.WithKey(V2SaveDataDefine.DS_ADSuitState, 1));
         var ui = game.Find<HCUIManager>();
         game.Wait(1.5f);
         ui.Find(UIViewTypeEnum.ADSuitUI)?.HideUI();

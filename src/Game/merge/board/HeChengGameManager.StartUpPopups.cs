@@ -11,7 +11,7 @@ public sealed partial class HeChengGameManager : IUIMessageHandler
     public IEnumerable<Wait> TryShowOfflineReward(int time)
     {
         yield return Wait.Seconds(GreetingDelaySeconds);
-        Ui.Find(UIViewTypeEnum.HCOfflineReward)?.OpenUI(time);
+        Ui.offlineRewardUI.OpenUI(time);
     }
 
     public IEnumerable<Wait> TryShowPingJia()

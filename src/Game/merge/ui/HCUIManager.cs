@@ -1,6 +1,6 @@
 namespace Plumtail.Game.Merge;
 
-/// <summary>The merge (HeCheng) scene's interface: its bars and dialogs, and the queue that shows notices one at a time.</summary>
+/// <summary>The merge (HeCheng) scene's interface: its bars, its dialogs and the queue of notices.</summary>
 public sealed partial class HCUIManager : PlaySceneUI, IUIMessageHandler
 {
     private const float MedalRowHeight = 135;
@@ -11,6 +11,8 @@ public sealed partial class HCUIManager : PlaySceneUI, IUIMessageHandler
     {
         AddDialogs();
         mainBottomUI = Hud.AddChild(new HeChengMainBottomUI(this));
+        // Behind the top bars, so that the medals hang from under their shelf.
+        mainBottomUI.Node.SiblingIndex = 0;
         mainTopUI.FlyMoneyCont.TarAward = mainBottomUI.LotteryButton;
         Node.AddChild(new HCPreLoadManager(this));
     }

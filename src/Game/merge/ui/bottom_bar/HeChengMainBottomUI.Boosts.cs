@@ -8,13 +8,9 @@ public sealed partial class HeChengMainBottomUI
 
     private static V2TutorialMgr Lessons => V2TutorialMgr.Inst;
 
-    public void TouchBottomDoubleGoldBut() => OfferBoost(
-        V2TutorialSteps.DoubleGold, "DoubleGoldLockTip", StartDoubleGold,
-        StatisticsTypeEnums.ClickAdDoubleGold, StatisticsTypeEnums.GetAdRewardDoubleGold);
+    public void TouchBottomDoubleGoldBut() => OfferBoost(VideoBoost.DoubleCoins, V2TutorialSteps.DoubleGold, "DoubleGoldLockTip");
 
-    public void TouchBottomAutoHeChengBut() => OfferBoost(
-        V2TutorialSteps.AutoMerge, "AutoLockTip", StartAutoMerge,
-        StatisticsTypeEnums.ClickAdAutoCatCompound, StatisticsTypeEnums.GetAdRewardAutoCatCompound);
+    public void TouchBottomAutoHeChengBut() => OfferBoost(VideoBoost.AutoMerge, V2TutorialSteps.AutoMerge, "AutoLockTip");
 
     public void RefreshDoubleGoldShow() => doubleGoldBtn.ShowLocked(!Lessons.IsOverOrRunningStep(V2TutorialSteps.DoubleGold));
 
@@ -47,8 +43,7 @@ public sealed partial class HeChengMainBottomUI
         }
     }
 
-    private void OfferBoost(
-        int lesson, string lockedTip, Action start, StatisticsTypeEnums pressEvent, StatisticsTypeEnums rewardEvent)
+    private void OfferBoost(VideoBoost boost, int lesson, string lockedTip)
     {
         if (!PassesGate(Lessons.IsOverOrRunningStep(lesson), lockedTip))
         {
@@ -57,26 +52,18 @@ public sealed partial class HeChengMainBottomUI
 
         if (Lessons.nCurShowTutStep == lesson)
         {
-            start();
+            Start(boost);
         }
         else
         {
-            StatisticsManager.Instance.Event(pressEvent);
-            RewardedVideo.Play(start, rewardEvent);
+            StatisticsManager.Instance.Event(boost.Events.Press);
+            RewardedVideo.Play(() => Start(boost), boost.Events.Reward);
         }
     }
 
-    private void StartDoubleGold()
+    private void Start(VideoBoost boost)
     {
-        Player.DoubleGoldStart();
-        Board.DoubleGoldStart();
-        UpdateRemainTime();
-    }
-
-    private void StartAutoMerge()
-    {
-        Player.AutoCompoundStart();
-        Board.isAutoCompound = true;
+        boost.Start();
         UpdateRemainTime();
     }
 }

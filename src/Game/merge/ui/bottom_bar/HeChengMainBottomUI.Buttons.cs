@@ -7,7 +7,7 @@ public sealed partial class HeChengMainBottomUI
     {
         if (PassesGate(AreUpgradesOpen()))
         {
-            ui.Dialogs.Find("HCUpgradeUI")?.Get<UIViewBase>()?.OpenUI(); // TODO(hub)
+            ui.upgradeUI.OpenUI();
         }
     }
 
@@ -17,11 +17,11 @@ public sealed partial class HeChengMainBottomUI
     {
         if (PassesGate(IsCatShopOpen()))
         {
-            ui.Find(UIViewTypeEnum.HCCatShop)?.OpenUIHandler(Node);
+            ui.catShopUI.OpenUIHandler(Node);
         }
     }
 
-    public void TouchCatLook() => ui.Find(UIViewTypeEnum.HCCatBook)?.OpenUIHandler(Node);
+    public void TouchCatLook() => ui.catBookUI.OpenUIHandler(Node);
 
     public void TouchButBlindBox() => Open(UIViewTypeEnum.MangHeChouJiang, IsLotteryOpen());
 

@@ -6,7 +6,7 @@ namespace Plumtail.Game.Merge;
 public sealed partial class HeChengMainBottomUI
 {
     private const float SpawnEffectSeconds = 2;
-    private const float DeepestKittenDuck = 46;
+    private const float DeepestKittenDuck = 22;
 
     private bool isShowFullTips;
     private int shownSeconds = -1;

@@ -2,11 +2,13 @@ namespace Plumtail.Game.Merge;
 
 public sealed partial class HeChengMainBottomUI
 {
-    private const int FirstGiftPlace = 1;
     private const float TileLine = 146;
     private const float BoostLine = 296;
     private const float GaugeWindow = 224;
     private const int SparksPerTap = 5;
+
+    private static readonly PlateStyle MedalBoard =
+        new(Theme.Cream, 44) { Outline = Color.Hex(0xEBC0AE), OutlineWidth = 5, ShadowDrop = 6 };
 
     private readonly Node buildMaoMiMask, buildMaoMiFull, buildMaoMiTime, buildMaoMiEffect, gaugeBox, gaugeKitten;
     private readonly TextUIHelp buildRemain;
@@ -18,17 +20,15 @@ public sealed partial class HeChengMainBottomUI
     public HeChengMainBottomUI(HCUIManager ui)
     {
         this.ui = ui;
-        var medals = Group(
-            Medal("store", "BarStore", Theme.Mint, TouchButStore, 0).Holding(new FeatureLock(IsTutorialOver)),
-            paymentFirstBut = Wiggling(Medal("gift", "BarFirstGift", Theme.Butter, TouchButFirstRecharge, FirstGiftPlace))
-                .Holding(paymentFirstRedTips),
-            butAdSuit = Wiggling(Medal("hanger", "BarAdSuit", Theme.Sky, TouchButAdSuit, FirstGiftPlace + 1)),
-            Medal("cat-book", "BarCatBook", Theme.Sky, TouchCatLook, 6),
-            Medal("heart-house", "BarHearts", Theme.Butter, TouchUpHeart, 5).Holding(new FeatureLock(AreUpgradesOpen)),
-            LotteryButton = Medal("crystal-ball", "BarLottery", Theme.Lilac, TouchButBlindBox, 4)
-                .Holding(new FeatureLock(IsLotteryOpen), cjRedTips),
-            signBut = Medal("sign-in", "BarSignIn", Theme.Rose, TouchSignInDaily, 3)
-                .Holding(new FeatureLock(IsTutorialOver), signRedTips));
+        var medals = Row(24,
+            signBut = Medal("sign-in", "BarSignIn", Theme.Rose, TouchSignInDaily, IsTutorialOver).Holding(signRedTips),
+            new MedalButton("cat-book", "BarCatBook", Theme.Sky, TouchCatLook),
+            Medal("heart-house", "BarHearts", Theme.Butter, TouchUpHeart, AreUpgradesOpen),
+            LotteryButton = Medal("crystal-ball", "BarLottery", Theme.Lilac, TouchButBlindBox, IsLotteryOpen).Holding(cjRedTips),
+            Medal("store", "BarStore", Theme.Mint, TouchButStore, IsTutorialOver),
+            paymentFirstBut = Offer("gift", "BarFirstGift", Theme.Butter, TouchButFirstRecharge).Holding(paymentFirstRedTips),
+            butAdSuit = Offer("hanger", "BarAdSuit", Theme.Sky, TouchButAdSuit));
+        medals.Get<LayoutGroup>()!.Padding = new Vector2(28, 22);
 
         var gauge = Pressable(TouchMaoMiBox, 304, 304,
             Art("bars/gauge#frame"),
@@ -42,7 +42,8 @@ public sealed partial class HeChengMainBottomUI
                 Art("bars/gauge#box")),
             buildMaoMiTime = Panel(Theme.Inked(Theme.HotPink, 100), 148, 62).At(0, -130).Holding(
                 Row(6, Icon("clock", 44), buildRemain = ValueLabel(Theme.Outlined with { Size = 46 }))),
-            buildMaoMiFull = Panel(Theme.PlumPill, 172, 62).At(0, -130).Holding(Label("BarFull", Theme.OnPlum with { Size = 40 }, 140)),
+            buildMaoMiFull = Panel(Theme.PlumPill, 172, 62).At(0, -130).Holding(
+                Label("BarFull", Theme.OnPlum with { Size = 40 }, 140)),
             tapSparks = Sparks(onShow: 0),
             buildMaoMiEffect = Sparks(onShow: 16).Hidden());
         gaugeRing.FillMethod = FillMethod.Radial;
@@ -60,7 +61,7 @@ public sealed partial class HeChengMainBottomUI
             Tile("dress", "BarDressUp", TouchBottomMidBut, 254)
                 .Holding(new FeatureLock(IsDressUpOpen), wdfjRedTips, wdfjWordTips.At(Anchor.Top, 0, -26)));
 
-        Node.Stretched().Holding(medals.At(Anchor.Top, 0, -336), dock.At(Anchor.Bottom, 0, 0));
+        Node.Stretched().Holding(medals.With(new Plate(MedalBoard)).At(Anchor.Top, 0, -338), dock.At(Anchor.Bottom, 0, 0));
     }
 
     /// <summary>Where draw tickets land.</summary>
@@ -96,13 +97,12 @@ public sealed partial class HeChengMainBottomUI
         (new RedTipsCondLSJJLALL(), "BarHintCollection"),
         (new RedTipsCondTZMALL(), "BarHintSuitCat"));
 
-    private static float MedalX(int place) => (place - 3) * 152;
+    private static MedalButton Medal(string icon, string key, Color band, Action onClick, Func<bool> isOpen) =>
+        new MedalButton(icon, key, band, onClick).Holding(new FeatureLock(isOpen));
 
-    private static MedalButton Medal(string icon, string key, Color band, Action onClick, int place) =>
-        new MedalButton(icon, key, band, onClick).At(MedalX(place), 0);
-
-    private static MedalButton Wiggling(MedalButton button)
+    private static MedalButton Offer(string icon, string key, Color band, Action onClick)
     {
+        var button = new MedalButton(icon, key, band, onClick);
         button.IconImage.Swaying(9, 1.4f);
         return button;
     }

@@ -1,6 +1,6 @@
 namespace Plumtail.Game.Merge;
 
-/// <summary>The merge scene's buttons: the dock with the box gauge and two boosts, and the row of medals under the top bar.</summary>
+/// <summary>The parlour's buttons: the dock with the box gauge and two boosts, and the medals under the top bar.</summary>
 public sealed partial class HeChengMainBottomUI : Component, IUIMessageHandler
 {
     private const float SecondsBetweenCountdowns = 1;
@@ -22,15 +22,11 @@ public sealed partial class HeChengMainBottomUI : Component, IUIMessageHandler
         {
             paymentFirstIsShow = show;
             paymentFirstBut.SetActive(show);
-            RefreshButAdSuitShow(show);
+            RefreshButAdSuitShow();
         }
     }
 
-    public void RefreshButAdSuitShow(bool isPaymentFirstIsShow)
-    {
-        butAdSuit.SetActive(V2AdSuitMgr.Inst.IsOnOffer);
-        butAdSuit.X = MedalX(isPaymentFirstIsShow ? FirstGiftPlace + 1 : FirstGiftPlace);
-    }
+    public void RefreshButAdSuitShow() => butAdSuit.SetActive(V2AdSuitMgr.Inst.IsOnOffer);
 
     public void OnAdSuitOverCall() => butAdSuit.SetActive(false);
 

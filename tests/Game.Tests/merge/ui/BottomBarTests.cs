@@ -1,0 +1,130 @@
+namespace Plumtail.Game.Tests;
+
+public sealed class BottomBarTests
+{
+    private const string Bar = nameof(HeChengMainBottomUI) + "/";
+
+    [Theory]
+    [InlineData("TouchUpBaseCage", typeof(HCUpgradeUI))]
+    [InlineData("TouchUpHeart", typeof(HCCatUpgradeUI))]
+    [InlineData("TouchCatShop", typeof(HCCatShopUI))]
+    [InlineData("TouchCatLook", typeof(HCCatBookUI))]
+    [InlineData("TouchButBlindBox", typeof(MangHeChouJiangUI))]
+    [InlineData("TouchButStore", typeof(PaymentStoreUI))]
+    [InlineData("TouchButFirstRecharge", typeof(PaymentFirstUI))]
+    [InlineData("TouchButUserInfo", typeof(UserInfoUI))]
+    public void A_button_opens_its_dialog_and_the_board_waits_until_it_is_closed(string button, Type dialog)
+    {
+        using var game = GameDriver.Play(Saves.AfterTutorials);
+        var ui = game.Find<HCUIManager>();
+
+        game.Tap("Hud/" + button).Wait(0.5f);
+        Assert.IsType(dialog, Assert.Single(game.All<UIViewBase>(), view => view.IsOpen));
+        Assert.True(ui.IsHaveUIShow());
+
+        game.Tap(dialog.Name + "/TouchCloseBut").Wait(0.5f);
+        Assert.False(ui.IsHaveUIShow());
+    }
+
+    [Theory]
+    [InlineData("TouchBottomMidBut", MyScenesEnums.HuanZhuang)]
+    [InlineData("TouchBottomMiniGameBut", MyScenesEnums.MiniGame)]
+    public void A_button_leads_to_its_scene(string button, MyScenesEnums scene)
+    {
+        using var game = GameDriver.Play(Saves.AfterTutorials);
+        game.Tap(Bar + button).WaitForScene(scene);
+        Assert.Empty(game.All<HeChengMainBottomUI>());
+    }
+
+    [Fact]
+    public void For_a_new_player_every_locked_button_only_gives_its_tip()
+    {
+        using var game = GameDriver.Play(Saves.Fresh);
+        string[] firstTutorialGates =
+        [
+            "TouchUpBaseCage", "TouchUpHeart", "TouchCatShop", "TouchButBlindBox", "TouchBottomMidBut", "TouchButStore",
+            "TouchSignInDaily", "TouchButUserInfo",
+        ];
+        (string, string)[] gates =
+        [
+            .. firstTutorialGates.Select(button => (button, "Not open yet")),
+            ("TouchBottomMiniGameBut", "The cat garden opens"),
+            ("TouchBottomDoubleGoldBut", "Double coins open"),
+            ("TouchBottomAutoHeChengBut", "Auto-merge opens"),
+        ];
+
+        foreach (var (button, tip) in gates)
+        {
+            // Clicked directly, since the tutorial's overlay may cover the bar.
+            game.Shown("Hud/" + button).Single().Get<Button>()!.Click();
+            var open = Assert.Single(game.Frame().All<UIViewBase>(), view => view is { IsOpen: true, UIType: not UIViewTypeEnum.Non });
+            Assert.StartsWith(tip, game.TextsIn(open).Single());
+        }
+
+        Assert.False(game.IsShown("TouchButFirstRecharge") || game.IsShown("TouchButAdSuit"));
+    }
+
+    [Theory]
+    [InlineData("TouchBottomDoubleGoldBut", "5:00")]
+    [InlineData("TouchBottomAutoHeChengBut", "3:00")]
+    public void A_boost_needs_the_whole_video_counts_down_and_can_be_had_again(string name, string length)
+    {
+        using var game = GameDriver.Play(Saves.AfterTutorials);
+        var board = game.Find<HeChengGameManager>();
+        var button = game.Shown(Bar + name).Single().Get<BoostButton>()!;
+        bool IsOn() => name.Contains("Gold") ? MyGameStateManager.Instance.isDoubleGold : board.isAutoCompound;
+
+        game.Tap(button).LeaveVideo().Wait(0.5f);
+        Assert.False(IsOn());
+
+        game.Tap(button).WatchVideo().WaitUntil(IsOn);
+        Assert.Equal([length], game.TextsIn(button));
+        Assert.False(button.AcceptsClicks);
+        Assert.Equal(1, game.Player.UserDatas.SumLookADCount);
+
+        game.Clock.Advance(TimeSpan.FromMinutes(6));
+        game.Wait(1.5f);
+        Assert.False(IsOn());
+        Assert.True(button.AcceptsClicks);
+    }
+
+    [Fact]
+    public void Tapping_the_gauge_hurries_boxes_until_it_says_that_the_board_is_full()
+    {
+        using var game = GameDriver.Play(Saves.AfterTutorials with { Racks = 6, MaxCatLevel = 3, Board = Saves.Cats(1, 2, 3, 1, 2) });
+        var gauge = game.Shown(Bar + "TouchMaoMiBox").Single();
+        var before = int.Parse(game.TextsIn(gauge).Single());
+
+        game.Tap(gauge).Tap(gauge);
+        Assert.InRange(before - int.Parse(game.TextsIn(gauge).Single()), 2, 3);
+
+        game.Hammer(Bar + "TouchMaoMiBox", before + 2);
+        Assert.Equal(["Full!"], game.TextsIn(gauge));
+    }
+
+    [Fact]
+    public void The_two_offers_show_only_while_there_is_something_to_take()
+    {
+        using var game = GameDriver.Play(Saves.AfterTutorials.WithKey(V2SaveDataDefine.DS_ADSuitState, 1));
+        game.Wait(1).Find<HCUIManager>().Find(UIViewTypeEnum.ADSuitUI)?.HideUI();
+        Assert.True(game.IsShown("TouchButFirstRecharge"));
+
+        game.Player.UserDatas.FirstRecharge = 2;
+        Assert.False(game.Frame().IsShown("TouchButFirstRecharge"));
+        Assert.True(game.IsShown("TouchButAdSuit"));
+
+        game.Find<HeChengMainBottomUI>().OnAdSuitOverCall();
+        Assert.False(game.Wait(1).IsShown("TouchButAdSuit"));
+    }
+
+    [Theory]
+    [InlineData(960)]
+    [InlineData(1260)]
+    public void No_button_reaches_into_the_boards_area(int windowHeight)
+    {
+        using var game = GameDriver.Play(Saves.AfterTutorials, options: new() { Window = new(540, windowHeight) });
+        Assert.All(
+            game.Find<HCUIManager>().Hud.GetAll<Button>(),
+            button => Assert.False(Screen.RectOf(button).Overlaps(HCUIManager.BoardArea), button.Node.Name));
+    }
+}

@@ -1,0 +1,67 @@
+namespace Plumtail.Game.Tests;
+
+public sealed class PopupQueueTests
+{
+    private static readonly int NextLevel = Saves.AfterTutorials.PlayerLevel + 1;
+
+    [Fact]
+    public void Notices_show_one_at_a_time_in_order_and_a_stale_or_unknown_one_does_not_jam_the_queue()
+    {
+        using var game = GameDriver.Play(Saves.AfterTutorials);
+        var ui = game.Find<HCUIManager>();
+        Assert.False(ui.IsHaveUIShow());
+
+        ui.OpenPopupUI(UIViewTypeEnum.HCCatUnlock, 3);
+        ui.OpenPopupUI(UIViewTypeEnum.UserLevelUp, 1);
+        ui.OpenPopupUI(UIViewTypeEnum.PaymentStore, 0);
+        ui.OpenPopupUI(UIViewTypeEnum.Appraise, 0);
+        ui.OpenPopupUI(UIViewTypeEnum.UserLevelUp, NextLevel);
+
+        foreach (var expected in new[] { UIViewTypeEnum.HCCatUnlock, UIViewTypeEnum.Appraise, UIViewTypeEnum.UserLevelUp })
+        {
+            Assert.Equal([expected], OpenDialogs(game.Wait(1)));
+            Assert.True(ui.IsHaveUIShow());
+            ui.Find(expected)!.HideUI();
+        }
+
+        Assert.False(game.Wait(1).Find<HCUIManager>().IsHaveUIShow());
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_forced_level_up_opens_only_for_a_level_gained_and_leaves_the_popup_below_its_turn(bool isLevelGained)
+    {
+        using var game = GameDriver.Play(Saves.AfterTutorials);
+        var ui = game.Find<HCUIManager>();
+        ui.OpenPopupUI(UIViewTypeEnum.Appraise, 0);
+        ui.OpenPopupUI(UIViewTypeEnum.HCCatUnlock, 3);
+
+        ui.ForceOpenPopupUI(UIViewTypeEnum.UserLevelUp, isLevelGained ? NextLevel : -1);
+        Assert.Equal(isLevelGained, game.IsOpen<UserLevelUpUI>());
+        if (isLevelGained)
+        {
+            game.Tap("UserLevelUpUI/TouchCloseNotLookAD");
+        }
+
+        Assert.Equal([UIViewTypeEnum.Appraise], OpenDialogs(game.Wait(3)));
+        Assert.Equal([UIViewTypeEnum.HCCatUnlock], OpenDialogs(game.Tap("PingJiaTanChuangUI/TouchCloseBut").Wait(1)));
+    }
+
+    [Theory]
+    [InlineData(true, true, 0, null)]
+    [InlineData(true, false, 0, UIViewTypeEnum.Appraise)]
+    [InlineData(false, false, 0, UIViewTypeEnum.ADSuitUI)]
+    [InlineData(false, false, 60, UIViewTypeEnum.HCOfflineReward)]
+    public void The_player_is_greeted_by_one_popup_at_most(bool hasAdSuit, bool hasRated, int minutesAway, UIViewTypeEnum? expected)
+    {
+        using var game = GameDriver.Play(
+            Saves.MidGame with { AdSuitFinished = hasAdSuit, HasRated = hasRated, Away = TimeSpan.FromMinutes(minutesAway) });
+
+        Assert.Equal(expected is { } type ? [type] : [], OpenDialogs(game.Wait(1)));
+        Assert.Equal(expected == UIViewTypeEnum.HCOfflineReward, MyGamePubManager.Instance.isStartShowAdSuit);
+    }
+
+    private static UIViewTypeEnum[] OpenDialogs(GameDriver game) =>
+        [.. game.All<UIViewBase>().Where(view => view.IsOpen).Select(view => view.UIType)];
+}
