@@ -3,9 +3,6 @@ namespace Plumtail.Game.Merge;
 /// <summary>The merge (HeCheng) scene's interface: its bars, its dialogs and the queue of notices.</summary>
 public sealed partial class HCUIManager : PlaySceneUI, IUIMessageHandler
 {
-    private const float MedalRowHeight = 135;
-    private const float BottomBarHeight = 360;
-
     public HCUIManager()
         : base(MyScenesEnums.HeCheng)
     {
@@ -16,10 +13,6 @@ public sealed partial class HCUIManager : PlaySceneUI, IUIMessageHandler
         mainTopUI.FlyMoneyCont.TarAward = mainBottomUI.LotteryButton;
         Node.AddChild(new HCPreLoadManager(this));
     }
-
-    /// <summary>The part of the screen that no bar or button covers.</summary>
-    public static Rect BoardArea =>
-        new(new Vector2(0, BottomBarHeight), Screen.Size - new Vector2(0, TopBar.Height + MedalRowHeight));
 
     public HeChengMainBottomUI mainBottomUI { get; }
 

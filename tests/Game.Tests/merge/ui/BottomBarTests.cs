@@ -65,9 +65,9 @@ public sealed class BottomBarTests
     }
 
     [Theory]
-    [InlineData("TouchBottomDoubleGoldBut", "5:00")]
-    [InlineData("TouchBottomAutoHeChengBut", "3:00")]
-    public void A_boost_needs_the_whole_video_counts_down_and_can_be_had_again(string name, string length)
+    [InlineData("TouchBottomDoubleGoldBut", 5)]
+    [InlineData("TouchBottomAutoHeChengBut", 3)]
+    public void A_boost_needs_the_whole_video_counts_down_and_can_be_had_again(string name, int minutes)
     {
         using var game = GameDriver.Play(Saves.AfterTutorials);
         var board = game.Find<HeChengGameManager>();
@@ -78,12 +78,14 @@ public sealed class BottomBarTests
         Assert.False(IsOn());
 
         game.Tap(button).WatchVideo().WaitUntil(IsOn);
-        Assert.Equal([length], game.TextsIn(button));
+        Assert.Equal([$"{minutes}:00"], game.TextsIn(button));
         Assert.False(button.AcceptsClicks);
         Assert.Equal(1, game.Player.UserDatas.SumLookADCount);
 
-        game.Clock.Advance(TimeSpan.FromMinutes(6));
-        game.Wait(1.5f);
+        game.Options = game.Options with { FramesPerSecond = 5 };
+        game.Wait((minutes * 60) - 2);
+        Assert.True(IsOn());
+        game.Wait(6);
         Assert.False(IsOn());
         Assert.True(button.AcceptsClicks);
     }
@@ -120,11 +122,19 @@ public sealed class BottomBarTests
     [Theory]
     [InlineData(960)]
     [InlineData(1260)]
-    public void No_button_reaches_into_the_boards_area(int windowHeight)
+    public void On_no_board_does_a_button_cover_a_rack(int windowHeight)
     {
-        using var game = GameDriver.Play(Saves.AfterTutorials, options: new() { Window = new(540, windowHeight) });
-        Assert.All(
-            game.Find<HCUIManager>().Hud.GetAll<Button>(),
-            button => Assert.False(Screen.RectOf(button).Overlaps(HCUIManager.BoardArea), button.Node.Name));
+        foreach (var racks in new[] { 6, 9, 12, 16, 20, 25, 30, 36, 42 })
+        {
+            using var game = GameDriver.Play(
+                Saves.AfterTutorials.WithKey(V2SaveDataDefine.DS_ADSuitState, 1) with { Racks = racks },
+                options: new() { Window = new(540, windowHeight) });
+            var covered =
+                from button in game.Frame().Find<HCUIManager>().Hud.GetAll<Button>()
+                from rack in Enumerable.Range(0, racks)
+                where Screen.RectOf(button).Overlaps(Screen.RectOf(game.Shown($"Rack{rack}").Single()))
+                select $"{button.Node.Name} covers rack {rack} of {racks}";
+            Assert.Empty(covered);
+        }
     }
 }
