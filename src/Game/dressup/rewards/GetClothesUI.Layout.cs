@@ -17,8 +17,7 @@ public sealed partial class GetClothesUI
 
     private readonly Node stateNodeThree;
     private readonly Animator animatorThree = new();
-    private readonly List<GetClothesItem> clothItemThrees =
-        [.. Enumerable.Range(-1, GarmentDraw.GoldDrawSize).Select(slot => new GetClothesItem(330, lettering: 38).At(slot * 350, slot == 0 ? 150 : 100))];
+    private readonly List<GetClothesItem> clothItemThrees = [SmallCard(-340, 100), SmallCard(0, 150), SmallCard(340, 100)];
 
     private readonly Node StarNodeThree;
     private readonly Node HeartNodeThree;
@@ -29,8 +28,8 @@ public sealed partial class GetClothesUI
         : base(UIViewTypeEnum.GetClothes)
     {
         Node.Holding(
-            Wash(Theme.Veil.WithAlpha(0.88f)).Touchable().Named("Veil"),
-            Group(Glow(1300).Tinted(Theme.Rose.WithAlpha(0.6f)), Sunburst(1400), Twinkles(1000, 1100)).At(0, 130),
+            Wash(Color.Hex(0x35206B).WithAlpha(0.95f)).Touchable().Named("Veil"),
+            Group(Glow(1700).Tinted(Color.Hex(0xD863C8)), Sunburst(1500).Tinted(Theme.Blush), Twinkles(1000, 1100)).At(0, 130),
             stateNodeOne = Group(
                 Heading().At(0, 630),
                 clothItemOne.At(0, 100),
@@ -52,6 +51,8 @@ public sealed partial class GetClothesUI
     }
 
     private static Image Heading() => Art("ui/ribbon").Holding(Label("GetClothesTitle", Theme.Title, 580).At(0, 28));
+
+    private static GetClothesItem SmallCard(float x, float y) => new GetClothesItem(316, lettering: 38).At(x, y);
 
     private static TextUIHelp Amount() => ValueLabel(Theme.Heading, 190);
 

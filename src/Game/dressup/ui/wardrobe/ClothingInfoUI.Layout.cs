@@ -26,9 +26,9 @@ public sealed partial class ClothingInfoUI
                 clothingAccessInfo = ValueLabel(Theme.Body, 700, lines: 2)),
             yiHuoDe = Group(
                 Mark("ClothingInfoOwned", Color.Hex(0x6FDBAA), 200),
-                new PillButton(Theme.PinkButton, "ClothingInfoUse", Icons.Named("hanger"), TouchButGoTo, 480, 132).At(0, -466)),
+                new PillButton(Theme.GreenButton, "ClothingInfoUse", Icons.Named("hanger"), TouchButGoTo, 480, 132).At(0, -466)),
             weiHuoDe = Mark("ClothingInfoMissing", Theme.Mauve, 290),
-            butGoTo = GreenButton("Go", TouchButGoTo).At(0, -466),
+            butGoTo = PrimaryButton("Go", TouchButGoTo).At(0, -466),
             butClose = QuietButton("Close", TouchCloseBut).At(0, -466));
 
     private static Plate Mark(string key, Color color, float width) =>

@@ -15,7 +15,7 @@ public sealed partial class HZWDYCTaoZhuangItem
     private readonly Image alcove = Art("wardrobe/alcove#wall");
     private readonly HHSpineScr taoZhuangIcon = new();
     private readonly Node tzmCatParent = Group();
-    private readonly Image an2heiBaiDi = Art("wardrobe/alcove#veil").Tinted(Theme.Plum.WithAlpha(0.3f));
+    private readonly Image an2heiBaiDi = Art("wardrobe/alcove#veil").Tinted(Color.Hex(0xF6EEFF).WithAlpha(0.34f));
     private readonly Node tzmYiLingQu;
     private readonly Node ctzCanvasGroup;
     private readonly TextUIHelp an2Text1 = Label("WardrobeComplete", Theme.Caption, 190);
@@ -51,7 +51,7 @@ public sealed partial class HZWDYCTaoZhuangItem
             tzmYiLingQu = Panel(Theme.Inked(Color.Hex(0x6FDBAA), 100), 230, 66).Rotated(12).At(-190, 370).Holding(an2Text1),
             ui2Text2.At(0, -346),
             CompletionMarks(),
-            new PillButton(Theme.PinkButton, "WardrobeWear", Icons.Named("hanger"), TouchToChangeSuit, 320, 112).At(0, -434),
+            new PillButton(Theme.GreenButton, "WardrobeWear", Icons.Named("hanger"), TouchToChangeSuit, 320, 112).At(0, -434),
             an2Spi);
         Node.Holding(scaleNode = Group(card.At(0, -HookHeight - 6), Art("wardrobe/hanger").At(0, -45)).At(0, HookHeight));
     }
@@ -60,9 +60,9 @@ public sealed partial class HZWDYCTaoZhuangItem
 
     private Node CompletionMarks()
     {
-        var collecting = Group(progress.At(-70, 0), Icon("lock", 84).At(196, 10)).At(0, -278);
+        var collecting = Group(progress.At(-86, -12), Icon("lock", 76).At(208, 2)).At(0, -276);
         var full = Group(
-            Glow(560).Tinted(Theme.Butter.WithAlpha(0.7f)),
+            Twinkles(460, 220),
             PrimaryButton("WardrobeUnlock", TouchButUnlock, 460),
             Panel(Theme.Inked(Theme.HotPink, 100), 130, 58).At(-170, 78).Holding(tzmYJSText)).At(0, -240);
         ani1.State(CollectingState, Showing(isFull: false, new Clip(0)))

@@ -12,7 +12,7 @@ public sealed partial class HZWoDeYiChuUI
         : base(UIViewTypeEnum.HZWoDeYiChu) =>
         Page(
             WardrobeLook.Setting(),
-            jlShiPei = Group(suitCont = new HZWDYCTaoZhuangControl(this).At(0, 510)).At(0, -300),
+            jlShiPei = Group(suitCont = new HZWDYCTaoZhuangControl(this).At(0, 462)).At(0, -300),
             clothingCont = new HZWDYCClothingControl().At(0, -690),
             WardrobeLook.Header(title, TouchCloseBut),
             getRewardCatCont = new HZWDYCTZMJiangLiControl(this));

@@ -20,14 +20,14 @@ public sealed class YiChuLieBiaoItem : Component
         (this.list, itemID) = (list, category);
         cats = [.. MyJsonConfigManager.Instance.taoZhuang.Rows.Where(suit => suit.TZFenLei == category).Select(suit => (suit.eid, Portrait(suit)))];
         var color = WardrobeLook.ColorOf(category);
-        Node.Sized(Width, Height).Named(WardrobeLook.NameKey(category)).Holding(Pressable(TouchButItem, Width, Height,
+        Node.Sized(Width, Height).Holding(Pressable(TouchButItem, Width, Height,
             Panel(Theme.Card with { Face = color, Lip = Color.Lerp(color, Theme.Plum, 0.2f) }).Stretched(),
             Panel(new PlateStyle(Color.White.WithAlpha(0.6f), 32), 610, 196).At(166, 6),
             Row(-46, cats.Select(cat => cat.Portrait)).At(166, 18),
-            Label(WardrobeLook.NameKey(category), Theme.Heading with { Size = 52 }, 320).At(-316, 70),
+            Label(WardrobeLook.NameKey(category), Theme.Heading with { Size = 50 }, 300).At(-316, 70),
             progress.At(-316, 0),
             Group(collingNode, collOverNode).At(-316, -64),
-            redTips));
+            redTips).Named(WardrobeLook.NameKey(category)));
     }
 
     private TextUIHelp collectedCount => progress.Caption;
