@@ -9,6 +9,7 @@ internal sealed class WardrobeShots : IShotSet
         Lottery(studio, game);
         Collection(studio, game);
         Suits(studio, game);
+        studio.Sheet(game, "wheel-list", new TestRollCont().At(0, -300));
     }
 
     private static void Lottery(Studio studio, GameDriver game)

@@ -1,6 +1,9 @@
 namespace Plumtail.Game.DressUp;
 
-/// <summary>The lottery's crystal ball between the fortune teller's paws. Garments drift through its mist until it is shaken.</summary>
+/// <summary>
+/// The lottery's crystal ball between the fortune teller's paws. Garments drift through its mist until it is
+/// shaken.
+/// </summary>
 public sealed class CrystalBall : Component
 {
     public const string ShakeState = "ChouJiangQiuDouDong";
@@ -18,8 +21,10 @@ public sealed class CrystalBall : Component
         Node mist = Art("lottery/ball#mist");
         Node leftPaw = Art("lottery/paw").Rotated(-38).At(-PawX, PawY);
         Node rightPaw = Art("lottery/paw").Rotated(38).At(PawX, PawY);
-        var orb = Group(Art("lottery/ball#orb"), Group(mist).Spinning(14), vision = Icon((Picture?)null, 210), Art("lottery/ball#shine"));
-        Node.Holding(Glow(700).Tinted(Theme.Blush.WithAlpha(0.6f)).Pulsing(1.12f, 3), orb, Art("lottery/ball#stand"), leftPaw, rightPaw);
+        Node halo = Glow(700).Tinted(Theme.Blush.WithAlpha(0.6f)).Pulsing(1.12f, 3);
+        vision = Icon((Picture?)null, 210);
+        var orb = Group(Art("lottery/ball#orb"), Group(mist).Spinning(14), vision, Art("lottery/ball#shine"));
+        Node.Holding(halo, orb, Art("lottery/ball#stand"), leftPaw, rightPaw);
 
         var rest = new Clip(SecondsPerVision, loops: true)
             .Call(0, ShowNextVision)
@@ -43,7 +48,8 @@ public sealed class CrystalBall : Component
     private static Keyframe[] Tremble(float rest, float reach) =>
     [
         (0, rest),
-        .. Enumerable.Range(1, 12).Select(beat => (Keyframe)(beat * 0.15f, rest + (reach * beat / 12 * (beat % 2 == 0 ? 1 : -1)))),
+        .. Enumerable.Range(1, 12)
+            .Select(beat => (Keyframe)(beat * 0.15f, rest + (reach * beat / 12 * (beat % 2 == 0 ? 1 : -1)))),
         (2, rest),
     ];
 

@@ -1,6 +1,9 @@
 namespace Plumtail.Game.DressUp;
 
-/// <summary>The spell of a draw: rings of stars close in on the ball, and it bursts into a flash that hides the prize's arrival.</summary>
+/// <summary>
+/// The spell of a draw: rings of stars close in on the ball, and it bursts into a flash that hides the prize's
+/// arrival.
+/// </summary>
 public sealed class DrawSpell : Component
 {
     private const string OpenState = "open";
@@ -25,7 +28,9 @@ public sealed class DrawSpell : Component
             Spin = 200,
         });
         Node.IgnoresPointer = true;
-        Node.Stretched().Hidden().Holding(Group(rays, light = Glow(700), outerRing, innerRing, sparks).At(centre.X, centre.Y), flash);
+        Node.Stretched().Hidden().Holding(
+            Group(rays, light = Glow(700), outerRing, innerRing, sparks).At(centre.X, centre.Y),
+            flash);
 
         animator = Node.Add(new Animator().State(OpenState, new Clip(end)
             .Alpha(light, (0, 0), (1.2f, 0.45f), (burst, 1), (end, 0))

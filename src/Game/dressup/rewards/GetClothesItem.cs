@@ -13,8 +13,10 @@ public sealed class GetClothesItem : Component
     {
         var window = width - 44;
         Node.With(new Plate(Theme.Card)).Sized(width, width + (lettering * 4.2f)).Holding(
-            Showcase(window, window, icon = Icon((Picture?)null, window * 0.74f).At(0, -8).Bobbing()).At(Anchor.Top, 0, -width / 2),
-            clothingType = ValueLabel(Theme.Heading with { Size = lettering }, window, lines: 2).At(Anchor.Bottom, 0, lettering * 3.2f),
+            Showcase(window, window, icon = Icon((Picture?)null, window * 0.74f).At(0, -8).Bobbing())
+                .At(Anchor.Top, 0, -width / 2),
+            clothingType = ValueLabel(Theme.Heading with { Size = lettering }, window, lines: 2)
+                .At(Anchor.Bottom, 0, lettering * 3.2f),
             suitName = ValueLabel(Theme.Note with { Size = lettering * 0.9f }, window).At(Anchor.Bottom, 0, lettering * 1.35f),
             tipNodeNew = Sticker("GetClothesNew", Theme.HotPink, 180).Swaying(6, 1.4f),
             tipNodeRepeat = Sticker("GetClothesRepeat", Theme.Mauve, 220));
@@ -30,5 +32,6 @@ public sealed class GetClothesItem : Component
     }
 
     private static Plate Sticker(string key, Color color, float width) =>
-        Panel(Theme.Inked(color, 100), width, 72).At(Anchor.TopLeft, (width / 2) - 6, -6).Holding(Label(key, Theme.Caption, width - 30));
+        Panel(Theme.Inked(color, 100), width, 72).At(Anchor.TopLeft, (width / 2) - 6, -6)
+            .Holding(Label(key, Theme.Caption, width - 30));
 }

@@ -41,8 +41,9 @@ public sealed partial class GetClothesUI
                 butMaiChuOne = GreenButton("GetClothesSell", TouchButMaiChu, 540).At(0, -590)),
             stateNodeThree = Group(clothItemThrees).Holding(
                 Heading().At(0, 540),
-                Row(50, StarNodeThree = Gain(MoneyTypeEnum.Star, StarValueThree), HeartNodeThree = Gain(MoneyTypeEnum.Heart, HeartValueThree))
-                    .At(0, -280),
+                Row(50,
+                    StarNodeThree = Gain(MoneyTypeEnum.Star, StarValueThree),
+                    HeartNodeThree = Gain(MoneyTypeEnum.Heart, HeartValueThree)).At(0, -280),
                 PrimaryButton("Collect", TouchConfirmBut, 480).At(0, -470)),
             Confetti().At(0, 260));
 

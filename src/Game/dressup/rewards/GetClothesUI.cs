@@ -42,7 +42,8 @@ public sealed partial class GetClothesUI : UIViewBase
         EffectAudioManager.Instance.Play(EffectAudioTypeEnum.JiangLi);
     }
 
-    private static int StarsOf(int id) => Math.Max(MyJsonConfigManager.Instance.GetClothingItemByID(id)?.ShengWangJiangLi ?? 0, 0);
+    private static int StarsOf(int id) =>
+        Math.Max(MyJsonConfigManager.Instance.GetClothingItemByID(id)?.ShengWangJiangLi ?? 0, 0);
 
     private static float HeartsFor(int id) => MyGameDataManager.Instance.GetClothingSellValue(id);
 

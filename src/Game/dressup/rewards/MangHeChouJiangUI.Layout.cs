@@ -43,10 +43,12 @@ public sealed partial class MangHeChouJiangUI
                 Row(36,
                     Offer("LotteryDraw", "LotteryDrawNote", Color.Hex(0xF1E8FF), MoneyTypeEnum.Award, awardCountText,
                         DrawButton(Theme.PinkButton, MoneyTypeEnum.Award, TouchButMagic).Holding(cjRedTips)),
-                    Offer("LotteryGold", "LotteryGoldNote", Color.Hex(0xFFF0BE), MoneyTypeEnum.GoldFish, goldAwardCountText, Group(
-                        goldAwardButNode = DrawButton(Theme.GreenButton, MoneyTypeEnum.GoldFish, TouchButGoldMagic)
-                            .Holding(jcjRedTips),
-                        adGoldAwardButNode = VideoButton("LotteryFree", TouchButADGoldMagic).Holding(adjcjRedTips)))).At(0, -730),
+                    Offer("LotteryGold", "LotteryGoldNote", Color.Hex(0xFFF0BE), MoneyTypeEnum.GoldFish, goldAwardCountText,
+                        Group(
+                            goldAwardButNode = DrawButton(Theme.GreenButton, MoneyTypeEnum.GoldFish, TouchButGoldMagic)
+                                .Holding(jcjRedTips),
+                            adGoldAwardButNode = VideoButton("LotteryFree", TouchButADGoldMagic)
+                                .Holding(adjcjRedTips)))).At(0, -730),
                 chouJiangSpi = new DrawSpell(RevealSeconds, new Vector2(0, BallY))).With(curCanvasGroup));
     }
 

@@ -11,7 +11,8 @@ public static class WardrobeNames
 
     public static string? OfSuit(int id) => Tables.GetWLTaoZhuangMing(id, LanguageManager.CurLanguageType);
 
-    public static string? OfSuitWith(int garmentID) => Tables.GetClothingItemByID(garmentID) is { } row ? OfSuit(row.SuoShuTaoZhuang) : null;
+    public static string? OfSuitWith(int garmentID) =>
+        Tables.GetClothingItemByID(garmentID) is { } row ? OfSuit(row.SuoShuTaoZhuang) : null;
 
     private static string Dashed(string? name) => $"-{name}-";
 }

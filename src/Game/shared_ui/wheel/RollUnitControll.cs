@@ -80,7 +80,8 @@ public partial class RollUnitControll(Func<RollUnitItem> itemTransform) : Compon
         for (var i = 0; offsetScaling && i < itemList.Count; i++)
         {
             itemList[i].Node.Send<IRollUnitItemHandler, float>(
-                itemList[i].ItemAngleToParent + curAngle - firstAngle, static (handler, angle) => handler.UpdateForParentAngle(angle));
+                itemList[i].ItemAngleToParent + curAngle - firstAngle,
+                static (handler, angle) => handler.UpdateForParentAngle(angle));
         }
     }
 

@@ -63,7 +63,7 @@ public sealed class WardrobeTests
     [Fact]
     public void The_track_stands_still_for_its_last_gift()
     {
-        using var game = OpenList(Saves.LateGame with { EditRecord = record => record.CollectionAwardIndex = 11 });
+        using var game = OpenList(Saves.LateGame with { EditRecord = record => record.collectionAwardIndex = 11 });
 
         game.Tap("TouchButReceive").Tap("TouchButMaiChu").Wait(0.5f);
 
@@ -108,7 +108,8 @@ public sealed class WardrobeTests
     private static int CentreSuit(GameDriver game) =>
         game.All<HZWDYCTaoZhuangItem>().Single(card => MathF.Abs(Screen.PointOf(card).X - (Screen.Width / 2)) < 1).curSuitID;
 
-    private static IEnumerable<HZWDYCClothingItem> Tiles(GameDriver game) => game.All<HZWDYCClothingItem>().Where(tile => tile.IsRunning);
+    private static IEnumerable<HZWDYCClothingItem> Tiles(GameDriver game) =>
+        game.All<HZWDYCClothingItem>().Where(tile => tile.IsRunning);
 
     private static IEnumerable<(int Id, int State)> Boxes(GameDriver game) =>
         game.All<HZWDYCCollectedBoxItem>().Where(box => box.IsRunning).Select(box => (box.curBoxID, box.curState));

@@ -18,7 +18,8 @@ public sealed partial class ClothingInfoUI
         Dialog("ClothingInfoTitle", size: (900, 1260), onClose: TouchCloseBut,
             Showcase(760, 500,
                 icon = Icon((Picture?)null, 380).At(0, 10).Bobbing(),
-                lockCat = Art("wardrobe/mystery-cat").Sized(380).At(0, 16).Swaying().Holding(Icon("lock", 130).At(140, -110))).At(0, 260),
+                lockCat = Art("wardrobe/mystery-cat").Sized(380).At(0, 16).Swaying()
+                    .Holding(Icon("lock", 130).At(140, -110))).At(0, 260),
             NamePlate(680, clothingType = ValueLabel(Theme.OnPlum, 620)).At(0, 6),
             suitName = ValueLabel(Theme.Heading with { Size = 50 }, 720).At(0, -92),
             Panel(Theme.Well, 760, 190).At(0, -248).Holding(

@@ -3,7 +3,9 @@ using static System.FormattableString;
 
 namespace Plumtail.Game.DressUp;
 
-/// <summary>Tells about one garment or suit cat and where it comes from (LaiYuan). It is opened with the id and the kind.</summary>
+/// <summary>
+/// Tells about one garment or suit cat and where it comes from (LaiYuan). It is opened with the id and the kind.
+/// </summary>
 public sealed partial class ClothingInfoUI : UIViewBase
 {
     public const int Garment = 1;

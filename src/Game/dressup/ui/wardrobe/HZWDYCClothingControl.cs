@@ -8,7 +8,9 @@ public sealed class HZWDYCClothingControl : Component
     private readonly TextUIHelp suitName = ValueLabel(Theme.OnPlum with { Size = 54 }, 560);
 
     public HZWDYCClothingControl() =>
-        Node.With(new Plate(Theme.Tray)).Sized(1040, 490).Holding(itemParent.At(0, -20), NamePlate(620, suitName).At(Anchor.Top, 0, 2));
+        Node.With(new Plate(Theme.Tray)).Sized(1040, 490).Holding(
+            itemParent.At(0, -20),
+            NamePlate(620, suitName).At(Anchor.Top, 0, 2));
 
     public void ShowClothings(int suitID)
     {

@@ -6,7 +6,8 @@ public sealed class HZWDYCClothingItem : Component
     private const float Side = 186;
 
     private static readonly PlateStyle Owned = Theme.Card with { Radius = 36 };
-    private static readonly PlateStyle Missing = Owned with { Face = Color.Hex(0xEBDDF0), Lip = Color.Hex(0xD9C3E0), Outline = Theme.Mauve };
+    private static readonly PlateStyle Missing =
+        Owned with { Face = Color.Hex(0xEBDDF0), Lip = Color.Hex(0xD9C3E0), Outline = Theme.Mauve };
 
     private readonly Plate tile = Panel(Owned).Stretched();
     private readonly Image icon = Icon((Picture?)null, 138).At(0, 6);
@@ -44,7 +45,8 @@ public sealed class HZWDYCClothingItem : Component
 
     public void ResetUIState()
     {
-        var has = curIsCat ? MyGameDataManager.Instance.HasSuitCatByID(curItemID) : MyGameDataManager.Instance.HasClothingByID(curItemID);
+        var player = MyGameDataManager.Instance;
+        var has = curIsCat ? player.HasSuitCatByID(curItemID) : player.HasClothingByID(curItemID);
         tile.Style = has ? Owned : Missing;
         yiShouJi.SetActive(has);
         suo.SetActive(!has && !curIsCat);

@@ -2,7 +2,10 @@ using static System.FormattableString;
 
 namespace Plumtail.Game.DressUp;
 
-/// <summary>One gift of the collection track: still out of reach, hopping to be opened, or opened and showing what it held.</summary>
+/// <summary>
+/// One gift of the collection track: still out of reach, hopping to be opened, or opened and showing what it
+/// held.
+/// </summary>
 public sealed class HZWDYCCollectedBoxItem : Component
 {
     public const int Claimed = 1;

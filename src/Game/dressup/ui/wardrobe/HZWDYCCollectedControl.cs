@@ -33,7 +33,8 @@ public sealed class HZWDYCCollectedControl : Component
         Node.KillTweens();
         Node.Position = Vector2.Zero;
         var tables = MyJsonConfigManager.Instance;
-        var (claimed, owned) = (MyGameDataManager.Instance.GetCollectionAwardIndex(), MyGameDataManager.Instance.GetAllHasClothingCount());
+        var claimed = MyGameDataManager.Instance.GetCollectionAwardIndex();
+        var owned = MyGameDataManager.Instance.GetAllHasClothingCount();
         var lastStart = Math.Max(tables.GetFuZhuangShouCangJiangLi().Rows.Length - 1, 1);
         var start = Math.Clamp(claimed, 1, lastStart);
         isCanRewardMove = start < lastStart;

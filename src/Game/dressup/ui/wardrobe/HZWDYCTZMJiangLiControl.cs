@@ -1,6 +1,8 @@
 namespace Plumtail.Game.DressUp;
 
-/// <summary>The popup inside the wardrobe that hands over a suit cat (TaoZhuangMao) as the reward (JiangLi) for its suit.</summary>
+/// <summary>
+/// The popup inside the wardrobe that hands over a suit cat (TaoZhuangMao) as the reward (JiangLi) for its suit.
+/// </summary>
 public sealed class HZWDYCTZMJiangLiControl : Component
 {
     private const string OpenState = "TZMJiangLiTanChuangDaKai";
@@ -27,7 +29,8 @@ public sealed class HZWDYCTZMJiangLiControl : Component
         ]).At(0, -40);
         Node.Stretched().Hidden().With(input).Holding(Wash(Theme.Veil).Touchable(), frame);
         getRewardCatAni = Node.Add(new Animator())
-            .State(OpenState, StockAnimations.PopIn(Node, frame).Call(StockAnimations.OpenSeconds, () => input.Interactable = true))
+            .State(OpenState, StockAnimations.PopIn(Node, frame)
+                .Call(StockAnimations.OpenSeconds, () => input.Interactable = true))
             .State(CloseState, StockAnimations.PopOut(Node, frame).Call(StockAnimations.CloseSeconds, HideAniEnd));
     }
 

@@ -24,8 +24,8 @@ public sealed class HZWDYCTaoZhuangControl : Component, IRollUnitControlHandler
             offsetScaling = true,
         });
         Node.Holding(
-            RoundButton("back", TouchPrevious, Theme.YellowButton).At(-410, -290),
-            RoundButton("back", TouchNext, Theme.YellowButton).Scaled(-1, 1).At(410, -290));
+            RoundButton("back", TouchPrevious, Theme.YellowButton).At(-390, -290),
+            RoundButton("back", TouchNext, Theme.YellowButton).Scaled(-1, 1).At(390, -290));
     }
 
     /// <summary>The suit at an index of the wheel, in the category that the wardrobe shows; null if that has no suits.</summary>

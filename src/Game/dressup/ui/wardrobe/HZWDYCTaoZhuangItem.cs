@@ -1,6 +1,9 @@
 namespace Plumtail.Game.DressUp;
 
-/// <summary>A suit's card on the wardrobe's wheel: the suit worn, its cat, and the buttons that wear it and unlock the cat.</summary>
+/// <summary>
+/// A suit's card on the wardrobe's wheel: the suit worn, its cat, and the buttons that wear it and unlock the
+/// cat.
+/// </summary>
 public sealed partial class HZWDYCTaoZhuangItem : Component, IRollUnitItemHandler
 {
     private const float DegreesToVanish = 36;

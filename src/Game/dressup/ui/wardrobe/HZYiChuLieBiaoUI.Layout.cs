@@ -13,15 +13,15 @@ public sealed partial class HZYiChuLieBiaoUI
         Page(
             WardrobeLook.Setting(),
             Row(30, Total("crown", "WardrobeSuits", sumSuitCount), Total("dress", "WardrobeGarments", sumClothingCount))
-                .At(Anchor.Top, 0, -256),
-            Panel(Theme.Card, 1020, 290).At(Anchor.Top, 0, -516).Holding(
+                .At(Anchor.Top, 0, -272),
+            Panel(Theme.Card, 1020, 290).At(Anchor.Top, 0, -528).Holding(
                 Whole(Group(collectedCont = new HZWDYCCollectedControl(this)).At(0, -2)).Stretched(8).Clipped(),
                 NamePlate(480, Label("WardrobeGifts", Theme.OnPlum, 430)).At(Anchor.Top, 0, 0)),
-            Panel(Theme.Tray).Stretched(14, 694, 14, -60).Holding(curScrollRect.Stretched(6, 8, 6, 60)),
+            Panel(Theme.Tray).Stretched(14, 702, 14, -60).Holding(curScrollRect.Stretched(6, 8, 6, 60)),
             WardrobeLook.Header(Label("WardrobeTitle", Theme.Title, 580), TouchCloseBut));
 
     private static Plate Total(string icon, string key, TextUIHelp count) => Panel(Theme.CreamPill, 490, 100).Holding(
-        Icon(icon, 100).At(-186, 4),
+        Icon(icon, 80).At(-180, 2),
         Label(key, Theme.Note with { Size = 42 }, 190).At(-34, 0),
         count.At(146, 0));
 
@@ -30,7 +30,8 @@ public sealed partial class HZYiChuLieBiaoUI
         if (itemList.Count == 0)
         {
             var categories = MyJsonConfigManager.Instance.taoZhuang.Rows.Select(suit => suit.TZFenLei).Distinct();
-            itemList.AddRange(categories.Select(category => curScrollRect.Content.AddChild(new YiChuLieBiaoItem(this, category))));
+            itemList.AddRange(categories.Select(category => new YiChuLieBiaoItem(this, category)));
+            curScrollRect.Content.Holding(itemList);
         }
     }
 }

@@ -2,7 +2,10 @@ using System.Globalization;
 
 namespace Plumtail.Game.DressUp;
 
-/// <summary>The wardrobe's list (YiChu LieBiao): the player's totals, the track of collection gifts and the suit categories.</summary>
+/// <summary>
+/// The wardrobe's list (YiChu LieBiao): the player's totals, the track of collection gifts and the suit
+/// categories.
+/// </summary>
 public sealed partial class HZYiChuLieBiaoUI : UIViewBase
 {
     private const int LastRowScrolledTo = 5;
@@ -36,8 +39,9 @@ public sealed partial class HZYiChuLieBiaoUI : UIViewBase
         AddRowsOnce();
         collectedCont.InitCollected();
         UpdataSuitData();
-        var firstDot = itemList.FindIndex(row => row.isHaveRedTips());
-        curScrollRect.NormalizedPosition = firstDot is >= 0 and <= LastRowScrolledTo ? 1 - ((float)firstDot / LastRowScrolledTo) : 1;
+        var firstDot = itemList.FindIndex(item => item.isHaveRedTips());
+        var row = firstDot is >= 0 and <= LastRowScrolledTo ? firstDot : 0;
+        curScrollRect.NormalizedPosition = 1 - ((float)row / LastRowScrolledTo);
     }
 
     private void Grant(int garmentID)

@@ -29,7 +29,8 @@ public static class WardrobeLook
     public static string? CatArt(int suitID)
     {
         var tables = MyJsonConfigManager.Instance;
-        return tables.GetClothingMaoMiItemByID(tables.GetClothingMaoMiIDBySuitID(suitID)) is { } cat ? "cats/" + cat.SpineMing : null;
+        var cat = tables.GetClothingMaoMiItemByID(tables.GetClothingMaoMiIDBySuitID(suitID));
+        return cat is not null ? "cats/" + cat.SpineMing : null;
     }
 
     /// <summary>Seats a suit's cat in a holder, in place of the one before.</summary>

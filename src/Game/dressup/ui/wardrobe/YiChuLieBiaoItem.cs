@@ -11,14 +11,16 @@ public sealed class YiChuLieBiaoItem : Component
     private readonly ProgressBar progress = new(300, 56, Theme.Butter);
     private readonly RedTipsItem redTips = RedDot().At(Anchor.TopRight, -22, -20);
     private readonly Node collingNode = Label("WardrobeCollecting", Theme.Note, 300);
-    private readonly Node collOverNode = Row(8, Icon("crown", 52), Label("WardrobeComplete", Theme.Note with { Color = Theme.HotPink }));
+    private readonly Node collOverNode =
+        Row(8, Icon("crown", 52), Label("WardrobeComplete", Theme.Note with { Color = Theme.HotPink }));
     private readonly List<(int SuitID, Image Portrait)> cats;
     private bool hasRedTips;
 
     public YiChuLieBiaoItem(HZYiChuLieBiaoUI list, int category)
     {
         (this.list, itemID) = (list, category);
-        cats = [.. MyJsonConfigManager.Instance.taoZhuang.Rows.Where(suit => suit.TZFenLei == category).Select(suit => (suit.eid, Portrait(suit)))];
+        var suits = MyJsonConfigManager.Instance.taoZhuang.Rows.Where(suit => suit.TZFenLei == category);
+        cats = [.. suits.Select(suit => (suit.eid, Portrait(suit)))];
         var color = WardrobeLook.ColorOf(category);
         Node.Sized(Width, Height).Holding(Pressable(TouchButItem, Width, Height,
             Panel(Theme.Card with { Face = color, Lip = Color.Lerp(color, Theme.Plum, 0.2f) }).Stretched(),
@@ -61,5 +63,6 @@ public sealed class YiChuLieBiaoItem : Component
         }
     }
 
-    private static Image Portrait(CJItemTaoZhuang suit) => Icon(WardrobeLook.CatArt(suit.eid) is { } art ? Picture.Find(art) : null, 190);
+    private static Image Portrait(CJItemTaoZhuang suit) =>
+        Icon(WardrobeLook.CatArt(suit.eid) is { } art ? Picture.Find(art) : null, 190);
 }
