@@ -1,0 +1,92 @@
+namespace Plumtail.Game.Tests;
+
+public sealed class BoxDialogTests
+{
+    private readonly List<(UIViewMessageEnum, int)> answers = [];
+
+    [Theory]
+    [InlineData(UIViewTypeEnum.HCBoxOpen)]
+    [InlineData(UIViewTypeEnum.BoHeBox)]
+    public void A_box_can_still_be_taken_plain_after_a_video_was_left(UIViewTypeEnum type)
+    {
+        using var game = GameDriver.Play(Saves.AfterTutorials);
+        Open(game, type, 3).Tap("TouchLookAd").Wait(1).LeaveVideo();
+        Assert.False(game.IsShown("TouchConfirmBut"));
+
+        game.Hammer("TouchCloseNotLookAD").Wait(0.5f);
+
+        Assert.Equal([(UIViewMessageEnum.XXBut, 1)], answers);
+    }
+
+    [Theory]
+    [InlineData(UIViewTypeEnum.HCBoxOpen, 7, 8)]
+    [InlineData(UIViewTypeEnum.BoHeBox, 7, 7)]
+    public void After_its_video_a_box_answers_once_with_the_cat_that_was_won(UIViewTypeEnum type, int boxLevel, int won)
+    {
+        using var game = GameDriver.Play(Saves.AfterTutorials with { CatBoxLevel = boxLevel });
+        Open(game, type, boxLevel).Tap("TouchLookAd").WatchVideo().Wait(0.6f);
+        Assert.False(game.IsShown("TouchCloseNotLookAD"));
+
+        game.Hammer("TouchConfirmBut").Wait(0.5f);
+
+        Assert.Equal([(UIViewMessageEnum.LookAD, won)], answers);
+    }
+
+    [Fact]
+    public void Each_place_of_the_treasure_box_shows_its_own_cat_at_every_opening()
+    {
+        using var game = GameDriver.Play(Saves.AfterTutorials with { CatBoxLevel = 7 });
+        foreach (var boxCat in new[] { 7, 8, 7 })
+        {
+            Open(game, UIViewTypeEnum.HCBoxOpen, boxCat);
+            var places = game.Shown("HeChengBoxOpenUI/CatStand").OrderBy(place => Screen.PointOf(place).X);
+            var cats = places.Select(place => Assert.Single(place.GetAll<Skeleton>(), cat => cat.IsRunning).Node.Parent!.Name);
+
+            Assert.Equal([Icons.CatArt(boxCat), Icons.CatArt(8)], cats);
+            game.PressEscape().Wait(0.5f);
+        }
+
+        Assert.Equal(3, answers.Count);
+    }
+
+    [Theory]
+    [InlineData(999, 0)]
+    [InlineData(2999, 1)]
+    [InlineData(3000, 2)]
+    [InlineData(9000, 0)]
+    public void The_wheel_takes_the_slot_whose_weight_holds_the_roll(int roll, int slot) =>
+        Assert.Equal(slot, HCAiXinZhuanPanUI.ChooseSlot([1000, 2000, 3000, 1000, 1000, 1000], roll));
+
+    [Fact]
+    public void The_wheel_pays_once_what_it_stops_on()
+    {
+        using var game = GameDriver.Play(Saves.AfterTutorials with { SkipTickets = 12 });
+        var stops = new HashSet<int>();
+        for (var spin = 1; spin <= 12; spin++)
+        {
+            var (hearts, tickets) = (game.Player.GetHeartCount(), game.Player.GetAwardCount());
+            Open(game, UIViewTypeEnum.HCHeartBigWheel).Tap("TouchLookAd").WaitFor<ADSkipUI>().Tap("ADSkipUI/TouchConfirmBut");
+            game.Wait(1).PressEscape();
+            Assert.False(game.IsShown("TouchConfirmBut") || game.IsShown("TouchCloseBut"));
+
+            game.WaitUntil(() => game.IsShown("TouchConfirmBut"));
+            var wheel = game.Find<HeartWheel>();
+            var top = Enumerable.Range(0, HeartWheel.SlotCount).MaxBy(slot => Screen.PointOf(wheel.IconOf(slot)).Y);
+            game.Hammer("TouchConfirmBut").Wait(0.5f);
+
+            var row = MyJsonConfigManager.Instance.GetZhuanPanRewardItem(top + 1)!;
+            var expected = row.RewardType == 1 ? (row.RewardNum * game.Player.GetHeartsPerMerge(), 0) : (0f, row.RewardNum);
+            Assert.Equal(expected, (game.Player.GetHeartCount() - hearts, game.Player.GetAwardCount() - tickets));
+            Assert.Equal(spin, answers.Count);
+            stops.Add(top);
+        }
+
+        Assert.True(stops.Count >= 3);
+    }
+
+    private GameDriver Open(GameDriver game, UIViewTypeEnum type, int level = 0)
+    {
+        PlayScene.Current!.Find(type)!.OpenUI(level, (answer, param) => answers.Add((answer, param)));
+        return game.Wait(0.5f);
+    }
+}

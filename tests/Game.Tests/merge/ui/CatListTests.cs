@@ -1,0 +1,66 @@
+namespace Plumtail.Game.Tests;
+
+public sealed class CatListTests
+{
+    [Fact]
+    public void The_price_shown_is_the_price_paid_as_it_rises_and_while_the_discount_runs()
+    {
+        using var game = GameDriver.Play(Saves.AfterTutorials with { Coins = 9_000 });
+        game.Tap("TouchCatShop").WaitFor<HCCatShopUI>();
+        Assert.Contains("3800", Texts(game, "Cat4"));
+
+        game.Tap("Cat4/TouchBuyBut");
+        Assert.Equal(5_200, game.Coins, 5f);
+        Assert.Contains("4370", Texts(game, "Cat4"));
+
+        game.Tap("TouchButLookAd").WatchVideo().Wait(0.3f);
+        Assert.Contains("3059", Texts(game, "Cat4"));
+        var before = game.Coins;
+        game.Tap("Cat4/TouchBuyBut");
+        Assert.Equal(3_059, before - game.Coins, 10f);
+    }
+
+    [Fact]
+    public void A_buy_button_wakes_when_the_coins_come_in()
+    {
+        using var game = GameDriver.Play(Saves.AfterTutorials);
+        var button = game.Tap("TouchCatShop").WaitFor<HCCatShopUI>().Shown("Cat4/TouchBuyBut").Single().Get<Button>()!;
+        Assert.False(button.AcceptsClicks);
+
+        game.Player.AddCoin(3_800, true);
+        game.Wait(0.3f);
+
+        Assert.True(button.AcceptsClicks);
+    }
+
+    [Theory]
+    [InlineData(1)]
+    [InlineData(20)]
+    [InlineData(50)]
+    public void The_shop_opens_on_the_best_cat_for_sale(int maxCat)
+    {
+        using var game = GameDriver.Play(Saves.AfterTutorials with { MaxCatLevel = maxCat, Coins = 1e30f });
+        game.Tap("TouchCatShop").WaitFor<HCCatShopUI>();
+
+        Assert.Null(game.WhyUnreachable(game.Shown("TouchBuyBut").Last()));
+    }
+
+    [Theory]
+    [InlineData("TouchCatShop")]
+    [InlineData("TouchCatLook")]
+    public void A_cat_is_nameless_until_it_has_been_met(string button)
+    {
+        using var game = GameDriver.Play(Saves.AfterTutorials);
+        game.Tap(button).Wait(0.5f);
+        Assert.Contains(game.Player.GetCatName(8), Texts(game, "Cat8"));
+        Assert.DoesNotContain(game.Player.GetCatName(9), Texts(game, "Cat9"));
+
+        game.Tap("TouchCloseBut").Wait(0.5f).Player.SetHaveCatMaxLevel(9);
+        game.Tap(button).Wait(0.5f);
+
+        Assert.Contains(game.Player.GetCatName(9), Texts(game, "Cat9"));
+        Assert.False(game.IsShown("Cat9/TouchBuyBut"));
+    }
+
+    private static List<string> Texts(GameDriver game, string item) => game.TextsIn(game.Shown(item).Single());
+}

@@ -1,0 +1,66 @@
+namespace Plumtail.Game.Tests;
+
+public sealed class NoticeTests
+{
+    [Theory]
+    [InlineData(2, 150, 0, 1)]
+    [InlineData(4, 0, 12, 2)]
+    public void A_new_cat_pays_its_gift_and_its_garment_once(int level, float coins, float hearts, int garments)
+    {
+        using var game = GameDriver.Play(Saves.AfterTutorials with { Garments = [1], Stars = 0 });
+        Greet(game, level).Hammer("HCCatUnlockUI/TouchConfirmBut").PressEscape().Wait(0.5f);
+
+        Assert.Equal((coins, hearts, garments), (game.Coins, game.Player.GetHeartCount(), game.Player.GetAllHasClothingCount()));
+    }
+
+    [Theory]
+    [InlineData(7, false)]
+    [InlineData(8, true)]
+    public void The_rating_prompt_follows_a_new_cat_from_level_eight(int level, bool isAsked)
+    {
+        using var game = GameDriver.Play(Saves.AfterTutorials with { Stars = 0 }).Wait(1);
+        game.Player.SetPingJia(false);
+
+        Greet(game, level).PressEscape().Wait(1);
+
+        Assert.Equal(isAsked, game.IsOpen<PingJiaTanChuangUI>());
+    }
+
+    [Fact]
+    public void The_warm_up_of_the_notices_is_silent_and_pays_nothing()
+    {
+        var audio = new RecordingAudioDevice();
+        using var game = GameDriver.Play(Saves.AfterTutorials, options: new() { Audio = audio }).Wait(1);
+
+        Assert.DoesNotContain(audio.Started, sound => sound.Contains("new-cat") || sound.Contains("unlock"));
+        Assert.False(game.Find<HCUIManager>().IsHaveUIShow());
+        Assert.Equal(0, game.Coins);
+
+        Greet(game, 2);
+        Assert.Contains(audio.Started, sound => sound.Contains("new-cat"));
+    }
+
+    [Theory]
+    [InlineData("TouchCloseNotLookAD", false, 1)]
+    [InlineData("TouchCloseNotLookAD", true, 1)]
+    [InlineData("TouchLookAd", true, 5)]
+    public void An_hour_away_is_paid_once_and_five_times_over_for_a_video(string button, bool hasMoonPack, int factor)
+    {
+        const float CoinsForTheHour = 50 * 3600 * 0.2f;
+        using var game = GameDriver.Play(Saves.AfterTutorials with { Board = Saves.Cats(5) });
+        MyGameTempStaticData.isHasMoonPackRewardToday = hasMoonPack;
+        game.Find<HCOfflineRewardUI>().OpenUI(3600);
+
+        game.Wait(0.5f).Hammer(button).WaitUntil(() => !game.IsOpen<HCOfflineRewardUI>()).Wait(0.5f);
+
+        // The cat goes on earning for the few seconds that this takes.
+        Assert.InRange(game.Coins, CoinsForTheHour * factor, (CoinsForTheHour * factor) + 1_000);
+        Assert.Equal(hasMoonPack ? 60 * factor : 0, game.Player.GetHeartCount());
+    }
+
+    private static GameDriver Greet(GameDriver game, int level)
+    {
+        game.Find<HCUIManager>().OpenPopupUI(UIViewTypeEnum.HCCatUnlock, level);
+        return game.WaitFor<HCCatUnlockUI>();
+    }
+}

@@ -1,0 +1,97 @@
+namespace Plumtail.Game.Tests;
+
+public sealed class UpgradeTests
+{
+    [Theory]
+    [InlineData(nameof(HCBoxUpgradeUI), 300, 2, 1, 0)]
+    [InlineData(nameof(HCClickTimeUpgradeUI), 500, 1, 2, 0)]
+    [InlineData(nameof(HCHeartUpgradeUI), 270, 1, 1, 1)]
+    public void A_card_sells_its_own_level_as_soon_as_the_coins_are_there(string card, float price, int box, int time, int heart)
+    {
+        using var game = GameDriver.Play(Saves.AfterTutorials with { Coins = price - 1 });
+        game.Tap("TouchUpBaseCage").WaitFor<HCUpgradeUI>();
+        Assert.False(game.Shown($"{card}/OnBtnLvUpClick").Single().Get<Button>()!.AcceptsClicks);
+
+        var player = game.Player;
+        player.AddCoin(1, true);
+        game.Frame().Hammer($"{card}/OnBtnLvUpClick");
+
+        Assert.Equal((box, time, heart), (player.GetBuildCatBoxLevel(), player.GetClickTimeLevel(), player.GetBuildHeartLevel()));
+        Assert.Equal(0, game.Coins);
+    }
+
+    [Fact]
+    public void A_locked_level_says_what_it_needs_and_cannot_be_bought()
+    {
+        using var game = GameDriver.Play(Saves.AfterTutorials with { Coins = 1e9f, CatBoxLevel = 3, TapTimeLevel = 2, HeartLevel = 2 });
+        game.Tap("TouchUpBaseCage").WaitFor<HCUpgradeUI>();
+
+        Assert.False(game.IsShown("OnBtnLvUpClick"));
+        Assert.Contains("Meet the\nlevel 9 cat", game.TextsIn(game.Find<HCBoxUpgradeUI>()));
+        Assert.Contains("Reach player\nlevel 3", game.TextsIn(game.Find<HCClickTimeUpgradeUI>()));
+    }
+
+    [Theory]
+    [InlineData("TouchUpBaseCage")]
+    [InlineData("TouchUpHeart")]
+    public void The_top_heart_level_is_shown_as_it_is(string button)
+    {
+        using var game = GameDriver.Play(Saves.AfterTutorials with { HeartLevel = 100 });
+        game.Tap(button).Wait(0.5f);
+
+        var texts = game.TextsIn(game.Shown(nameof(HCHeartUpgradeUI)).Single());
+        Assert.Equal("Lv.100", Assert.Single(texts, text => text.StartsWith("Lv.")));
+        Assert.Contains("Max", texts);
+    }
+
+    [Fact]
+    public void A_box_bought_in_its_own_dialog_shows_on_the_card_behind_and_escape_closes_one_at_a_time()
+    {
+        using var game = GameDriver.Play(Saves.AfterTutorials with { Coins = 300 });
+        game.Tap("TouchUpBaseCage").WaitFor<HCUpgradeUI>().Tap("TouchFasterBoxes").WaitFor<HCCageUpgradeUI>().Tap("TouchButUpgrade");
+        Assert.Contains("Lv.3", game.TextsIn(game.Find<HCBoxUpgradeUI>()));
+
+        game.PressEscape().Wait(0.5f);
+        Assert.Equal((false, true), (game.IsOpen<HCCageUpgradeUI>(), game.IsOpen<HCUpgradeUI>()));
+        game.PressEscape().Wait(0.5f);
+        Assert.False(game.IsOpen<HCUpgradeUI>() || game.IsShown(nameof(LeaveCard)));
+    }
+
+    [Theory]
+    [InlineData(UIViewTypeEnum.HCCatUpgrade, "00:03:00")]
+    [InlineData(UIViewTypeEnum.HCCageUpgrade, "00:02:00")]
+    [InlineData(UIViewTypeEnum.HCCatShop, "00:03:00")]
+    [InlineData(UIViewTypeEnum.HCCatBook, "00:05:00")]
+    public void A_boost_starts_after_its_video_and_is_offered_again_when_it_has_run_out(UIViewTypeEnum type, string length)
+    {
+        using var game = GameDriver.Play(Saves.AfterTutorials with { PlayerLevel = 3 }, options: new() { FramesPerSecond = 10 });
+        var dialog = PlayScene.Current!.Find(type)!;
+        dialog.OpenUI();
+        game.Wait(0.5f).Tap("TouchButLookAd").WatchVideo().Wait(2);
+        Assert.False(game.IsShown("TouchButLookAd"));
+        Assert.DoesNotContain(length, game.TextsIn(dialog));
+        var board = HeChengManager.Instance!.HCGameMana;
+        bool[] Flags() => [board.isAutoCompound, board.isCreateCageSpeedUp, board.isBuyCatDiscount, board.isDoubleGold];
+        UIViewTypeEnum[] owners =
+            [UIViewTypeEnum.HCCatUpgrade, UIViewTypeEnum.HCCageUpgrade, UIViewTypeEnum.HCCatShop, UIViewTypeEnum.HCCatBook];
+        Assert.Equal(owners.Select(owner => owner == type), Flags());
+
+        game.Wait((float)TimeSpan.Parse(length).TotalSeconds);
+
+        Assert.True(game.IsShown("TouchButLookAd"));
+        Assert.Contains(length, game.TextsIn(dialog));
+    }
+
+    [Theory]
+    [InlineData(UIViewTypeEnum.HCCatUpgrade)]
+    [InlineData(UIViewTypeEnum.HCCatBook)]
+    public void No_video_plays_for_a_boost_that_could_not_run_yet(UIViewTypeEnum type)
+    {
+        using var game = GameDriver.Play(Saves.AfterTutorials with { PlayerLevel = 3, SecondTutorialStep = 0, MaxCatLevel = 1 });
+        PlayScene.Current!.Find(type)!.OpenUI();
+
+        game.Wait(0.5f).Tap("TouchButLookAd").WaitFor<WordTipsUI>();
+
+        Assert.False(game.IsShown(nameof(NapCard)));
+    }
+}
