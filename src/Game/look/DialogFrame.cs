@@ -3,6 +3,9 @@ namespace Plumtail.Game.Look;
 /// <summary>The parlour's window: a pink frame with cat ears around a cream page, under a ribbon with the title.</summary>
 public sealed class DialogFrame : Component
 {
+    /// <summary>Where the tallest windows stand, so that their ears leave the coin counter in view.</summary>
+    public const float BelowCounters = -116;
+
     /// <param name="onClose">What the cross in the corner does; null for a window without one.</param>
     public DialogFrame(string title, float width, float height, Action? onClose, IEnumerable<IHasNode> content)
     {

@@ -6,7 +6,7 @@ internal sealed class MergeDialogShots : IShotSet
     public void Take(Studio studio)
     {
         SaveSetup top;
-        using (var game = studio.Play(Saves.MidGame).Wait(1))
+        using (var game = studio.Play(Saves.MidGame with { Board = Saves.Cats(20, 18, 16, 15, 14, 13) }).Wait(1))
         {
             var tables = MyJsonConfigManager.Instance;
             top = Saves.LateGame with

@@ -8,6 +8,10 @@ public sealed partial class HeChengGameManager
     private const float MintMergesOfHearts = 20;
     private const int MintStars = 10;
 
+    /// <summary>What a mint box would pay now.</summary>
+    public (float Coins, float Hearts, int Stars) MintReward =>
+        (MyGameMoneyManager.GetSumCoinProduceRate(true) * MintSecondsOfIncome, GetCurBuildHeartCount() * MintMergesOfHearts, MintStars);
+
     public void OpenCageAndShowCat(HCBaseCageScr cage)
     {
         Play(EffectAudioTypeEnum.DaKaiMaoXiang);
@@ -122,9 +126,7 @@ public sealed partial class HeChengGameManager
     private void PayMintReward()
     {
         State.isHasBoHeAward = true;
-        State.boHeAwardCoin = MyGameMoneyManager.GetSumCoinProduceRate(true) * MintSecondsOfIncome;
-        State.boHeAwardHeart = GetCurBuildHeartCount() * MintMergesOfHearts;
-        State.boHeAwardStar = MintStars;
+        (State.boHeAwardCoin, State.boHeAwardHeart, State.boHeAwardStar) = MintReward;
         Player.AddCoin(State.boHeAwardCoin, isRealAdd: true);
         Player.AddHeart(State.boHeAwardHeart);
         Player.AddStar(MintStars);

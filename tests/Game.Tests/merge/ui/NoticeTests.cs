@@ -18,8 +18,9 @@ public sealed class NoticeTests
     [InlineData(8, true)]
     public void The_rating_prompt_follows_a_new_cat_from_level_eight(int level, bool isAsked)
     {
-        using var game = GameDriver.Play(Saves.AfterTutorials with { Stars = 0 }).Wait(1);
-        game.Player.SetPingJia(false);
+        using var game = GameDriver.Play(Saves.AfterTutorials with { Stars = 0, HasRated = false });
+        game.WaitFor<PingJiaTanChuangUI>().Find<PingJiaTanChuangUI>().HideUI();
+        game.Wait(0.5f);
 
         Greet(game, level).PressEscape().Wait(1);
 

@@ -12,6 +12,7 @@ public sealed partial class HCAiXinZhuanPanUI
     public HCAiXinZhuanPanUI()
         : base(UIViewTypeEnum.HCHeartBigWheel) =>
         Floating(Group(
+            Glow(3200).Tinted(Theme.Ink),
             Glow(1500).Tinted(Theme.Rose).At(0, 60),
             Sunburst(1500).Faded(0.6f).At(0, 60),
             Art("popups/wheel-stand").At(0, -420),

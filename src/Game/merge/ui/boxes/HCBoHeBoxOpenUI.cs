@@ -14,11 +14,17 @@ public sealed partial class HCBoHeBoxOpenUI : CatBoxOfferUI
     {
         base.LookADSuccess();
         cat.Cheer();
+        flower.SetActive(true);
     }
 
     protected override void UINeedShow()
     {
         base.UINeedShow();
         cat.Show(curCatLv);
+        flower.SetActive(false);
+        var (coins, hearts, stars) = HeChengManager.Instance!.HCGameMana.MintReward;
+        coinTile.Amount.SetText("+" + NumToStringUtil.GetFloatShowString(coins, 1));
+        heartTile.Amount.SetText("+" + NumToStringUtil.GetFloatShowString(hearts, 1));
+        starTile.Amount.SetText("+" + NumToStringUtil.GetIntShowString(stars));
     }
 }

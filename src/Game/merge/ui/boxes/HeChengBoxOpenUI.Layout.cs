@@ -18,10 +18,11 @@ public sealed partial class HeChengBoxOpenUI
         : base(UIViewTypeEnum.HCBoxOpen, Events, "TreasureUpgrade")
     {
         (openAniName, closeAniName, autoOpenCloseAniName) = ("HJMX_DaKai", "HJMX_GuanBi", "");
+        var plain = InChest(catParent).Scaled(0.85f).At(0, -44);
         var prize = InChest(wonCat);
         Dialog("TreasureTitle", size: (960, 1200), onClose: null,
             defauNode.Holding(
-                Panel(PlainStage, 370, 580).At(-228, 170).Holding(Glow(360), InChest(catParent).Scaled(0.8f).At(0, -50)),
+                Panel(PlainStage, 370, 580).At(-228, 170).Holding(Glow(360), Twinkles(280, 460), plain),
                 Showcase(430, 580, InChest(lookadCatParent).At(0, -20)).At(198, 170),
                 Art("popups/arrow").At(-32, 200).Pulsing(1.15f, 0.9f),
                 catNameLv.At(-222, -122),

@@ -33,7 +33,7 @@ public sealed class HeartWheel : Component
         Node.With(new AnimationFunctionHelp()).With(zhuanPanAni).Holding(
             Art("popups/wheel#rim"),
             disc = Art("popups/wheel#disc").Holding(Enumerable.Range(0, SlotCount).Select(MakeSlot)),
-            spotlight = Group(Art("popups/wheel#spotlight"), Twinkles(260, 220).At(0, 250), Confetti().At(0, 250)),
+            spotlight = Group(Art("popups/wheel#spotlight"), Twinkles(300, 100).At(0, 320), Confetti().At(0, 250)),
             Art("popups/wheel#hub").Pulsing(1.05f),
             waiQuanDeng = Art("popups/wheel#lights"),
             pointer = Art("popups/wheel-pointer").Pivoted(new Vector2(0.5f, 0.68f)).At(0, 452));

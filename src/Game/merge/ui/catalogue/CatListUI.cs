@@ -8,8 +8,8 @@ public abstract class CatListUI : UIScrollViewBase
         : base(type)
     {
         Dialog(title, size: (990, 1580), onClose: TouchCloseBut,
-            Panel(Theme.Tray, 884, 1110).At(0, 100).Holding(curScrollRect = Scroller(872, 1096, content)),
-            Boost = new BoostStrip(boost, TouchButLookAd).At(0, -594));
+            Panel(Theme.Tray with { Radius = 26 }, 884, 1110).At(0, 100).Holding(curScrollRect = Scroller(872, 1096, content)),
+            Boost = new BoostStrip(boost, TouchButLookAd).At(0, -594)).At(0, DialogFrame.BelowCounters);
         InitScroll(template);
     }
 

@@ -9,15 +9,15 @@ public sealed class HCCatTreeFullUI : UIViewBase
         : base(UIViewTypeEnum.HCCatTreeFull)
     {
         isNeedBack = true;
-        Dialog("BoardFullTitle", size: (920, 1000), onClose: TouchCloseBut,
-            Panel(Theme.Tray with { Outline = Theme.Rose }, 780, 440).At(0, 150).Holding(
+        Dialog("BoardFullTitle", size: (920, 1100), onClose: TouchCloseBut,
+            Panel(Theme.Tray with { Outline = Theme.Rose }, 780, 540).At(0, 150).Holding(
                 Glow(620),
-                Icon(Picture.Load("popups/cushion#old"), 560).At(0, -110),
-                Cat(4).Scaled(0.8f).At(0, -40),
-                Cat(2).Scaled(0.8f).Rotated(12).At(-130, -130),
-                Cat(6).Scaled(0.8f).Rotated(-12).At(130, -130)),
-            Label("BoardFullHint", Theme.Body, 760, 2).At(0, -160),
-            GreenButton("NoticeOk", TouchConfirmBut).At(0, -326));
+                Group(BoardGeometry.BoardArt("rack#stand"), BoardGeometry.BoardArt("rack#rose")).Scaled(1.7f).At(0, -70),
+                Cat(4).Scaled(0.85f).At(0, -30),
+                Cat(2).Scaled(0.8f).Rotated(12).At(-130, -70),
+                Cat(6).Scaled(0.8f).Rotated(-12).At(130, -70)),
+            Label("BoardFullHint", Theme.Body, 760, 2).At(0, -210),
+            GreenButton("NoticeOk", TouchConfirmBut).At(0, -376));
     }
 
     public IEnumerable<Wait> AutoHideLogic()

@@ -10,12 +10,15 @@ public sealed class HCUpgradeUI : UIViewBase
     public HCUpgradeUI()
         : base(UIViewTypeEnum.Non) =>
         Dialog("UpgradeTitle", size: (990, 1580), onClose: TouchCloseBut,
-            Column(22, pHCBoxUpgradeUI, pHCClickTimeUpgradeUI, pHCHeartUpgradeUI).At(0, -28));
+            Column(22, pHCBoxUpgradeUI, pHCClickTimeUpgradeUI, pHCHeartUpgradeUI).At(0, -28)).At(0, DialogFrame.BelowCounters);
 
     protected override void UINeedShow()
     {
         isNeedBack = true;
         base.UINeedShow();
+
+        // The base leaves a dialog without a type out of the back lists, and the back key would offer to leave the game.
+        MyUIBackManager.PushUI(UIType, isNeedBack);
         pHCClickTimeUpgradeUI.OnUIShowCall();
         pHCBoxUpgradeUI.OnUIShowCall();
         pHCHeartUpgradeUI.OnUIShowCall();
@@ -27,5 +30,11 @@ public sealed class HCUpgradeUI : UIViewBase
         pHCBoxUpgradeUI.OnUIHideCall();
         pHCHeartUpgradeUI.OnUIHideCall();
         base.UINeedHide();
+    }
+
+    protected override void UIRealHide()
+    {
+        MyUIBackManager.RemoveUI(UIType);
+        base.UIRealHide();
     }
 }
