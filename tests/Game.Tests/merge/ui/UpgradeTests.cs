@@ -23,7 +23,8 @@ public sealed class UpgradeTests
     [Fact]
     public void A_locked_level_says_what_it_needs_and_cannot_be_bought()
     {
-        using var game = GameDriver.Play(Saves.AfterTutorials with { Coins = 1e9f, CatBoxLevel = 3, TapTimeLevel = 2, HeartLevel = 2 });
+        var save = Saves.AfterTutorials with { Coins = 1e9f, CatBoxLevel = 3, TapTimeLevel = 2, HeartLevel = 2 };
+        using var game = GameDriver.Play(save);
         game.Tap("TouchUpBaseCage").WaitFor<HCUpgradeUI>();
 
         Assert.False(game.IsShown("OnBtnLvUpClick"));
@@ -48,7 +49,8 @@ public sealed class UpgradeTests
     public void A_box_bought_in_its_own_dialog_shows_on_the_card_behind_and_escape_closes_one_at_a_time()
     {
         using var game = GameDriver.Play(Saves.AfterTutorials with { Coins = 300 });
-        game.Tap("TouchUpBaseCage").WaitFor<HCUpgradeUI>().Tap("TouchFasterBoxes").WaitFor<HCCageUpgradeUI>().Tap("TouchButUpgrade");
+        game.Tap("TouchUpBaseCage").WaitFor<HCUpgradeUI>();
+        game.Tap("TouchFasterBoxes").WaitFor<HCCageUpgradeUI>().Tap("TouchButUpgrade");
         Assert.Contains("Lv.3", game.TextsIn(game.Find<HCBoxUpgradeUI>()));
 
         game.PressEscape().Wait(0.5f);

@@ -1,6 +1,6 @@
 namespace Plumtail.Game.Merge;
 
-/// <summary>One of the four boosts that a video starts from a dialog: what it is called, how long it runs, how it starts.</summary>
+/// <summary>One of the four boosts that a video starts from a dialog: its name, its length and how it starts.</summary>
 public sealed class VideoBoost
 {
     private const string NotOpenYet = "WeiKaiFang";

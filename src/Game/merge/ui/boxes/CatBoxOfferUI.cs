@@ -1,6 +1,6 @@
 namespace Plumtail.Game.Merge;
 
-/// <summary>A special box that holds a cat, and something better for a video. It answers the board with the cat's level.</summary>
+/// <summary>A special box that holds a cat, and something better for a video. It answers with the cat's level.</summary>
 public abstract class CatBoxOfferUI : UIADRewardBase
 {
     protected readonly Node defauNode = Whole();

@@ -10,9 +10,9 @@ public sealed partial class HCAiXinZhuanPanUI
     private readonly Node butOk;
 
     public HCAiXinZhuanPanUI()
-        : base(UIViewTypeEnum.HCHeartBigWheel) =>
+        : base(UIViewTypeEnum.HCHeartBigWheel)
+    {
         Floating(Group(
-            Glow(3200).Tinted(Theme.Ink),
             Glow(1500).Tinted(Theme.Rose).At(0, 60),
             Sunburst(1500).Faded(0.6f).At(0, 60),
             Art("popups/wheel-stand").At(0, -420),
@@ -25,4 +25,8 @@ public sealed partial class HCAiXinZhuanPanUI
                 CloseButton(TouchCloseBut).At(456, 790)),
             rewardWaitingText = Label("WheelSpinning", Theme.Title, 800).At(0, ButtonsY).Pulsing(1.08f, 0.6f),
             butOk = PrimaryButton("Collect", TouchConfirmBut, 500, 150).At(0, ButtonsY)));
+
+        // With no frame around the wheel, the board would show through too busily.
+        Node.Find("Veil")!.Tinted(Theme.Veil.WithAlpha(0.9f));
+    }
 }

@@ -39,7 +39,9 @@ public sealed class HeartWheel : Component
             pointer = Art("popups/wheel-pointer").Pivoted(new Vector2(0.5f, 0.68f)).At(0, 452));
         zhuanPanAni
             .State(RestState, ChasingLights(1.2f))
-            .State(SpinState, new Clip(SpinSeconds).Track(Turn, (0, 0), (SpinSeconds, 1, Ease.OutCubic)).Event(SpinSeconds, StoppedEvent))
+            .State(SpinState, new Clip(SpinSeconds)
+                .Track(Turn, (0, 0), (SpinSeconds, 1, Ease.OutCubic))
+                .Event(SpinSeconds, StoppedEvent))
             .State(WonState, ChasingLights(0.36f));
     }
 

@@ -1,6 +1,6 @@
 namespace Plumtail.Game.Merge;
 
-/// <summary>The frame of an offer of a cat for a video. There is no such offer, so no scene holds it and its button only closes it.</summary>
+/// <summary>The frame of an offer of a cat for a video. There is no such offer yet, so no scene holds it.</summary>
 public sealed class HCCatShopADBuyUI : UIViewBase
 {
     public HCCatShopADBuyUI()

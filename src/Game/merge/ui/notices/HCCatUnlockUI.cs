@@ -89,7 +89,8 @@ public sealed partial class HCCatUnlockUI : UIViewBase
 
     private void Pay(CJItemHeChengMao row)
     {
-        if (row.FuZhuangJiangLiID > 0 && Player.AddClothingAndStar(row.FuZhuangJiangLiID, false) && Player.CheckUserLevelUp(out var level))
+        var isNewGarment = row.FuZhuangJiangLiID > 0 && Player.AddClothingAndStar(row.FuZhuangJiangLiID, false);
+        if (isNewGarment && Player.CheckUserLevelUp(out var level))
         {
             Hub?.OpenPopupUI(UIViewTypeEnum.UserLevelUp, level);
         }

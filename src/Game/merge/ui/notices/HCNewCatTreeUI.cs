@@ -2,7 +2,7 @@ using static Plumtail.Game.Merge.BoardGeometry;
 
 namespace Plumtail.Game.Merge;
 
-/// <summary>Tells the player that the board has grown, with a model of it: kittens cheer on the old racks as the new ones pop up.</summary>
+/// <summary>Shows a model of the board that has just grown: kittens cheer on the old racks as the new ones pop up.</summary>
 public sealed class HCNewCatTreeUI : UIViewBase
 {
     private const int KindsOfKitten = 4;
@@ -51,7 +51,8 @@ public sealed class HCNewCatTreeUI : UIViewBase
             BoardArt("rack#stand"),
             BoardArt("rack#mint"),
             Icon("plus", 140).At(0, 100).Bobbing(20, 1));
-        return rack.With(Animator.Playing(new Clip(start + PopSeconds).Scale(rack, (start, 0), (start + PopSeconds, 1, Ease.OutBack))));
+        var pop = new Clip(start + PopSeconds).Scale(rack, (start, 0), (start + PopSeconds, 1, Ease.OutBack));
+        return rack.With(Animator.Playing(pop));
     }
 
     private void BuildModel(int before, int count)

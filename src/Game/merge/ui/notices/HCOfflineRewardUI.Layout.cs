@@ -41,7 +41,9 @@ public sealed partial class HCOfflineRewardUI
                     heartCountText = ValueLabel(amount, 220).At(56, 0),
                     Icon(Picture.Load("store/MoonPack"), 96).At(Anchor.TopRight, -16, -6))).At(0, -274),
             Group(
-                butNodeHasAD = Row(24, PrimaryButton("Collect", TouchCloseNotLookAD, 350), VideoButton("OfflineVideo", TouchLookAd, 420)),
+                butNodeHasAD = Row(24,
+                    PrimaryButton("Collect", TouchCloseNotLookAD, 350),
+                    VideoButton("OfflineVideo", TouchLookAd, 420)),
                 butNodeNoAD = PrimaryButton("Collect", TouchCloseNotHaveAD)).At(0, -484));
     }
 }

@@ -11,7 +11,8 @@ public sealed partial class HCOfflineRewardUI : UIADRewardBase
 
     public void TouchButNormal() => Claim(1);
 
-    public void TouchLookAd() => PlayRewardVideo(StatisticsTypeEnums.ClickAdOfflineReward, StatisticsTypeEnums.GetAdRewardOfflineReward);
+    public void TouchLookAd() =>
+        PlayRewardVideo(StatisticsTypeEnums.ClickAdOfflineReward, StatisticsTypeEnums.GetAdRewardOfflineReward);
 
     public override void TouchCloseNotLookAD()
     {

@@ -5,7 +5,8 @@ public abstract class BoostedUpgradeUI : UIViewBase
 {
     /// <param name="makePanel">Makes the card, given the handler of its button.</param>
     /// <param name="banner">The picture over the card, 880 by 300.</param>
-    protected BoostedUpgradeUI(UIViewTypeEnum type, string title, Func<Action, UpgradePanel> makePanel, VideoBoost boost, Node banner)
+    protected BoostedUpgradeUI(
+        UIViewTypeEnum type, string title, Func<Action, UpgradePanel> makePanel, VideoBoost boost, Node banner)
         : base(type) =>
         Dialog(title, size: (990, 1210), onClose: TouchCloseBut,
             Column(24, banner, Card = makePanel(TouchButUpgrade), Boost = new BoostStrip(boost, TouchButLookAd)).At(0, -32));

@@ -1,6 +1,6 @@
 namespace Plumtail.Game.Merge;
 
-/// <summary>The cat-box card of the upgrade dialog: the better the box, the higher the cat inside. Meeting cats unlocks it.</summary>
+/// <summary>The cat-box card of the upgrade dialog: a better box holds a higher cat. Meeting cats unlocks it.</summary>
 public sealed class HCBoxUpgradeUI : CatBoxPanel, ICatBoxUpgradePanel
 {
     public HCBoxUpgradeUI()

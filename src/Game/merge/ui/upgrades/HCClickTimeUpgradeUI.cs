@@ -2,7 +2,7 @@ namespace Plumtail.Game.Merge;
 
 /// <summary>The card that shortens the time between two boxes.</summary>
 public sealed class HCClickTimeUpgradeUI()
-    : UpgradePanel("UpgradeTime", "UpgradeNeedsPlayer", Theme.Sky, () => UpgradeTag.WithIcon("tap-time", "UpgradeTimeValue"), null)
+    : UpgradePanel("UpgradeTime", "UpgradeNeedsPlayer", Theme.Sky, MakeTag, null)
 {
     protected override int Level => Player.GetClickTimeLevel();
 
@@ -12,4 +12,6 @@ public sealed class HCClickTimeUpgradeUI()
         Tables.GetClickTimeItem(level) is { } row ? new(row.ClickTime, row.NeedJSLv, MoneyTypeEnum.Coin, row.NeedGoldNum) : null;
 
     protected override void RaiseLevel() => Player.AddClickTimeLevel();
+
+    private static UpgradeTag MakeTag() => UpgradeTag.WithIcon("tap-time", "UpgradeTimeValue");
 }

@@ -1,6 +1,6 @@
 namespace Plumtail.Game.Merge;
 
-/// <summary>The card that levels one building up for coins: this level beside the next, and the price or what is still missing.</summary>
+/// <summary>The card that levels one building up for coins: this level beside the next, and its price or its lock.</summary>
 public abstract partial class UpgradePanel : Component
 {
     private int needValueType;
