@@ -4,7 +4,8 @@ public static partial class Icons
 {
     // Earrings and eyes come in pairs a head's width apart, so their icons show just one.
     private static readonly Rect LeftSide = new(0, -140, 400, 1120);
-    private static readonly Rect LeftEye = new(4, 200, 194, 194);
+    private static readonly Rect LeftEye = new(14, 206, 176, 176);
+    private static readonly Rect HeadAndShoulders = new(-400, -140, 800, 670);
 
     /// <summary>A garment's own art, cropped, on as much of the figure as it needs to be recognised; null if there is none.</summary>
     public static Picture? Garment(int id)
@@ -14,23 +15,25 @@ public static partial class Icons
             return null;
         }
 
-        IEnumerable<string> Own(Func<string, bool> isWanted) =>
-            row.ChaCaoMing.Zip(row.ChaCaoZiYuan).Where(piece => isWanted(piece.First)).Select(piece => "dressPic/" + piece.Second);
-
-        var all = Own(_ => true);
-        var assets = App.Current.Assets;
-        return (HZClothingUnitType)row.BuJianLeiXing switch
+        var pieces = row.ChaCaoMing.Zip(row.ChaCaoZiYuan).ToLookup(piece => piece.First, piece => "dressPic/" + piece.Second);
+        var all = pieces.OrderBy(slot => slot.Key == "bodice").SelectMany(slot => slot);
+        (IEnumerable<string> Layers, Rect? Window) icon = (HZClothingUnitType)row.BuJianLeiXing switch
         {
-            HZClothingUnitType.Eye => assets.FindCropped(
-                ["fitting/trimmings#eye-card", .. Own(slot => slot == "makeup"), .. Body("yanbai"), .. Own(slot => slot == "iris"), .. Body("jiemao")],
+            HZClothingUnitType.Eye => (
+                ["fitting/trimmings#eye-card", .. pieces["makeup"], .. Body("yanbai"), .. pieces["iris"], .. Body("jiemao"), .. pieces["glasses"]],
                 LeftEye),
-            HZClothingUnitType.TouFa => assets.FindCropped(
-                [.. Own(slot => slot == "hair-back"), .. Body("tou", "yanbai", "yanzhu", "jiemao", "zui"), .. Own(slot => slot == "hair-front")]),
-            HZClothingUnitType.ErHuan => assets.FindCropped([.. all], LeftSide),
-            HZClothingUnitType.ShouLian => assets.FindCropped([.. Body("zuoxiaobi", "zuoshou"), .. all]),
-            HZClothingUnitType.XiangLian => assets.FindCropped(["fitting/trimmings#bust", .. all]),
-            _ => assets.FindCropped([.. Own(slot => slot != "bodice"), .. Own(slot => slot == "bodice")]),
+            HZClothingUnitType.TouFa => (
+                [
+                    .. pieces["hair-back"], "fitting/trimmings#shoulders", .. Body("tou", "yanbai", "yanzhu", "jiemao", "zui"),
+                    .. pieces["hair-front"],
+                ],
+                HeadAndShoulders),
+            HZClothingUnitType.ErHuan => (all, LeftSide),
+            HZClothingUnitType.ShouLian => (all.Prepend("fitting/trimmings#paw"), null),
+            HZClothingUnitType.XiangLian => (all.Prepend("fitting/trimmings#bust"), null),
+            _ => (all, null),
         };
+        return App.Current.Assets.FindCropped([.. icon.Layers], icon.Window);
     }
 
     private static IEnumerable<string> Body(params string[] slots) => slots.Select(slot => "dressPic/figure#" + slot);

@@ -23,7 +23,7 @@ internal sealed class FittingRoomShots : IShotSet
 
     private static void Shop(Studio studio)
     {
-        using var game = studio.Play(Saves.MidGame with { Garments = [1, 2, 3, 4, 5] }, MyScenesEnums.HuanZhuang);
+        using var game = studio.Play(Saves.MidGame with { Garments = [1, 2, 3, 4, 5], Stars = 900, PlayerLevel = 18 }, MyScenesEnums.HuanZhuang);
         var offers = MyJsonConfigManager.Instance.fuZhuangShangCheng.Rows;
         game.Tap("TouchFuZhuangDian").WaitFor<HZClothingShopUI>();
         var shop = game.Find<HZClothingShopUI>();

@@ -31,7 +31,7 @@ public sealed partial class HZGameManager
     // The stage is left of the middle, which leaves the right edge to the lists.
     private static HHSpineScr Figure() => new HHSpineScr().Scaled(1.08f * Unit).At(-0.8f, -5.5f);
 
-    private static Node CatHolder() => Group().Scaled(Unit).At(-3.85f, -6.1f);
+    private static Node CatHolder() => Group().Scaled(Unit).At(-3.9f, -6.3f);
 
     private static Node Room(string art) => Group(Art(art), Twinkles(820, 1000).At(-80, 60)).Scaled(Unit);
 }

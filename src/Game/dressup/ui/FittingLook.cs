@@ -36,11 +36,11 @@ internal static class FittingLook
 
     public static TextUIHelp SuitName() => ValueLabel(Theme.Number, CardWidth - 44);
 
-    public static TextUIHelp GarmentName() => ValueLabel(Theme.Number with { Size = 34, Color = Theme.HotPink }, CardWidth - 40);
+    public static TextUIHelp GarmentName() => ValueLabel(Theme.Number with { Size = 36, Color = Theme.HotPink }, CardWidth - 40);
 
     /// <summary>A pill across the foot of a list's cell.</summary>
     public static Plate CellPill(Color face, params IEnumerable<IHasNode> content) =>
         Panel(Theme.Inked(face, 100) with { OutlineWidth = 5 }, 176, 54).At(Anchor.Bottom, 0, 6).Holding(Row(6, content));
 
-    private static Plate Hem(float radius) => Panel(new PlateStyle(Theme.Cream, radius) { Outline = Theme.Blush, OutlineWidth = 4 });
+    private static Plate Hem(float radius) => Panel(new PlateStyle(Theme.Cream, radius) { Outline = Color.Hex(0xFFBDD3), OutlineWidth = 4 });
 }

@@ -43,7 +43,8 @@ public sealed partial class HZClothingShopUI
             gmanYGM = Panel(Theme.CreamPill, 380, 104).Holding(Row(14, Icon("check", 64), Label("BoutiqueOwned", Theme.Heading))),
             gmanXXBZ = Panel(Theme.PlumPill, 660, 104)
                 .Holding(Row(12, Icon("lock", 64), Label("BoutiqueNeedsStars", Theme.OnPlum with { Size = 42 }), Icon("star", 56), gmjgXXS)),
-            starFlyStartPosi = Group(zjxxOjb = Group(Icon("star", 96).At(0, 8), zjXXCount.At(0, -26)).Swaying(7)).At(BuyWidth / 2, 52));
+            starFlyStartPosi = Group(zjxxOjb = Panel(Theme.PlumPill, 170, 66).Holding(Row(4, Icon("star", 58), zjXXCount)).Swaying(5))
+                .At((BuyWidth / 2) - 30, 72));
         (gmjgMDQ, gmjgFishBuyMDQ) = (gmanMDQ.Caption, gmanFishBuyMDQ.Caption);
 
         var tag = FittingLook.NameTag(clothingName, clothingType, TouchButToYiChu, Icon("wardrobe", 52), taoZhuangYiShouJi);

@@ -6,6 +6,7 @@ public sealed class HZShopOneClothingControl : GarmentColumn<HZShopOneClothingIt
     private const float StarCheckSeconds = 1;
 
     private readonly List<int> lastShowClothingID = [];
+    private readonly Node moreToCome;
     private HZClothingUnitType curUnitType;
     private float lastTime;
     private int lastStarCoun;
@@ -14,6 +15,9 @@ public sealed class HZShopOneClothingControl : GarmentColumn<HZShopOneClothingIt
     {
         Heading.uiText.HugsUpTo = 200;
         Node.Holding(NamePlate(240, Heading).At(Anchor.Top, 0, 0));
+        moreToCome = curScrollRect.Content.AddChild(Slot(220, 280).Holding(
+            Icon("gift", 96).At(0, 92).Swaying(),
+            Label("BoutiqueMoreToCome", Theme.Note with { Size = 32 }, 216, 4).At(0, -46)));
     }
 
     /// <summary>Lists a part, and picks the target, or with -1 what the player is likeliest to buy.</summary>
@@ -24,7 +28,7 @@ public sealed class HZShopOneClothingControl : GarmentColumn<HZShopOneClothingIt
         StartListing(unitType);
         lastShowClothingID.Clear();
         var offers = ListedOffers().OrderBy(offer => offer.IsOwned).ToList();
-        offers.ForEach(ShowNextItem);
+        Append(offers);
         ResetData();
 
         var pick = targetClothID >= 0 ? offers.Find(offer => offer.FuZhuangID == targetClothID) : Suggest(offers);
@@ -61,12 +65,19 @@ public sealed class HZShopOneClothingControl : GarmentColumn<HZShopOneClothingIt
         if (stars != lastStarCoun)
         {
             lastStarCoun = stars;
-            ListedOffers().Where(offer => !lastShowClothingID.Contains(offer.FuZhuangID)).ToList().ForEach(ShowNextItem);
+            Append([.. ListedOffers().Where(offer => !lastShowClothingID.Contains(offer.FuZhuangID))]);
         }
     }
 
     private IEnumerable<CJItemFuZhuangShangCheng> ListedOffers() => Tables.GetFuZhuangShangChengIDListByType(curUnitType)
         .Select(Tables.GetCJSOFuZhuangShangChengItemByID).OfType<CJItemFuZhuangShangCheng>().Where(offer => offer.IsListed);
+
+    private void Append(List<CJItemFuZhuangShangCheng> offers)
+    {
+        offers.ForEach(ShowNextItem);
+        moreToCome.BringToFront();
+        moreToCome.SetActive(lastShowClothingID.Count < Tables.GetFuZhuangShangChengIDListByType(curUnitType).Count);
+    }
 
     private void ShowNextItem(CJItemFuZhuangShangCheng offer)
     {

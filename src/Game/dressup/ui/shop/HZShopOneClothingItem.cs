@@ -12,6 +12,7 @@ public sealed class HZShopOneClothingItem : GarmentCell
     private readonly Node bgHave;
     private readonly Node adFreeNode;
     private readonly Node unlockNode;
+    private readonly Node padlock;
     private readonly Node priceNode;
     private readonly Image priceIcon;
     private readonly TextUIHelp unlockCountStar;
@@ -27,9 +28,8 @@ public sealed class HZShopOneClothingItem : GarmentCell
         Face.Holding(
             bgHave = FittingLook.CellPill(Theme.Mint, Label("BoutiqueOwned", ink, 156)),
             adFreeNode = FittingLook.CellPill(Theme.Sky, Icon("video", 40), Label("Free", ink, 112)),
-            unlockNode = Whole(
-                FittingLook.CellPill(Theme.Plum, Icon("star", 40), unlockCountStar = ValueLabel(white)),
-                Icon("lock", 60).At(Anchor.TopLeft, 26, -26)),
+            unlockNode = FittingLook.CellPill(Theme.Plum, Icon("star", 40), unlockCountStar = ValueLabel(white)),
+            padlock = Icon("lock", 60).At(Anchor.TopLeft, 26, -26),
             priceNode = FittingLook.CellPill(Theme.Paper, priceIcon = Icon("heart", 42), priceCountHeart = ValueLabel(ink)));
     }
 
@@ -50,6 +50,7 @@ public sealed class HZShopOneClothingItem : GarmentCell
         }
 
         isNeedCheckLock = offer.IsLocked;
+        padlock.SetActive(offer.IsLocked);
         bgHave.SetActive(offer.IsOwned);
         adFreeNode.SetActive(offer.CostsVideo && !offer.IsOwned);
         unlockNode.SetActive(!offer.CostsVideo && offer.IsLocked);

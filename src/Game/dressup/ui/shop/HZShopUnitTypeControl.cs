@@ -1,13 +1,15 @@
 namespace Plumtail.Game.DressUp;
 
-/// <summary>The clothing shop's row of tabs, which bounces in from its far end to show that it scrolls.</summary>
+/// <summary>The clothing shop's row of tabs. It bounces in towards the chosen one, which shows that it scrolls.</summary>
 public sealed class HZShopUnitTypeControl : Component
 {
     private const float BounceDelay = 0.1f;
     private const float BounceSeconds = 0.5f;
+    private const float GlideSeconds = 0.25f;
 
     private readonly HZShopUnitTypeItem[] itemList = [.. FittingLook.TabOrder().Select(part => new HZShopUnitTypeItem(part))];
     private readonly ScrollView curScrollRect;
+    private float nearerEnd;
 
     public HZShopUnitTypeControl() => Node.Holding(
         Panel(Theme.Frame, 1240, 320).At(0, -26).Holding(Panel(Theme.Tray, 1200, 280)).Touchable(),
@@ -19,12 +21,21 @@ public sealed class HZShopUnitTypeControl : Component
         {
             tab.ChangeSelectType(tab.itemType == itemType);
         }
+
+        // Choosing towards one end reveals the tabs beyond it, for a player who never thinks of dragging the row.
+        nearerEnd = Array.FindIndex(itemList, tab => tab.itemType == itemType) > itemList.Length / 2 ? 1 : 0;
+        ScrollFrom(curScrollRect.NormalizedPosition, GlideSeconds);
     }
 
     public IEnumerable<Wait> WaitMoveCont()
     {
         yield return Wait.Seconds(BounceDelay);
+        ScrollFrom(1 - nearerEnd, BounceSeconds).Eased(Ease.OutBounce);
+    }
+
+    private Tween ScrollFrom(float start, float seconds)
+    {
         this.KillTweens();
-        this.Animate(1, 0, BounceSeconds, position => curScrollRect.NormalizedPosition = position).Eased(Ease.OutBounce);
+        return this.Animate(start, nearerEnd, seconds, position => curScrollRect.NormalizedPosition = position);
     }
 }

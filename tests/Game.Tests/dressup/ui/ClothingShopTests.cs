@@ -1,0 +1,101 @@
+using static Plumtail.Game.Tests.FittingRoom;
+
+namespace Plumtail.Game.Tests;
+
+public sealed class ClothingShopTests
+{
+    private static readonly SaveSetup Shopper = Saves.MidGame with { Garments = [1, 4], Stars = 900, PlayerLevel = 50, Hearts = 50_000 };
+
+    private static CJItemFuZhuangShangCheng[] Offers => MyJsonConfigManager.Instance.fuZhuangShangCheng.Rows;
+
+    [Theory]
+    [InlineData(2, "TouchButBuy", 1, 0)]
+    [InlineData(4, "TouchButGoldFishBuy", 0, 1)]
+    [InlineData(3, "TouchButADBuy", 0, 0)]
+    public void A_garment_is_paid_for_once_in_its_own_currency(int priceType, string button, int paysHearts, int paysFish)
+    {
+        using var game = Enter(Shopper);
+        var offer = OpenOn(game, offer => offer.IsOnSale && offer.GouMaiHuoBiLeiXing == priceType);
+        if (offer.CostsVideo)
+        {
+            game.Tap(button).LeaveVideo().Wait(0.5f);
+            Assert.False(offer.IsOwned);
+            game.Tap(button).WatchVideo();
+        }
+        else
+        {
+            game.Hammer(button);
+        }
+
+        game.Wait(3);
+        var stars = Shopper.Stars + MyJsonConfigManager.Instance.GetClothingItemByID(offer.FuZhuangID)!.ShengWangJiangLi;
+        Assert.True(offer.IsOwned);
+        Assert.Equal(Shopper.Hearts - (paysHearts * offer.GouMaiHuoBiShuLiang), game.Player.GetHeartCount());
+        Assert.Equal(Shopper.Goldfish - (paysFish * offer.GouMaiHuoBiShuLiang), game.Player.GetGoldAwardCount());
+        Assert.Contains($"{stars}", game.TextsIn(game.Find<HZClothingShopUI>()));
+        Assert.False(game.IsShown(button));
+    }
+
+    [Fact]
+    public void Trying_on_saves_nothing_and_closing_restores_the_figure_and_the_camera()
+    {
+        using var game = Enter(Shopper);
+        game.Tap("TouchFuZhuangDian").Wait(1).Tap("HZClothingShopUI/TabYiFu").Wait(1);
+        Assert.Same(Piece("suit02#skirt"), Figures.shopHhxz.Showing("skirt"));
+        Assert.Null(Figures.shopHhxz.Showing("hair-back"));
+        Assert.True(Camera.Main!.OrthographicSize < 9.6f);
+
+        // The back key comes before the try-on that this tab has put off.
+        game.Find<HZClothingShopUI>().ChangeToClothingList(HZClothingUnitType.Xie, -1);
+        game.PressEscape().Wait(1);
+        Assert.True(Figures.hhxz.Node.IsActiveInScene);
+        Assert.Same(Piece("suit01#skirt"), Figures.hhxz.Showing("skirt"));
+        Assert.Equal(1, game.Player.GetClothingID((int)HZClothingUnitType.YiFu));
+        Assert.Equal(9.6f, Camera.Main.OrthographicSize, 0.001f);
+        game.Tap("TouchHuanZhuang");
+    }
+
+    [Fact]
+    public void The_buy_button_follows_the_balance()
+    {
+        using var game = Enter(Shopper with { Hearts = 0 });
+        var offer = OpenOn(game, offer => offer is { IsOnSale: true, CostsHearts: true });
+        Assert.True(game.IsShown("TouchButNotEnough"));
+        game.Player.AddHeart(offer.GouMaiHuoBiShuLiang);
+        game.Wait(0.3f).Tap("TouchButBuy");
+        Assert.Equal((true, 0), (offer.IsOwned, game.Player.GetHeartCount()));
+    }
+
+    [Theory]
+    [InlineData(0, true)]
+    [InlineData(50_000, false)]
+    public void A_player_who_cannot_afford_the_first_garment_is_shown_a_free_one(int hearts, bool picksVideo)
+    {
+        using var game = Enter(Shopper with { Hearts = hearts });
+        game.Tap("TouchFuZhuangDian").Wait(1).Tap("HZClothingShopUI/TabXie").Wait(0.5f);
+        var picked = game.Find<HZClothingShopUI>().curClothingID;
+        Assert.Equal(picksVideo, Offers.Single(offer => offer.FuZhuangID == picked).CostsVideo);
+    }
+
+    [Fact]
+    public void A_garment_beyond_the_stars_cannot_be_bought_and_joins_the_list_when_they_rise()
+    {
+        using var game = Enter(Shopper);
+        var offer = OpenOn(game, offer => offer is { IsListed: false, CostsHearts: true });
+        Assert.False(game.IsShown("TouchButBuy") || game.IsShown("Cell" + offer.FuZhuangID));
+        Assert.True(game.IsShown("BoutiqueMoreToCome"));
+
+        game.Player.AddStar(offer.ZhanShiXuYaoMingWang - Shopper.Stars);
+        game.Wait(1.2f).Tap("Cell" + offer.FuZhuangID).Wait(0.3f);
+        Assert.True(game.IsShown("BoutiqueNeedsStars"));
+        Assert.False(game.IsShown("TouchButBuy"));
+    }
+
+    private static CJItemFuZhuangShangCheng OpenOn(GameDriver game, Func<CJItemFuZhuangShangCheng, bool> fits)
+    {
+        var offer = Offers.First(fits);
+        HuanZhuangManager.Current.uiManager.bottomUI.OpenFuZhuangDian(offer.FuZhuangID);
+        game.Wait(1);
+        return offer;
+    }
+}
