@@ -25,7 +25,9 @@ public sealed partial class AssetLibrary
     public Picture? FindCropped(IReadOnlyList<string> paths, Rect? window = null)
     {
         SvgPicture[] layers = [.. paths.Select(FindSvg).OfType<SvgPicture>()];
-        return layers.Length == paths.Count ? icons.GetOrAdd((string.Join('|', paths), window), _ => new CroppedPicture(layers, window)) : null;
+        return layers.Length == paths.Count
+            ? icons.GetOrAdd((string.Join('|', paths), window), _ => new CroppedPicture(layers, window))
+            : null;
     }
 
     /// <summary>The paths of an art file as a whole and of the pieces that a rig would move.</summary>

@@ -7,7 +7,7 @@ public static partial class Icons
     private static readonly Rect LeftEye = new(14, 206, 176, 176);
     private static readonly Rect HeadAndShoulders = new(-400, -140, 800, 670);
 
-    /// <summary>A garment's own art, cropped, on as much of the figure as it needs to be recognised; null if there is none.</summary>
+    /// <summary>A garment's own art, cropped, on a stand or a head where it needs one; null if there is none.</summary>
     public static Picture? Garment(int id)
     {
         if (MyJsonConfigManager.Instance.fuZhuang.GetItemByID(id) is not { } row)
@@ -20,7 +20,10 @@ public static partial class Icons
         (IEnumerable<string> Layers, Rect? Window) icon = (HZClothingUnitType)row.BuJianLeiXing switch
         {
             HZClothingUnitType.Eye => (
-                ["fitting/trimmings#eye-card", .. pieces["makeup"], .. Body("yanbai"), .. pieces["iris"], .. Body("jiemao"), .. pieces["glasses"]],
+                [
+                    "fitting/trimmings#eye-card", .. pieces["makeup"], .. Body("yanbai"), .. pieces["iris"], .. Body("jiemao"),
+                    .. pieces["glasses"],
+                ],
                 LeftEye),
             HZClothingUnitType.TouFa => (
                 [

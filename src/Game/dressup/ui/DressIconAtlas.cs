@@ -15,6 +15,8 @@ public sealed class DressIconAtlas
             return Icons.Garment(garment.eid);
         }
 
-        return tables.taoZhuangMao.Rows.FirstOrDefault(row => NameOf(row.TuBiaoMing) == name) is { } cat ? Icons.SuitCat(cat.eid) : null;
+        return tables.taoZhuangMao.Rows.FirstOrDefault(row => NameOf(row.TuBiaoMing) == name) is { } cat
+            ? Icons.SuitCat(cat.eid)
+            : null;
     }
 }

@@ -14,12 +14,14 @@ internal static class FittingLook
     /// <summary>The parts from the largest change to the smallest, as their tabs stand.</summary>
     public static HZClothingUnitType[] TabOrder() =>
     [
-        HZClothingUnitType.TouFa, HZClothingUnitType.YiFu, HZClothingUnitType.TouShi, HZClothingUnitType.Xie, HZClothingUnitType.Bag,
-        HZClothingUnitType.Eye, HZClothingUnitType.ErHuan, HZClothingUnitType.XiangLian, HZClothingUnitType.ShouLian,
+        HZClothingUnitType.TouFa, HZClothingUnitType.YiFu, HZClothingUnitType.TouShi, HZClothingUnitType.Xie,
+        HZClothingUnitType.Bag, HZClothingUnitType.Eye, HZClothingUnitType.ErHuan, HZClothingUnitType.XiangLian,
+        HZClothingUnitType.ShouLian,
     ];
 
     /// <summary>The stitched board behind a list at the right edge of the screen, which it runs on past.</summary>
-    public static Plate ListBoard() => Panel(Theme.Inked(Theme.Cream, 48) with { ShadowDrop = 14 }).Stretched(0, 0, -60, 0).Touchable()
+    public static Plate ListBoard() =>
+        Panel(Theme.Inked(Theme.Cream, 48) with { ShadowDrop = 14 }).Stretched(0, 0, -60, 0).Touchable()
         .Holding(Hem(38).Stretched(12));
 
     /// <summary>A list that scrolls between the board's heading and its foot.</summary>
@@ -42,5 +44,6 @@ internal static class FittingLook
     public static Plate CellPill(Color face, params IEnumerable<IHasNode> content) =>
         Panel(Theme.Inked(face, 100) with { OutlineWidth = 5 }, 176, 54).At(Anchor.Bottom, 0, 6).Holding(Row(6, content));
 
-    private static Plate Hem(float radius) => Panel(new PlateStyle(Theme.Cream, radius) { Outline = Color.Hex(0xFFBDD3), OutlineWidth = 4 });
+    private static Plate Hem(float radius) =>
+        Panel(new PlateStyle(Theme.Cream, radius) { Outline = Color.Hex(0xFFBDD3), OutlineWidth = 4 });
 }

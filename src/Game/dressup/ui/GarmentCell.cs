@@ -1,6 +1,6 @@
 namespace Plumtail.Game.DressUp;
 
-/// <summary>A cell of the dressing panel's or the shop's list: an icon on a pastel tile, framed when it is the chosen one.</summary>
+/// <summary>A cell of the dressing panel's or the shop's list: an icon on a pastel tile, framed when chosen.</summary>
 public abstract class GarmentCell : Component
 {
     private const float Side = 204;
@@ -16,7 +16,8 @@ public abstract class GarmentCell : Component
         var button = Pressable(TouchItemCB, Side, Side,
             tile = Panel(Theme.Card).Stretched(),
             Glow(Side).Faded(0.8f),
-            choose = Whole(Panel(new PlateStyle(Color.White.WithAlpha(0), 46) { Outline = Theme.HotPink, OutlineWidth = 11 }).Stretched(-4)),
+            choose = Whole(Panel(new PlateStyle(Color.White.WithAlpha(0), 46) { Outline = Theme.HotPink, OutlineWidth = 11 })
+                .Stretched(-4)),
             icon = Icon((Picture?)null, 156).At(0, 8));
         Face = button.Face;
         Node.Sized(Side).Holding(button, zhuaZi = RedDot());

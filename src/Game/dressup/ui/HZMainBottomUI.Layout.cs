@@ -18,7 +18,7 @@ public sealed partial class HZMainBottomUI
             .Holding(hzRedTips = RedDot(new RedTipsCondCYFAll(), new RedTipsCondCYFCatList()));
         var wardrobe = DockButton("wardrobe", "FittingWardrobe", TouchWoDeYiGui)
             .Holding(ycRedTips = RedDot(new RedTipsCondLSJJLALL(), new RedTipsCondTZMALL()));
-        var lottery = DockButton("lottery", "FittingLottery", TouchButBlindBox)
+        var lottery = DockButton("crystal-ball", "FittingLottery", TouchButBlindBox)
             .Holding(cjRedTips = RedDot(new RedTipsCondKCJ(), new RedTipsCondKCJJ(), new RedTipsCondADKCJJ()));
         var home = Pressable(TouchBottomMidBut, 216, 216,
                 Panel(Theme.YellowButton with { Radius = 108 }).Stretched(),

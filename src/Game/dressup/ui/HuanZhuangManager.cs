@@ -4,7 +4,8 @@ namespace Plumtail.Game.DressUp;
 public sealed class HuanZhuangManager : Component
 {
     public HuanZhuangManager() =>
-        Node.Holding(cameraCont = new HZCameraControl(), gameManager = new HZGameManager(), uiManager = new HZUIManager(cameraCont.curCame));
+        Node.Holding(cameraCont = new HZCameraControl(), gameManager = new HZGameManager(),
+            uiManager = new HZUIManager(cameraCont.curCame));
 
     public static HuanZhuangManager? Instance => App.Current.Find<HuanZhuangManager>();
 

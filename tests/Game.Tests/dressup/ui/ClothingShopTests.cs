@@ -86,9 +86,19 @@ public sealed class ClothingShopTests
         Assert.True(game.IsShown("BoutiqueMoreToCome"));
 
         game.Player.AddStar(offer.ZhanShiXuYaoMingWang - Shopper.Stars);
-        game.Wait(1.2f).Tap("Cell" + offer.FuZhuangID).Wait(0.3f);
+        game.Wait(1.2f).Drag(new Vector2(950, 400), new Vector2(950, 1400)).Wait(1).Tap("Cell" + offer.FuZhuangID).Wait(0.3f);
         Assert.True(game.IsShown("BoutiqueNeedsStars"));
         Assert.False(game.IsShown("TouchButBuy"));
+    }
+
+    [Fact]
+    public void The_name_tag_leads_to_the_suit_and_the_way_back_ends_in_the_fitting_room()
+    {
+        using var game = Enter(Shopper);
+        game.Tap("TouchFuZhuangDian").Wait(1).Tap("TouchButToYiChu").WaitFor<HZWoDeYiChuUI>();
+        game.PressEscape().WaitFor<HZYiChuLieBiaoUI>().PressEscape().Wait(0.5f);
+        Assert.Equal((true, false), (Figures.hhxz.Node.IsActiveInScene, Figures.shopItem.IsActive));
+        game.Tap("TouchHuanZhuang");
     }
 
     private static CJItemFuZhuangShangCheng OpenOn(GameDriver game, Func<CJItemFuZhuangShangCheng, bool> fits)

@@ -14,7 +14,8 @@ public sealed class HZOneClothingItem : GarmentCell
 
     public void SetItemData(int index, string iconName, int clothingID, HZClothingUnitType unitType, bool isChoose)
     {
-        RedTipsBaseCond neverWorn = unitType == HZClothingUnitType.Mao ? new RedTipsCondCYFCat(clothingID) : new RedTipsCondCYF(clothingID);
+        RedTipsBaseCond neverWorn =
+            unitType == HZClothingUnitType.Mao ? new RedTipsCondCYFCat(clothingID) : new RedTipsCondCYF(clothingID);
         if (Fill(index, iconName, clothingID, isChoose, neverWorn))
         {
             curUnitType = unitType;

@@ -23,14 +23,16 @@ public sealed partial class HZOperationUI
     {
         var background = new Button().Stretched().Named(nameof(TouchButBg));
         background.Clicked += TouchButBg;
-        var tag = FittingLook.NameTag(clothingName, clothingType, TouchButToSuit, Icon("wardrobe", 52), Label("FittingToSuit", Theme.Note));
+        var tag = FittingLook.NameTag(clothingName, clothingType, TouchButToSuit,
+            Icon("wardrobe", 52), Label("FittingToSuit", Theme.Note));
         var confirm = new PillButton(Theme.PinkButton, "Confirm", Icons.Named("check"), TouchButConfirm, 470, 146);
         var lists = Slot(FittingLook.ListWidth, 1390).Pivoted(Anchor.Right).At((Screen.Width / 2) - RightInX, 0)
             .Holding(leiXingCon = new HZUnitTypeControl(), tongLeiCon = new HZOneClothingControl(TouchButBg));
 
         Node.Stretched().Hidden().Holding(
             background,
-            titleRtf = Whole(Row(18, Icon("hanger", 104), Label("FittingTitle", Theme.Title)).At(Anchor.Top, 0, -84)).At(0, RowOutY),
+            titleRtf = Whole(Row(18, Icon("hanger", 104), Label("FittingTitle", Theme.Title)).At(Anchor.Top, 0, -84))
+                .At(0, RowOutY),
             LeftCon = Whole(LeftRtf = Group(tag.At(-228, 0)).At(Anchor.TopLeft, 0, -330)),
             rightListRtf = Group(lists).At(RightOutX, -10),
             bottomRtf = Group(Group(confirm).With(bottomMid).At(0, 124)).At(Anchor.Bottom, 0, -RowOutY));

@@ -79,7 +79,8 @@ public sealed partial class HZOperationUI
             return;
         }
 
-        clothingType.SetText(curUnitType == HZClothingUnitType.Mao ? WardrobeNames.OfCatOfSuit(WornID) : WardrobeNames.OfGarment(WornID));
+        clothingType.SetText(
+            curUnitType == HZClothingUnitType.Mao ? WardrobeNames.OfCatOfSuit(WornID) : WardrobeNames.OfGarment(WornID));
         clothingName.SetText(suit > 0 ? WardrobeNames.OfSuit(suit) : "");
         slide.Append(LeftRtf.MoveX(LeftXOffset, seconds));
     }

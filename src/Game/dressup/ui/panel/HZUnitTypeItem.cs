@@ -12,7 +12,8 @@ public sealed class HZUnitTypeItem : Component
         zhuaZi = RedDot(part == HZClothingUnitType.Mao ? new RedTipsCondCYFCatList() : new RedTipsCondCYFList(part));
         Node.Named("Tab" + part).Sized(Width, Height).Holding(
             Pressable(TouchItemCB, Width, Height,
-                Panel(Theme.Inked(Theme.Blush, 36) with { OutlineWidth = 5, Lip = Color.Hex(0xFFBDD3), LipHeight = 10 }).Stretched(),
+                Panel(Theme.Inked(Theme.Blush, 36) with { OutlineWidth = 5, Lip = Color.Hex(0xFFBDD3), LipHeight = 10 })
+                    .Stretched(),
                 FittingLook.PartIcon(part, 78).At(0, 19),
                 Label(FittingLook.KeyOf(part), Theme.Caption with { Size = 34 }, Width - 20).At(0, -36)),
             zhuaZi);

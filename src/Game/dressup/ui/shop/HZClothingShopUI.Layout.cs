@@ -42,9 +42,11 @@ public sealed partial class HZClothingShopUI
             gmanGGGM = VideoButton("Free", TouchButADBuy, BuyWidth),
             gmanYGM = Panel(Theme.CreamPill, 380, 104).Holding(Row(14, Icon("check", 64), Label("BoutiqueOwned", Theme.Heading))),
             gmanXXBZ = Panel(Theme.PlumPill, 660, 104)
-                .Holding(Row(12, Icon("lock", 64), Label("BoutiqueNeedsStars", Theme.OnPlum with { Size = 42 }), Icon("star", 56), gmjgXXS)),
-            starFlyStartPosi = Group(zjxxOjb = Panel(Theme.PlumPill, 170, 66).Holding(Row(4, Icon("star", 58), zjXXCount)).Swaying(5))
-                .At((BuyWidth / 2) - 30, 72));
+                .Holding(Row(12, Icon("lock", 64), Label("BoutiqueNeedsStars", Theme.OnPlum with { Size = 42 }),
+                    Icon("star", 56), gmjgXXS)),
+            starFlyStartPosi = Group(zjxxOjb = Panel(Theme.PlumPill, 170, 66)
+                .Holding(Row(4, Icon("star", 58), zjXXCount)).Swaying(5))
+                .At((BuyWidth / 2) - 30, 84));
         (gmjgMDQ, gmjgFishBuyMDQ) = (gmanMDQ.Caption, gmanFishBuyMDQ.Caption);
 
         var tag = FittingLook.NameTag(clothingName, clothingType, TouchButToYiChu, Icon("wardrobe", 52), taoZhuangYiShouJi);

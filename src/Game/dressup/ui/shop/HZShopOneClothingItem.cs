@@ -1,6 +1,6 @@
 namespace Plumtail.Game.DressUp;
 
-/// <summary>A garment in the shop's list, with its price, its star lock or its tick. It keeps up with the player's balances.</summary>
+/// <summary>A garment in the shop's list, with its price, its star lock or its tick. It follows the balances.</summary>
 public sealed class HZShopOneClothingItem : GarmentCell
 {
     private const float PollSeconds = 0.5f;
@@ -61,7 +61,8 @@ public sealed class HZShopOneClothingItem : GarmentCell
         CheckLockState(offer);
     }
 
-    public override void TouchItemCB() => HuanZhuangManager.Current.uiManager.clothingShopUI.ChooseClothing(ItemIndex, curClothingID);
+    public override void TouchItemCB() =>
+        HuanZhuangManager.Current.uiManager.clothingShopUI.ChooseClothing(ItemIndex, curClothingID);
 
     protected override void Step(float delta)
     {
