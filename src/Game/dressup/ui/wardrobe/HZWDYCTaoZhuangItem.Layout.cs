@@ -11,6 +11,7 @@ public sealed partial class HZWDYCTaoZhuangItem
     private const int UnlockSparkles = 70;
 
     private readonly Node scaleNode;
+    private readonly Button wearButton;
     private readonly CanvasGroup alphaNodeCanvasGroup = new();
     private readonly Image alcove = Art("wardrobe/alcove#wall");
     private readonly HHSpineScr taoZhuangIcon = new();
@@ -36,6 +37,7 @@ public sealed partial class HZWDYCTaoZhuangItem
     public HZWDYCTaoZhuangItem(HZWoDeYiChuUI wardrobe)
     {
         this.wardrobe = wardrobe;
+        wearButton = new PillButton(Theme.GreenButton, "WardrobeWear", Icons.Named("hanger"), TouchToChangeSuit, 320, 112);
         var card = Group(
             Panel(new PlateStyle(Color.Hex(0xFFE9A0), 130), 606, 896).With(alphaNodeCanvasGroup),
             Panel(Theme.Card with { Radius = 112 }, 570, 860),
@@ -51,7 +53,7 @@ public sealed partial class HZWDYCTaoZhuangItem
             tzmYiLingQu = Panel(Theme.Inked(Color.Hex(0x6FDBAA), 100), 230, 66).Rotated(12).At(-190, 370).Holding(an2Text1),
             ui2Text2.At(0, -346),
             CompletionMarks(),
-            new PillButton(Theme.GreenButton, "WardrobeWear", Icons.Named("hanger"), TouchToChangeSuit, 320, 112).At(0, -434),
+            wearButton.At(0, -434),
             an2Spi);
         Node.Holding(scaleNode = Group(card.At(0, -HookHeight - 6), Art("wardrobe/hanger").At(0, -45)).At(0, HookHeight));
     }

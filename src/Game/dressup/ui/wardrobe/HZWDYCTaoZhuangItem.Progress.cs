@@ -13,6 +13,7 @@ public sealed partial class HZWDYCTaoZhuangItem
     {
         var owned = Player.GetHaveClothingSuitCount(curSuitID, out var total);
         curHaveCat = Player.HasSuitCatByID(curSuitCatID) || (curSuitCatID <= 0 && owned >= GarmentsOfAWholeSuit);
+        wearButton.Interactable = owned > 0;
         Node.KillTweens();
         Unveil(curHaveCat ? 1 : 0);
         ani1.SetActive(!curHaveCat && curSuitCatID > 0);
