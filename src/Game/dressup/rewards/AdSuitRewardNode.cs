@@ -14,9 +14,11 @@ public sealed class AdSuitRewardNode : SuitRewardRow
     public AdSuitRewardNode()
         : base(pitch: 200)
     {
-        pRewardItem1 = Tiles.AddChild(Panel(Theme.Well with { Face = Theme.Blush, Outline = Theme.Rose }, TileSize, TileSize).Holding(
+        var pinkWell = Theme.Well with { Face = Theme.Blush, Outline = Theme.Rose };
+        pRewardItem1 = Tiles.AddChild(Panel(pinkWell, TileSize, TileSize).Holding(
             pImgRewardIcon1 = Icon((Picture?)null, 104).At(0, 24),
-            pNumNode = Row(4, Icon(MoneyTypeEnum.Star, 46), pRewardNum1 = ValueLabel(Theme.Number with { Size = 40 })).At(0, -54)));
+            pNumNode = Row(4, Icon(MoneyTypeEnum.Star, 46), pRewardNum1 = ValueLabel(Theme.Number with { Size = 40 }))
+                .At(0, -54)));
         pRewardItem1.Node.SiblingIndex = 0;
     }
 

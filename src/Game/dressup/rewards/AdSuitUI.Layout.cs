@@ -34,8 +34,10 @@ public sealed partial class AdSuitUI
             pAdSuitRewardNode = new AdSuitRewardNode().At(0, -424),
             Group(
                 pBtnAdWatch = VideoButton("", OnBtnAdWatchClick, 480).Pulsing(1.04f),
-                pBtnNoAd = new PillButton(Theme.GreyButton, "", Icons.Named("clock"), OnBtnNoAdClick, 480, 132),
-                pTextAllGet = Group(Row(16, Icon("check", 84), Label("AdSuitAllWon", Theme.Heading, 640, 2)), Confetti().At(0, 700)))
+                pBtnNoAd = new PillButton(Theme.LilacButton, "", Icons.Named("clock"), OnBtnNoAdClick, 480, 132),
+                pTextAllGet = Group(
+                    Row(16, Icon("check", 84), Label("AdSuitAllWon", Theme.Heading, 640, 2)),
+                    Confetti().At(0, 700)))
                 .At(0, -630));
         pImgStopTouch = Node.AddChild(Whole().Touchable().Named("StopTouch"));
     }

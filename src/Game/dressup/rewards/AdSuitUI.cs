@@ -67,7 +67,8 @@ public sealed partial class AdSuitUI : UIViewBase
         RefreshTimeShow(Suit.GetV2AdSuitTimerLastTime());
     }
 
-    public void RefreshTimeShow(int lastTime) => pTextTime.SetText(FormattableString.Invariant($"{lastTime / 60:D2}:{lastTime % 60:D2}"));
+    public void RefreshTimeShow(int lastTime) =>
+        pTextTime.SetText(FormattableString.Invariant($"{lastTime / 60:D2}:{lastTime % 60:D2}"));
 
     public void OnV2AdSuitTimerUpdateCall(int lastTime) => RefreshTimeShow(lastTime);
 
@@ -119,5 +120,6 @@ public sealed partial class AdSuitUI : UIViewBase
         pImgStopTouch.SetActive(false);
     }
 
-    private void ShowVideoCount(int watched, int needed) => pTextAdNum.SetText(FormattableString.Invariant($"({watched}/{needed})"));
+    private void ShowVideoCount(int watched, int needed) =>
+        pTextAdNum.SetText(FormattableString.Invariant($"({watched}/{needed})"));
 }

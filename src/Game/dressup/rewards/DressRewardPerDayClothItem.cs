@@ -64,7 +64,9 @@ public sealed partial class DressRewardPerDayClothItem : Component
             { CostsVideo: true } => TapAction.BuyWithVideo,
             _ => TapAction.None,
         });
-        pJiaGe.SetText(m_nBtnTag == TapAction.BuyWithVideo ? "0/1" : NumToStringUtil.GetFloatShowString(offer?.GouMaiHuoBiShuLiang ?? 0, 1));
+        pJiaGe.SetText(m_nBtnTag == TapAction.BuyWithVideo
+            ? "0/1"
+            : NumToStringUtil.GetFloatShowString(offer?.GouMaiHuoBiShuLiang ?? 0, 1));
     }
 
     public void OnBtnClick()

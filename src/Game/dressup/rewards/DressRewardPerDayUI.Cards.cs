@@ -30,7 +30,8 @@ public sealed partial class DressRewardPerDayUI
         if (IsOnSale(clothId))
         {
             CountVideoPress(StatisticsTypeEnums.ClickAdBuyClothing);
-            RewardedVideo.Play(() => pClothItems[clothType - 1].ADBuySuccessCb(clothId), StatisticsTypeEnums.GetAdRewardBuyClothing);
+            RewardedVideo.Play(
+                () => pClothItems[clothType - 1].ADBuySuccessCb(clothId), StatisticsTypeEnums.GetAdRewardBuyClothing);
         }
     }
 

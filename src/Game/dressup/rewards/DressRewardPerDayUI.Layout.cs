@@ -7,7 +7,10 @@ public sealed partial class DressRewardPerDayUI
     private const float BarRim = 6;
 
     private readonly DressRewardPerDayClothItem[] pClothItems =
-        [.. Enumerable.Range(1, V2DressRewardPerDayMgr.PartCount).Select(part => new DressRewardPerDayClothItem().Named($"Card{part}"))];
+    [
+        .. Enumerable.Range(1, V2DressRewardPerDayMgr.PartCount)
+            .Select(part => new DressRewardPerDayClothItem().Named($"Card{part}")),
+    ];
 
     private readonly CurrencyCounter coins = new(MoneyTypeEnum.Coin, 210, decimals: 0);
     private readonly CurrencyCounter hearts = new(MoneyTypeEnum.Heart, 190, decimals: 0);

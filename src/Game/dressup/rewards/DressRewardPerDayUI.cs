@@ -1,6 +1,6 @@
 namespace Plumtail.Game.DressUp;
 
-/// <summary>The daily dress popup: today's look on the preview figure and on cards, and the reward for wearing all of it.</summary>
+/// <summary>The daily dress popup: today's look on the preview figure and on cards, and the reward for wearing it.</summary>
 public sealed partial class DressRewardPerDayUI : UIViewBase
 {
     public const float ViewScale = 0.835f;
@@ -37,7 +37,9 @@ public sealed partial class DressRewardPerDayUI : UIViewBase
     public void RefreshProAndBtnGetShow()
     {
         var targets = clothIdArr.Count(id => id > 0);
-        var worn = Daily.IsClaimed ? targets : clothIdArr.Where((id, index) => id > 0 && Player.GetClothingID(index + 1) == id).Count();
+        var worn = Daily.IsClaimed
+            ? targets
+            : clothIdArr.Where((id, index) => id > 0 && Player.GetClothingID(index + 1) == id).Count();
         pTextPro.SetText(FormattableString.Invariant($"{worn}/{targets}"));
         if (Daily.IsClaimed)
         {

@@ -1,6 +1,6 @@
 namespace Plumtail.Game.DressUp;
 
-/// <summary>The currencies that come with a part of the ad suit or with a day's look. What is shown is what is later paid.</summary>
+/// <summary>The currencies that come with a part of the ad suit or with a day's look.</summary>
 public readonly record struct SuitReward(Int128 Coins, Int128 Hearts, int Goldfish, int Tickets = 0, int SkipTickets = 0)
 {
     /// <summary>What a part pays at the player's present progress; nothing without a row.</summary>

@@ -1,6 +1,6 @@
 namespace Plumtail.Game.DressUp;
 
-/// <summary>A centred row with a tile for each currency of a <see cref="SuitReward"/>, from which the icons fly when it is paid.</summary>
+/// <summary>A row with a tile for each currency of a reward, from which the icons fly when it is paid.</summary>
 public abstract class SuitRewardRow : Component
 {
     protected const float TileSize = 176;

@@ -29,7 +29,8 @@ public sealed partial class V2DressRewardPerDayMgr
         RedTipsManager.Instance.NeedCheckRedTips(RedTipsTypeEnums.AiXinShengJi, true);
     }
 
-    public void SaveDressRewardPerDayDressPartId(int partTag) => Saved.SetIntSaveData(TargetKey(partTag), GetShouldDressPartId(partTag));
+    public void SaveDressRewardPerDayDressPartId(int partTag) =>
+        Saved.SetIntSaveData(TargetKey(partTag), GetShouldDressPartId(partTag));
 
     private static string TargetKey(int part) =>
         FormattableString.Invariant($"{V2SaveDataDefine.DS_DressRewardPerDayDressPartId}{part}");

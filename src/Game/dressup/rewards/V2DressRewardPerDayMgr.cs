@@ -51,7 +51,8 @@ public sealed partial class V2DressRewardPerDayMgr
         m_nDressRewardPerDayRewardState = Saved.GetIntSaveData(DS_DressRewardPerDayRewardState, 0);
         LoadTargets();
 
-        var isIntroduced = HasSecondTutorialEnded || Saved.GetIntSaveData(DS_V2LastEndTurotialStep, 0) >= V2TutorialSteps.DailyDress;
+        var isIntroduced = HasSecondTutorialEnded
+            || Saved.GetIntSaveData(DS_V2LastEndTurotialStep, 0) >= V2TutorialSteps.DailyDress;
         if (isIntroduced && m_nDressRewardPerDayState != Active)
         {
             Activate();

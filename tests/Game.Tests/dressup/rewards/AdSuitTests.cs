@@ -31,7 +31,8 @@ public class AdSuitTests
         Assert.False(game.IsShown(Watch));
         Assert.StartsWith("03:1", Caption(game, Countdown), StringComparison.Ordinal);
 
-        game.Minimise(TimeSpan.FromSeconds(95)).Minimise(TimeSpan.FromSeconds(90)).WaitUntil(() => game.IsShown(Watch), atMost: 15);
+        game.Minimise(TimeSpan.FromSeconds(95)).Minimise(TimeSpan.FromSeconds(90))
+            .WaitUntil(() => game.IsShown(Watch), atMost: 15);
         Assert.Equal("(0/2)", Caption(game, Watch));
         Assert.Equal(4, Suit.GetCurShowSuitPartTag());
     }

@@ -21,7 +21,8 @@ public class DailyLookTests
 
         foreach (var (part, garment) in new[] { (2, Earrings), (3, Bracelet) })
         {
-            game.Tap($"Card{part}/OnBtnClick").Wait(1).Tap($"Cell{garment}/TouchItemCB").Tap("HZOperationUI/TouchButConfirm").Wait(1);
+            game.Tap($"Card{part}/OnBtnClick").Wait(1).Tap($"Cell{garment}/TouchItemCB")
+                .Tap("HZOperationUI/TouchButConfirm").Wait(1);
         }
 
         game.Tap(Claim).Wait(3);
@@ -76,7 +77,7 @@ public class DailyLookTests
     [InlineData(99, 0)]
     public void The_claim_pays_a_late_game_income_whole_and_nothing_for_a_day_without_a_row(int day, float secondsOfIncome)
     {
-        using var game = Open(Look().WithKey(DS_DressRewardPerDayRewardDayId, day) with { MaxCatLevel = 40, Board = Saves.Cats(40) });
+        using var game = Open(OnDay(day) with { MaxCatLevel = 40, Board = Saves.Cats(40) });
         var (before, rate) = (game.Coins, game.Player.GetSumCoinProduceRate(true));
         game.Tap(Claim);
         Assert.InRange((game.Coins - before) / rate, secondsOfIncome - 0.1f, secondsOfIncome + 5);
@@ -88,7 +89,7 @@ public class DailyLookTests
     [InlineData(7, 1, 1)]
     public void Any_absence_moves_the_week_on_by_one_day(int day, int daysAway, int expected)
     {
-        using var game = GameDriver.Play(Look().WithKey(DS_DressRewardPerDayRewardDayId, day) with { Away = TimeSpan.FromDays(daysAway) });
+        using var game = GameDriver.Play(OnDay(day) with { Away = TimeSpan.FromDays(daysAway) });
         Assert.Equal(expected, Daily.GetDressRewardPerDayItem()?.DayId);
     }
 
@@ -124,13 +125,17 @@ public class DailyLookTests
     private static IEnumerable<int> Targets() =>
         Enumerable.Range(1, V2DressRewardPerDayMgr.PartCount).Select(Daily.GetShouldDressPartId).Where(id => id > 0);
 
-    private static SaveSetup Look(params (int Part, int Id)[] targets) => Enumerable.Range(1, V2DressRewardPerDayMgr.PartCount).Aggregate(
-        Saves.AfterTutorials.WithKey(DS_DressRewardPerDayState, 1) with { PlayerLevel = 30 },
-        (save, part) => save.WithKey(DS_DressRewardPerDayDressPartId + part, targets.FirstOrDefault(target => target.Part == part).Id));
+    private static SaveSetup OnDay(int day) => Look().WithKey(DS_DressRewardPerDayRewardDayId, day);
+
+    private static SaveSetup Look(params (int Part, int Id)[] targets) =>
+        Enumerable.Range(1, V2DressRewardPerDayMgr.PartCount).Aggregate(
+            Saves.AfterTutorials.WithKey(DS_DressRewardPerDayState, 1) with { PlayerLevel = 30 },
+            (save, part) => save.WithKey(DS_DressRewardPerDayDressPartId + part, Array.Find(targets, t => t.Part == part).Id));
 
     private static GameDriver Open(SaveSetup save) => Open(GameDriver.Play(save, MyScenesEnums.HuanZhuang));
 
-    private static GameDriver Open(GameDriver game) => game.Tap("TouchButDressRewardPerDay").WaitFor<DressRewardPerDayUI>().Wait(1);
+    private static GameDriver Open(GameDriver game) =>
+        game.Tap("TouchButDressRewardPerDay").WaitFor<DressRewardPerDayUI>().Wait(1);
 
     private static List<string> Texts(GameDriver game) => game.TextsIn(game.Find<DressRewardPerDayUI>());
 }
