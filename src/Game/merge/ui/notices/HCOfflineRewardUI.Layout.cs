@@ -18,7 +18,7 @@ public sealed partial class HCOfflineRewardUI
         var amount = Theme.Heading with { Size = 72 };
         var rain = new ParticleStyle(Icons.Named("coin"))
         {
-            Rate = 5,
+            Rate = 10,
             Life = (1.1f, 1.4f),
             Size = (44, 68),
             Speed = (60, 160),
