@@ -32,6 +32,23 @@ public sealed class BoxDialogTests
         Assert.Equal([(UIViewMessageEnum.LookAD, won)], answers);
     }
 
+    [Theory]
+    [InlineData(HeChengSpriteTypeEnum.TreasureBox, false, 7, 0)]
+    [InlineData(HeChengSpriteTypeEnum.TreasureBox, true, 8, 0)]
+    [InlineData(HeChengSpriteTypeEnum.BoHeBox, false, 7, 0)]
+    [InlineData(HeChengSpriteTypeEnum.BoHeBox, true, 7, 40)]
+    public void A_box_on_the_board_gives_what_its_dialog_offered(HeChengSpriteTypeEnum box, bool watches, int cat, float hearts)
+    {
+        var save = Saves.AfterTutorials with { CatBoxLevel = 7, Stars = 0, Board = [Saves.Piece(0, box)] };
+        using var game = GameDriver.Play(save).Wait(1.5f);
+        game.TapAt(Screen.RectOf(game.Shown(HCMaoJiaScr.NameOf(0)).First()).Center).Wait(1);
+
+        (watches ? game.Tap("TouchLookAd").WatchVideo().Tap("TouchConfirmBut") : game.Tap("TouchCloseNotLookAD")).Wait(1);
+
+        game.Player.GetCatOrBox(0, out var type, out var level);
+        Assert.Equal(((int)HeChengSpriteTypeEnum.Cat, cat, hearts), (type, level, game.Player.GetHeartCount()));
+    }
+
     [Fact]
     public void Each_place_of_the_treasure_box_shows_its_own_cat_at_every_opening()
     {

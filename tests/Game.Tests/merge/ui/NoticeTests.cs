@@ -47,16 +47,19 @@ public sealed class NoticeTests
     [InlineData("TouchLookAd", true, 5)]
     public void An_hour_away_is_paid_once_and_five_times_over_for_a_video(string button, bool hasMoonPack, int factor)
     {
-        const float CoinsForTheHour = 50 * 3600 * 0.2f;
+        // The first minute of an absence is earned in full, and is no part of the reward.
+        const float Minutes = 59;
+        const float Reward = 50 * Minutes * 60 * 0.2f;
         using var game = GameDriver.Play(Saves.AfterTutorials with { Board = Saves.Cats(5) });
+        game.Restart(TimeSpan.FromHours(1)).Enter();
         MyGameTempStaticData.isHasMoonPackRewardToday = hasMoonPack;
-        game.Find<HCOfflineRewardUI>().OpenUI(3600);
 
-        game.Wait(0.5f).Hammer(button).WaitUntil(() => !game.IsOpen<HCOfflineRewardUI>()).Wait(0.5f);
+        var before = game.WaitFor<HCOfflineRewardUI>().Coins;
+        game.Hammer(button).WaitUntil(() => !game.IsOpen<HCOfflineRewardUI>()).Wait(0.5f);
 
         // The cat goes on earning for the few seconds that this takes.
-        Assert.InRange(game.Coins, CoinsForTheHour * factor, (CoinsForTheHour * factor) + 1_000);
-        Assert.Equal(hasMoonPack ? 60 * factor : 0, game.Player.GetHeartCount());
+        Assert.InRange(game.Coins - before, Reward * factor, (Reward * factor) + 1_000);
+        Assert.Equal(hasMoonPack ? Minutes * factor : 0, game.Player.GetHeartCount(), 0.5f);
     }
 
     private static GameDriver Greet(GameDriver game, int level)
