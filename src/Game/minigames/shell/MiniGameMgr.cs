@@ -1,15 +1,20 @@
 namespace Plumtail.Game.MiniGames;
 
-/// <summary>Loads the state of the mini games at start-up.</summary>
+/// <summary>Loads the state of the mini games at start-up, before the timers pay for the time away.</summary>
 public sealed class MiniGameMgr
 {
+    private bool m_bIsInitData;
+
     public static MiniGameMgr Inst => App.Current.Single<MiniGameMgr>();
 
     public void InitData()
     {
-        MiniItemMaoQiuMgr.Inst.InitData();
-
-        // TODO(minigames): load the exchange and the rooms.
-        MiniGameJumpMgr.Inst.InitData();
+        if (!m_bIsInitData)
+        {
+            MiniItemMaoQiuMgr.Inst.InitData();
+            MiniGameRoomMgr.Inst.InitData();
+            MiniGameJumpMgr.Inst.InitData();
+            m_bIsInitData = true;
+        }
     }
 }

@@ -103,7 +103,8 @@ public sealed partial class FlyMoneyControl : Component
 
     protected override void OnDestroy() => FlyEndCb = null;
 
-    private static int IconsFor(float amount) => amount switch
+    /// <summary>Into how many icons, or steps of a counter, an amount is split.</summary>
+    internal static int IconsFor(float amount) => amount switch
     {
         > 20 => Rng.Range(7, 10),
         > 10 => Rng.Range(5, 7),

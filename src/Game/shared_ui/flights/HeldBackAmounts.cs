@@ -1,7 +1,7 @@
 namespace Plumtail.Game.SharedUi;
 
 /// <summary>
-/// The coins, hearts and stars that have been granted but are still in the air. A counter shows the balance less these, so it
+/// The amounts that have been granted but are still in the air. A counter shows the balance less these, so it
 /// rises as the icons land. <see cref="Add"/> and <see cref="Land"/> fit the two callbacks of a <see cref="FlyMoneyControl"/>.
 /// </summary>
 public sealed class HeldBackAmounts
@@ -9,6 +9,7 @@ public sealed class HeldBackAmounts
     private readonly Queue<float> waitFlyCoinCountQueue = [];
     private readonly Queue<float> waitFlyHeartCountQueue = [];
     private readonly Queue<float> waitFlyStarCountQueue = [];
+    private readonly Queue<float> waitFlyMaoXianCountQueue = [];
     private readonly Queue<float>? waitFlyGoldFishCountQueue;
 
     /// <summary>Holds back nothing for icons that the controller drops without landing them.</summary>
@@ -71,6 +72,7 @@ public sealed class HeldBackAmounts
             MoneyTypeEnum.Coin => "逻辑异常金币  ",
             MoneyTypeEnum.Heart => "逻辑异常爱心  ",
             MoneyTypeEnum.GoldFish => "逻辑异常金鱼  ",
+            MoneyTypeEnum.MaoQiu => "logic error  yarn: ",
             _ => "logic error  star: ",
         };
         Log.Info(FormattableString.Invariant($"{complaint}{balance - queued}  {queued}"));
@@ -82,6 +84,7 @@ public sealed class HeldBackAmounts
         waitFlyCoinCountQueue.Clear();
         waitFlyHeartCountQueue.Clear();
         waitFlyStarCountQueue.Clear();
+        waitFlyMaoXianCountQueue.Clear();
         waitFlyGoldFishCountQueue?.Clear();
     }
 
@@ -90,6 +93,7 @@ public sealed class HeldBackAmounts
         MoneyTypeEnum.Coin => waitFlyCoinCountQueue,
         MoneyTypeEnum.Heart => waitFlyHeartCountQueue,
         MoneyTypeEnum.Star => waitFlyStarCountQueue,
+        MoneyTypeEnum.MaoQiu => waitFlyMaoXianCountQueue,
         MoneyTypeEnum.GoldFish => waitFlyGoldFishCountQueue,
         _ => null,
     };

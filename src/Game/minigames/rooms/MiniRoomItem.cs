@@ -1,0 +1,52 @@
+namespace Plumtail.Game.MiniGames;
+
+/// <summary>One storey of the cottage: its seven places, how many are filled, what it makes, and its lock.</summary>
+public sealed partial class MiniRoomItem : Component
+{
+    public int pRoomId { get; }
+
+    public MiniRoomPosItem[] pPosItems { get; }
+
+    public void OnMiniGameDecorateShowCall()
+    {
+        RefreshTextShow();
+        foreach (var place in pPosItems)
+        {
+            place.Highlight(false);
+            place.RefreshItemShow();
+        }
+    }
+
+    public void OnMiniRoomUnlockCall(int roomId)
+    {
+        if (roomId == pRoomId)
+        {
+            RefreshTextShow();
+        }
+    }
+
+    public void OnMiniRoomPosSelDecratorChangeCall(int roomId, int posTag, int decratorId)
+    {
+        if (roomId != pRoomId)
+        {
+            return;
+        }
+
+        Array.Find(pPosItems, place => place.pPosTag == posTag)?.ShowArrival();
+        RefreshTextShow();
+        foreach (var cat in Node.GetAll<Frolic>())
+        {
+            cat.Cheer();
+        }
+    }
+
+    public void RefreshTextShow()
+    {
+        var rooms = MiniGameRoomMgr.Inst;
+        var filled = MiniGameRoomMgr.PosTags.Count(posTag => rooms.GetMiniRoomPosSelDecratorId(pRoomId, posTag) > 0);
+        pTextPosNum.SetText(Decorators.CountText(filled, MiniGameRoomMgr.PlacesPerRoom));
+        pTextSpeed.SetText(Decorators.SpeedText(rooms.GetCurRoomMaoQiuSpeed(pRoomId)));
+        pImgLockBg.SetActive(rooms.GetMiniRoomUnlockState(pRoomId) == 0);
+        cosyGlints.SetActive(filled == MiniGameRoomMgr.PlacesPerRoom);
+    }
+}

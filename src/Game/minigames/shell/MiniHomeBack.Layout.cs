@@ -1,0 +1,69 @@
+namespace Plumtail.Game.MiniGames;
+
+public sealed partial class MiniHomeBack
+{
+    public MiniHomeBack() => Node.Stretched().Holding(
+        Art("garden/home"),
+        Cloud(y: 830, scale: 0.8f, seconds: 90, start: 0.15f),
+        Cloud(y: 1080, scale: 1, seconds: 70, start: 0.6f),
+        Entry(OnBtnlvXingClick, "garden/balloon", ComingSoon("GardenTravel")).Named("BtnlvXing").At(280, 385),
+        Entry(OnBtnXiaoWuClick, "garden/cottage", Signpost("GardenCottage", Theme.PinkButton), Cat(1).Scaled(0.55f).At(150, -222))
+            .Named("BtnXiaoWu").At(-270, 330),
+        Cat(6).Scaled(0.55f).At(20, -170).With(new Frolic()),
+        Entry(OnBtnYiGuiClick, "garden/boutique", ComingSoon("GardenBoutique")).Named("BtnYiGui").At(-280, -340),
+        Entry(OnBtnYouLeClick, "garden/pond", Signpost("GardenPond", Theme.BlueButton), Cat(3).Scaled(0.66f).At(-104, -18))
+            .Named("BtnYouLe").At(270, -360),
+        Cat(9).Play("sleep").Scaled(0.5f).At(-410, -890),
+        Butterfly(Theme.Butter, 9).At(300, -90),
+        Butterfly(Theme.Lilac, 11).At(-300, -70),
+        Butterfly(Theme.Rose, 13).At(280, -760),
+        Petals());
+
+    private static SoftButton Entry(Action onClick, string art, Node sign, params IEnumerable<IHasNode> life)
+    {
+        var picture = Art(art);
+        var size = picture.Node.Size;
+        return Pressable(onClick, size.X, size.Y, [picture, .. life, Group(sign).At(Anchor.Bottom, 0, -14)]);
+    }
+
+    private static Node Signpost(string key, PlateStyle style) =>
+        Panel(style, 380, 100).Holding(Label(key, Theme.Outlined with { Size = 48 }, 330).At(0, 4)).Bobbing(8);
+
+    private static Node ComingSoon(string key) => Group(
+        Panel(Theme.CreamPill, 320, 80).Holding(Label(key, Theme.Number, 270)),
+        Panel(Theme.PlumPill, 310, 56).At(0, -58).Holding(
+            Icon("lock", 58).At(Anchor.Left, 14, 2),
+            Label("ComingSoon", Theme.OnPlum with { Size = 34 }, 240).At(14, 0)));
+
+    /// <param name="start">How much of its way across the sky the cloud has already gone.</param>
+    private static Image Cloud(float y, float scale, float seconds, float start)
+    {
+        const float Span = 1500;
+        var cloud = Art("garden/cloud").Scaled(scale).Faded(0.9f).At(0, y);
+        return cloud.With(Animator.Playing(new Clip(seconds, loops: true).Track(
+            gone => cloud.Node.X = (((start + gone) % 1) - 0.5f) * Span, (0, 0), (seconds, 1, Ease.Linear))));
+    }
+
+    /// <summary>Flutters in a figure of eight around where it is placed.</summary>
+    private static Node Butterfly(Color color, float seconds)
+    {
+        var wings = Art("garden/butterfly").Tinted(color);
+        var body = Group(wings.With(Animator.Playing(new Clip(0.36f, loops: true).ScaleX(wings, (0, 1), (0.18f, 0.35f), (0.36f, 1)))));
+        var flight = new Clip(seconds, loops: true).Track(
+            turn => body.At(170 * MathF.Sin(turn), 60 * MathF.Sin(2 * turn)).Rotated(-30 * MathF.Cos(turn)),
+            (0, 0),
+            (seconds, MathF.Tau, Ease.Linear));
+        return Group(body.With(Animator.Playing(flight)));
+    }
+
+    private static ParticleEmitter Petals() => new ParticleEmitter(new ParticleStyle(Picture.Load("jump/petal"))
+    {
+        Rate = 3,
+        BurstOnShow = 14,
+        Life = (5, 8),
+        Size = (24, 40),
+        Speed = (50, 110),
+        Direction = (200, 250),
+        Spin = 90,
+    }).Stretched();
+}
