@@ -12,8 +12,7 @@ internal sealed class BarShots : IShotSet
 
         using var game = studio.Play(Saves.MidGame.WithKey(V2SaveDataDefine.DS_ADSuitState, 1));
         var ui = game.Find<HCUIManager>();
-        game.Wait(1.5f);
-        ui.Find(UIViewTypeEnum.ADSuitUI)?.HideUI();
+        game.WaitFor<AdSuitUI>().Tap("AdSuitUI/TouchCloseBut");
         studio.Shoot(game.Wait(3), "bars-open");
 
         game.Player.DoubleGoldStart();

@@ -108,12 +108,12 @@ public sealed class BottomBarTests
     public void The_two_offers_show_only_while_there_is_something_to_take()
     {
         using var game = GameDriver.Play(Saves.AfterTutorials.WithKey(V2SaveDataDefine.DS_ADSuitState, 1));
-        game.Wait(1).Find<HCUIManager>().Find(UIViewTypeEnum.ADSuitUI)?.HideUI();
+        game.WaitFor<AdSuitUI>().Tap("AdSuitUI/TouchCloseBut").Wait(0.5f);
         Assert.True(game.IsShown("TouchButFirstRecharge"));
 
         game.Player.UserDatas.FirstRecharge = 2;
         Assert.False(game.Frame().IsShown("TouchButFirstRecharge"));
-        Assert.True(game.IsShown("TouchButAdSuit"));
+        game.Tap("TouchButAdSuit").WaitFor<AdSuitUI>();
 
         game.Find<HeChengMainBottomUI>().OnAdSuitOverCall();
         Assert.False(game.Wait(1).IsShown("TouchButAdSuit"));

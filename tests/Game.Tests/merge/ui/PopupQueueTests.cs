@@ -51,6 +51,7 @@ public sealed class PopupQueueTests
     [Theory]
     [InlineData(true, true, 0, null)]
     [InlineData(true, false, 0, UIViewTypeEnum.Appraise)]
+    [InlineData(false, false, 0, UIViewTypeEnum.ADSuitUI)]
     [InlineData(false, false, 60, UIViewTypeEnum.HCOfflineReward)]
     public void The_player_is_greeted_by_one_popup_at_most(bool hasAdSuit, bool hasRated, int minutesAway, UIViewTypeEnum? expected)
     {

@@ -31,7 +31,7 @@ public sealed partial class HeChengMainBottomUI
 
     public void TouchSignInDaily() => Open(UIViewTypeEnum.SignInDaily, IsTutorialOver());
 
-    public void TouchButAdSuit() => ui.Find(UIViewTypeEnum.ADSuitUI)?.OpenUI();
+    public void TouchButAdSuit() => ui.adSuitUI.OpenUI();
 
     public void TouchBottomMidBut()
     {
