@@ -10,7 +10,7 @@ public static class NumToStringUtil
     private static readonly IReadOnlyList<string> sufTextList =
         ["K", "M", "G", "T", "P", "E", "B", "AA", "BB", "CC", "DD", "EE", "FF", "GG", "HH"];
 
-    private static ReadOnlySpan<float> coinStepList =>
+    private static readonly IReadOnlyList<float> coinStepList =
         [1e4f, 1e7f, 1e10f, 1e13f, 1e16f, 1e19f, 1e22f, 1e25f, 1e28f, 1e31f, 1e34f, 1e37f];
 
     /// <summary>The amount, with <paramref name="len"/> decimals once it has a unit.</summary>
@@ -44,7 +44,7 @@ public static class NumToStringUtil
     private static int FindStep(float value)
     {
         var step = -1;
-        while (step + 1 < coinStepList.Length && value >= coinStepList[step + 1])
+        while (step + 1 < coinStepList.Count && value >= coinStepList[step + 1])
         {
             step++;
         }

@@ -38,7 +38,7 @@ public sealed partial class HCMaoJiaScr
 
     private static Node MergeTip()
     {
-        var glow = Glow(470).Tinted(Theme.Orange).At(0, 100);
+        var glow = Glow(470).Tinted(Theme.Orange).At(0, 100).With(new SortingGroup(BoardLayers.Halos));
         var arrow = Icon("arrow-down", 104).At(-104, 250).Bobbing(24, 0.6f).With(new SortingGroup(BoardLayers.Coins, 1));
         return Group(glow, BoardArt("rack#lit"), arrow)
             .With(Animator.Playing(new Clip(1, loops: true).Alpha(glow.Node, (0, 0.3f), (0.5f, 1), (1, 0.3f))));

@@ -23,9 +23,9 @@ public sealed partial class HeChengGameManager
     {
         var tarCatLevel = Player.GetBuildCatBoxLevel();
         Play(EffectAudioTypeEnum.TSMX_ChouJiang);
-        AskAbout(box, UIViewTypeEnum.HCBoxOpen, tarCatLevel, (dialog, closeType, param) =>
+        AskAbout(box, Ui.boxOpenUI, tarCatLevel, (closeType, param) =>
         {
-            dialog.HideUI();
+            Ui.boxOpenUI.HideUI();
             ReplaceWithCat(box, closeType == UIViewMessageEnum.LookAD ? param : tarCatLevel);
             CheckProgress();
         });
@@ -42,7 +42,7 @@ public sealed partial class HeChengGameManager
         Assign(rack, null);
         Play(EffectAudioTypeEnum.DaKaiMaoXiang);
         UpdateHeChengActionTime();
-        AskAbout(box, UIViewTypeEnum.HCHeartBigWheel, (int)GetCurBuildHeartCount(), (_, _, _) =>
+        AskAbout(box, Ui.aiXinZhuanPanUI, (int)GetCurBuildHeartCount(), (_, _) =>
         {
             HideAndToPoolHCSprite(box);
             UpdateHeChengActionTime();
@@ -53,9 +53,9 @@ public sealed partial class HeChengGameManager
     {
         var tarCatLevel = Player.GetBuildCatBoxLevel();
         Play(EffectAudioTypeEnum.DaKaiMaoXiang);
-        AskAbout(box, UIViewTypeEnum.BoHeBox, tarCatLevel, (dialog, closeType, param) =>
+        AskAbout(box, Ui.boHeBoxOpenUI, tarCatLevel, (closeType, param) =>
         {
-            dialog.HideUI();
+            Ui.boHeBoxOpenUI.HideUI();
             State.isHasBoHe = false;
             if (closeType != UIViewMessageEnum.LookAD)
             {
@@ -94,15 +94,14 @@ public sealed partial class HeChengGameManager
     }
 
     /// <summary>Opens a box's dialog. Only its first answer counts: after that the box may be on another rack, in a new life.</summary>
-    private void AskAbout(BoxPiece box, UIViewTypeEnum type, int param, Action<UIViewBase, UIViewMessageEnum, int> answer)
+    private void AskAbout(BoxPiece box, UIViewBase dialog, int param, Action<UIViewMessageEnum, int> answer)
     {
         var id = box.SprID;
-        var dialog = Ui.Find(type) ?? throw new InvalidOperationException($"The merge scene has no dialog {type}.");
         dialog.OpenUI(param, (closeType, result) =>
         {
             if (GetHCSpriteByID(id) is not null)
             {
-                answer(dialog, closeType, result);
+                answer(closeType, result);
             }
         });
     }

@@ -26,7 +26,7 @@ public sealed partial class HeChengGameManager
         }
 
         Play(EffectAudioTypeEnum.AnNiuHuaQian);
-        (Ui.Find(UIViewTypeEnum.HCCatShop) as UIScrollViewBase)?.UpdataUIData();
+        Ui.catShopUI.UpdataUIData();
         var total = ++Player.UserDatas.BuyCatCount;
         StatisticsManager.Instance.Event(StatisticsTypeEnums.BuyCat, total);
         StatisticsManager.Instance.Event(StatisticsTypeEnums.BuyCatTargetCount, total);

@@ -23,13 +23,13 @@ public sealed partial class HeChengGameManager
 
         Node.Holding(
             new Canvas(-1).Named("Rooms").Holding(maoJiaDiZuoList),
-            Layer("Posts", BoardLayers.Racks, 0).Holding(maoJiaHouList),
-            Layer("Racks", BoardLayers.Racks, 1).Holding(maoJiaList),
-            boHeHuaParent = Layer("MintFlower", BoardLayers.Racks, 2),
+            Layer("Posts", BoardLayers.Posts).Holding(maoJiaHouList),
+            Layer("Racks", BoardLayers.Racks).Holding(maoJiaList),
+            boHeHuaParent = Layer("MintFlower", BoardLayers.Halos),
             mmParent = Group().Named("Pieces"),
-            Layer("Toys", BoardLayers.RackFronts, 0).Holding(maoJiaQianList),
-            addCoinParent = Layer("CoinPops", BoardLayers.Coins, 0),
-            effectParent = Layer("Effects", BoardLayers.Effects, 0),
+            Layer("Toys", BoardLayers.RackFronts).Holding(maoJiaQianList),
+            addCoinParent = Layer("CoinPops", BoardLayers.Coins),
+            effectParent = Layer("Effects", BoardLayers.Effects),
             addHeartParent = Group().Named("Hearts"),
             Layer("Hint", BoardLayers.Effects, HCAddHeartScr.FlyingOrder + 1).Holding(
                 handPoint1 = new HCHandPoint(beat: 0).Hidden(),
@@ -37,12 +37,13 @@ public sealed partial class HeChengGameManager
         root.HCCameraFitter.Fitted += OnCameraFitted;
     }
 
-    private static Node Layer(string name, SortingLayer layer, int order) => new SortingGroup(layer, order).Named(name);
+    private static Node Layer(string name, SortingLayer layer, int order = 0) => new SortingGroup(layer, order).Named(name);
 
     private void OnCameraFitted()
     {
         var camera = root.HCCameraFitter;
-        maoJiaDiZuoList[RoomIndex].Surround(camera.WorldToScreen(maoJiaList[0].Position), camera.WorldToScreen(FarthestRack), camera.Zoom);
+        var (first, last) = (camera.WorldToScreen(maoJiaList[0].Position), camera.WorldToScreen(FarthestRack));
+        maoJiaDiZuoList[RoomIndex].Surround(first, last, camera.Zoom);
         foreach (var piece in hcSpriteList)
         {
             (piece as HCMaoMiScr)?.FitBadge(camera.Zoom);

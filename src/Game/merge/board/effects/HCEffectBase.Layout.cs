@@ -21,17 +21,17 @@ public sealed partial class HCEffectBase
             .Scale(ring, (0, 0.3f), (0.45f, 1.5f, Ease.OutCubic))
             .Alpha(ring, (0.15f, 1), (0.45f, 0));
         return new(HeChengEffectTypeEnum.Compound, clip,
-            rays.With(new SortingGroup(BoardLayers.Racks, 2)),
+            rays.With(new SortingGroup(BoardLayers.Halos)),
             flash,
             ring,
-            Spray(new(Icons.Named("star")), 7, (52, 84), (900, 1400)),
-            Spray(new(Icons.Named("paw")) { Colors = [Theme.HotPink, Theme.Rose, Theme.Orange] }, 6, (44, 64), (800, 1300)),
-            Spray(new(Sparkle) { Colors = [Color.White, Theme.Butter] }, 14, (34, 70), (500, 1500)));
+            Spray(new(Icons.Named("star")), 7, (52, 84), (1300, 1900)),
+            Spray(new(Icons.Named("paw")) { Colors = [Theme.HotPink, Theme.Rose, Theme.Orange] }, 6, (44, 64), (1100, 1700)),
+            Spray(new(Sparkle) { Colors = [Color.White, Theme.Butter] }, 14, (34, 70), (900, 2100)));
     }
 
     /// <summary>The box goes up in a cloud, and there sits the cat.</summary>
     public static HCEffectBase CatPuff() => new(HeChengEffectTypeEnum.CatShow, new Clip(Seconds),
-        Spray(new(Puff) { Life = (0.35f, 0.55f) }, 10, (90, 140), (500, 800), gravity: -200).Sized(90),
+        Spray(new(Puff) { Life = (0.35f, 0.55f) }, 9, (80, 120), (800, 1100), gravity: -200).Sized(90),
         Spray(new(Picture.Load("ui/confetti")) { Colors = [Theme.Rose, Theme.Mint, Theme.Sky, Theme.Butter] }, 12, (24, 36), (700, 1200)));
 
     public static HCEffectBase CageDust() => new(HeChengEffectTypeEnum.BaseCageShow, new Clip(Seconds), Dust(-1), Dust(1));

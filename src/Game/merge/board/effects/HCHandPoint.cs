@@ -8,7 +8,8 @@ public sealed class HCHandPoint : Component
     /// <param name="beat">0 for the paw that pats first, 1 for the other.</param>
     public HCHandPoint(int beat)
     {
-        Node ring = Art("board/ring").Sized(300), paw = Icon("pointing-paw", 190).Pivoted(Anchor.Top).At(-14, 0).Rotated(-28);
+        Node ring = Art("board/ring").Sized(340);
+        Node paw = Icon("pointing-paw", 230).Tinted(Theme.Butter).Pivoted(Anchor.Top).At(-14, 0).Rotated(-38);
         var start = beat * BeatSeconds;
         Node.Holding(BoardGeometry.InArtUnits(ring.At(0, -20), paw)).Add(Animator.Playing(new Clip(2 * BeatSeconds, loops: true)
             .Y(paw, (start, -50), (start + 0.18f, -14), (start + 0.5f, -50))

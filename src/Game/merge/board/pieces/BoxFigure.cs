@@ -23,7 +23,7 @@ internal sealed record BoxFigure(Node Node, Clip Idle, Clip Entry)
     {
         Node lid = BoardArt("chest#lid"), box = Group(lid, BoardArt("chest#box"));
         var idle = Hop(box).Y(lid, (0.2f, 0), (0.35f, 12), (0.5f, 0), (0.65f, 8), (0.8f, 0));
-        return Standing(box, idle, Drop, Aura(Theme.Butter, Icons.Named("sparkle"), Color.White));
+        return Standing(box, idle, Drop, Aura(Theme.Butter, Icons.Named("sparkle")));
     }
 
     /// <summary>The lid jumps twice, like a heartbeat.</summary>
@@ -31,7 +31,7 @@ internal sealed record BoxFigure(Node Node, Clip Idle, Clip Entry)
     {
         Node lid = BoardArt("present#lid"), box = Group(BoardArt("present#box"), lid);
         var idle = Hop(box).Y(lid, (0.1f, 0), (0.25f, 20), (0.4f, 0), (0.55f, 14), (0.7f, 0));
-        return Standing(box, idle, Sprout, Aura(Theme.Rose, Icons.Named("heart"), Color.White));
+        return Standing(box, idle, Sprout, Aura(Theme.Rose, Icons.Named("heart")));
     }
 
     /// <summary>The sprigs sway.</summary>
@@ -39,7 +39,7 @@ internal sealed record BoxFigure(Node Node, Clip Idle, Clip Entry)
     {
         Node sprigs = BoardArt("mint-tin#sprigs"), box = Group(sprigs, BoardArt("mint-tin#box"));
         var idle = Hop(box).Rotation(sprigs, (0, -3), (IdleSeconds / 2, 3), (IdleSeconds, -3));
-        return Standing(box, idle, Sprout, Aura(Theme.Mint, Picture.Load("board/mint-leaf"), Color.White));
+        return Standing(box, idle, Sprout, Aura(Theme.Mint, Picture.Load("board/mint-leaf")));
     }
 
     private static BoxFigure Standing(Node box, Clip idle, Func<Node, Node, Clip> entry, Node? aura = null)
@@ -53,11 +53,10 @@ internal sealed record BoxFigure(Node Node, Clip Idle, Clip Entry)
         return new BoxFigure(OnCushion(surroundings, mover), idle, entry(mover, surroundings).Y(box, (0, 0)).Rotation(box, (0, 0)));
     }
 
-    private static Node Aura(Color glow, Picture mote, Color tint) => Group(
-        Glow(360).Tinted(glow).At(0, 110).Pulsing(1.12f),
+    private static Node Aura(Color glow, Picture mote) => Group(
+        Glow(420).Tinted(glow).At(0, 110).Pulsing(1.12f).With(new SortingGroup(BoardLayers.Halos)),
         new ParticleEmitter(new ParticleStyle(mote)
         {
-            Colors = [tint],
             Rate = 3,
             Life = (1, 1.5f),
             Size = (34, 54),

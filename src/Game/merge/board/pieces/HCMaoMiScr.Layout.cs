@@ -13,7 +13,7 @@ public sealed partial class HCMaoMiScr
     private const string MintState = "Mint";
     private const string GoldState = "CatCreatGoldAnim";
 
-    private const float CatScale = 0.95f;
+    private const float CatScale = 0.92f;
     private const float IdleSpread = 6;
     private const float Lift = 26;
     private const float LiftedScale = 1.14f;
@@ -25,6 +25,7 @@ public sealed partial class HCMaoMiScr
     private readonly Skeleton spiAni;
     private readonly Image yingziSprRen;
     private readonly LevelBadge badge;
+    private readonly SortingGroup badgeGroup;
     private readonly Animator pose;
     private readonly Animator m_pGoldAnimator;
 
@@ -33,11 +34,13 @@ public sealed partial class HCMaoMiScr
     {
         Node catBaseTf, bounce, glow;
         Node.Holding(BoardGeometry.OnCushion(
-            glow = Glow(380).Tinted(Theme.Butter).At(0, 130).Faded(0),
+            glow = Glow(380).Tinted(Theme.Butter).At(0, 130).Faded(0).With(new SortingGroup(BoardLayers.Halos)),
             yingziSprRen = FloorShadow(ShadowWidth).Named("YingZi"),
-            catBaseTf = Group(spiTransform = Group(bounce = Group(spiAni = Cat(level).Scaled(CatScale))).Named("spi")).Named("Ani"),
-            badge = new LevelBadge(level).At(88, -44)));
+            catBaseTf = Group(
+                spiTransform = Group(bounce = Group(spiAni = Cat(level).Scaled(CatScale))).Named("spi"),
+                badge = new LevelBadge(level).At(90, -36)).Named("Ani")));
 
+        badgeGroup = badge.Node.Add(new SortingGroup(BoardLayers.Badges, order: 1));
         pose = catBaseTf.Add(Poses(catBaseTf));
         m_pGoldAnimator = bounce.Add(new Animator { DefaultState = SittingState }
             .State(SittingState, new Clip(0).Alpha(glow, (0, 0)).Scale(bounce, (0, 1)))

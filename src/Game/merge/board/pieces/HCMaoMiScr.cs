@@ -26,6 +26,7 @@ public sealed partial class HCMaoMiScr : HeChengSpriteBase
     {
         base.ShowSprite(id, level, isGameInit);
         showShadow = true;
+        badgeGroup.SortingLayer = BoardLayers.Badges;
         FitBadge(HeChengManager.Current.HCCameraFitter.Zoom);
         pose.Play(SittingState);
         spiAni.Play(IdleClip, mix: 0);
@@ -80,6 +81,7 @@ public sealed partial class HCMaoMiScr : HeChengSpriteBase
     protected override void SpriteMoveBegin()
     {
         showShadow = false;
+        badgeGroup.SortingLayer = BoardLayers.Moving;
         yingziSprRen.SetActive(false);
         pose.Play(CarriedState);
         Board.UpdateHeChengActionTime();
@@ -88,6 +90,7 @@ public sealed partial class HCMaoMiScr : HeChengSpriteBase
     protected override void SpriteMoveEnd()
     {
         showShadow = true;
+        badgeGroup.SortingLayer = BoardLayers.Badges;
         CheckShowCatShadow();
         pose.Play(LandingState);
         Board.UpdateHeChengActionTime();

@@ -74,7 +74,7 @@ public abstract partial class HeChengSpriteBase : Component
 
     public void ChangeGroupLayerToTop() => (sortGroup.SortingLayer, sortGroup.Order) = (BoardLayers.Moving, 0);
 
-    /// <summary>A nearer row lies over a farther one, so that no hat is hidden by the badge behind it.</summary>
+    /// <summary>At rest, a nearer row lies over a farther one.</summary>
     public void ChangeGroupLayerToBottom() => (sortGroup.SortingLayer, sortGroup.Order) = (BoardLayers.Resting, -(int)Node.Y);
 
     public void maoMiMoveToPoint(Vector2 point)

@@ -1,0 +1,79 @@
+using Plumtail.Desktop;
+
+namespace Plumtail.Game.Tests;
+
+public class BoardViewTests
+{
+    private static readonly SaveSetup FullBoard = Saves.LateGame with { Board = Saves.Cats([.. Enumerable.Range(9, 42)]) };
+
+    [Fact]
+    public void No_bar_or_button_covers_a_rack_at_any_size_of_board_or_window()
+    {
+        foreach (var racks in new[] { 6, 9, 12, 16, 20, 25, 30, 36, 42 })
+        {
+            using var game = GameDriver.Play(Saves.AfterTutorials with { Racks = racks });
+            foreach (var height in new[] { 960, 1260 })
+            {
+                game.App.Display.Resize(540, height);
+                game.Frame();
+                var buttons = game.All<Button>().Where(button => button.IsRunning).Select(button => Screen.RectOf(button)).ToList();
+                Assert.All(Enumerable.Range(0, racks).Select(rack => Screen.RectOf(game.Rack(rack))), rect =>
+                {
+                    Assert.Equal(rect, rect.Intersect(HCUIManager.BoardArea));
+                    Assert.DoesNotContain(buttons, rect.Overlaps);
+                });
+            }
+        }
+    }
+
+    [Fact]
+    public void The_levels_stay_readable_on_the_largest_board()
+    {
+        using var game = GameDriver.Play(FullBoard);
+        var numbers = game.Board.Node.GetAll<Label>().ToList();
+
+        Assert.Equal(42, numbers.Count);
+        Assert.All(numbers, number => Assert.InRange(number.TextSize.Y * Screen.RectOf(number).Height / number.Node.Size.Y, 32, 60));
+    }
+
+    [Theory]
+    [InlineData(540)]
+    [InlineData(1080)]
+    public void A_full_board_takes_few_draw_calls_and_idles_without_allocating(int width)
+    {
+        using var game = GameDriver.Play(FullBoard, options: new() { Window = new WindowSize(width, width * 16 / 9) });
+        var renderer = new FrameRenderer(new NoTextures()) { IsPatient = true };
+        Run(seconds: 7);
+
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        var mostCalls = Run(seconds: 3);
+        Assert.InRange(GC.GetAllocatedBytesForCurrentThread() - before, 0, 2000);
+        Assert.InRange(mostCalls, 1, 29);
+
+        int Run(int seconds)
+        {
+            var most = 0;
+            for (var frame = 0; frame < seconds * game.Options.FramesPerSecond; frame++)
+            {
+                most = Math.Max(most, renderer.Render(game.Frame().App).Batches.Length);
+            }
+
+            return most;
+        }
+    }
+
+    private sealed class NoTextures : ITextureDevice
+    {
+        private nint count;
+
+        public nint CreateTexture(int width, int height) => ++count;
+
+        public void Upload(nint texture, int x, int y, int width, int height, ReadOnlySpan<byte> pixels)
+        {
+        }
+
+        public void DestroyTexture(nint texture)
+        {
+        }
+    }
+}

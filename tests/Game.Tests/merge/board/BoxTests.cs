@@ -1,0 +1,81 @@
+namespace Plumtail.Game.Tests;
+
+public class BoxTests
+{
+    private static SaveSetup With(HeChengSpriteTypeEnum box) =>
+        Saves.AfterTutorials with { CatBoxLevel = 2, Board = [Saves.Piece(0, box, 2)] };
+
+    [Fact]
+    public void A_box_comes_each_period_and_a_full_board_holds_the_countdown()
+    {
+        using var game = GameDriver.Play(Saves.AfterTutorials with { CatBoxLevel = 2, Board = Saves.Cats([.. Enumerable.Repeat(1, 11)]) });
+        var period = game.Board.GetCurMaxCreateMaoMiTime();
+
+        Assert.Null(game.Wait(period - 0.5f).PieceOn(11));
+        Assert.IsType<HCBaseCageScr>(game.Wait(0.6f).PieceOn(11));
+        Assert.Equal(2, game.Wait(period).CatLevels[11]);
+        Assert.Equal((true, 0), (game.Board.isCreateMaoMiFull, game.Board.curCreateMaoMiTime));
+    }
+
+    [Fact]
+    public void Time_away_fills_the_first_free_racks_and_a_level_past_the_table_keeps_its_last_period()
+    {
+        using var game = GameDriver.Play(Saves.AfterTutorials with { TapTimeLevel = 99, Board = Saves.Cats(0, 4) });
+        var period = MyJsonConfigManager.Instance.clickTimeUpgrade.Rows[^1].ClickTime;
+        game.Minimise(TimeSpan.FromSeconds(period * 3.5)).Wait(1);
+
+        Assert.Equal([1, 4, 1, 1, 0], game.CatLevels[..5]);
+    }
+
+    [Fact]
+    public void A_restored_cage_opens_by_itself_once_the_tutorial_has_begun()
+    {
+        using var game = GameDriver.Play(With(HeChengSpriteTypeEnum.BaseCage));
+
+        Assert.Equal(2, game.Wait(1).CatLevels[0]);
+    }
+
+    [Theory]
+    [InlineData(HeChengSpriteTypeEnum.TreasureBox)]
+    [InlineData(HeChengSpriteTypeEnum.BoHeBox)]
+    public void A_box_that_is_left_open_is_still_there_after_a_restart_and_then_gives_one_cat(HeChengSpriteTypeEnum box)
+    {
+        using var game = GameDriver.Play(With(box));
+        game.TapRack(0).Wait(1).Restart().Enter();
+        Assert.Equal(box, game.PieceOn(0)?.SprType);
+        Assert.Equal(box == HeChengSpriteTypeEnum.BoHeBox, MyGameStateManager.Instance.isHasBoHe);
+
+        game.TapRack(0).Wait(3).Hammer("TouchCloseNotLookAD").Wait(1);
+        Assert.Equal([2], game.CatLevels.Where(level => level > 0));
+        Assert.False(MyGameStateManager.Instance.isHasBoHe);
+    }
+
+    [Fact]
+    public void A_cat_on_catmint_pays_and_is_left_alone_for_ten_seconds()
+    {
+        using var game = GameDriver.Play(With(HeChengSpriteTypeEnum.BoHeBox) with { Stars = 0 });
+        game.TapRack(0).Wait(3).Tap("TouchLookAd").WatchVideo().Tap("TouchConfirmBut").Wait(1);
+
+        var level = game.CatLevels[0];
+        game.Board.AddShowHCSprite(level, 1);
+        Assert.Equal([level, level], game.DragRack(1, 0).Wait(0.4f).DragRack(0, 2).CatLevels[..2]);
+        Assert.Equal((10, 20f * game.Player.GetHeartsPerMerge()), (game.Player.GetStarCount(), game.Player.GetHeartCount()));
+        Assert.True(MyGameStateManager.Instance.isHasBoHe);
+
+        game.WaitUntil(() => !MyGameStateManager.Instance.isHasBoHe).Wait(0.1f);
+        Assert.Equal(level + 1, game.DragRack(1, 0).CatLevels[0]);
+    }
+
+    [Fact]
+    public void The_discount_lowers_a_price_until_it_runs_out()
+    {
+        using var game = GameDriver.Play(Saves.AfterTutorials with { Coins = 10_000 });
+        var price = game.Player.GetCatPrice(2);
+        game.Player.BuyCatDiscountStart();
+        game.Board.BuyCatDiscountStart();
+
+        Assert.True(game.Board.TryBuyCat(2));
+        Assert.Equal(10_000 - (price * 0.7f), game.Coins, 0.01f);
+        Assert.False(game.Wait(MyJsonConfigManager.Instance.gameConst.BuyCatDiscountTime + 1).Board.isBuyCatDiscount);
+    }
+}

@@ -1,0 +1,123 @@
+namespace Plumtail.Game.Tests;
+
+public class DraggingTests
+{
+    private static SaveSetup With(params int[] cats) => Saves.AfterTutorials with { Board = Saves.Cats(cats) };
+
+    [Theory]
+    [InlineData(1, new[] { 0, 4, 2, 0 })]
+    [InlineData(2, new[] { 2, 3, 3, 0 })]
+    [InlineData(3, new[] { 0, 3, 2, 3 })]
+    [InlineData(0, new[] { 3, 3, 2, 0 })]
+    [InlineData(12, new[] { 3, 3, 2, 0 })]
+    public void A_drop_merges_swaps_moves_or_returns_and_a_restart_finds_the_same_board(int target, int[] expected)
+    {
+        using var game = GameDriver.Play(With(3, 3, 2));
+        game.DragRack(0, target).Wait(0.4f);
+
+        Assert.Equal(expected, game.CatLevels[..4]);
+        AssertAllAtRest(game);
+        Assert.Equal(expected, game.Restart().Enter().CatLevels[..4]);
+    }
+
+    [Theory]
+    [InlineData(1.79f, 3)]
+    [InlineData(1.81f, 0)]
+    public void A_cat_lands_on_a_rack_only_from_within_the_drop_radius(float miss, int landsOn)
+    {
+        using var game = GameDriver.Play(With(3));
+        var cat = game.PieceOn(0)!;
+        game.PressRack(0).Frame();
+        var grab = Camera.Main!.ScreenToWorld(game.App.Input.Position) - cat.Node.Position;
+        game.Release(Camera.Main.WorldToScreen(game.Rack(3).Position + grab - new Vector2(miss, 0)));
+
+        Assert.Same(cat, game.PieceOn(landsOn));
+    }
+
+    [Fact]
+    public void A_drag_lights_the_cats_it_can_merge_with_and_the_merge_pays_hearts()
+    {
+        using var game = GameDriver.Play(With(3, 3, 2, 3));
+        game.PressRack(0);
+        Assert.Equal([1, 3], LitRacks(game));
+
+        game.MoveTo(game.RackPoint(3)).Release();
+        Assert.Empty(LitRacks(game));
+        Assert.Equal(game.Player.GetHeartsPerMerge(), game.Player.GetHeartCount());
+    }
+
+    [Fact]
+    public void Two_cats_of_the_top_level_swap_instead_of_merging()
+    {
+        using var game = GameDriver.Play(Saves.LateGame with { Board = Saves.Cats(50, 50) });
+        var first = game.PieceOn(0);
+
+        Assert.Same(first, game.DragRack(0, 1).PieceOn(1));
+        Assert.Equal([50, 50], game.CatLevels[..2]);
+    }
+
+    [Fact]
+    public void A_new_best_cat_brings_more_racks_and_both_notices()
+    {
+        using var game = GameDriver.Play(With(4) with { Racks = 6, MaxCatLevel = 4 });
+        var before = game.Board.curMaoJiaCount;
+        game.Board.ALLCatLevelUp(3);
+
+        Assert.True(game.Board.curMaoJiaCount > before);
+        game.WaitFor<HCNewCatTreeUI>().Wait(1).PressEscape().WaitFor<HCCatUnlockUI>();
+        Assert.Equal(7, game.Player.GetHaveCatMaxLevel());
+    }
+
+    [Fact]
+    public void Auto_merge_chains_within_a_frame_and_ends_the_drag_of_a_cat_that_it_takes()
+    {
+        using var game = GameDriver.Play(With(1, 1, 1, 1, 0, 5));
+        game.PressRack(1).MoveTo(game.RackPoint(7));
+        game.Player.AutoCompoundStart();
+        game.Board.AutoCompoundStart();
+
+        Assert.Equal([3, 0, 0, 0, 0, 5], game.Frame().CatLevels[..6]);
+        Assert.Empty(LitRacks(game));
+
+        // The pooled cats come back while the pointer is still down.
+        game.Board.isAutoCompound = false;
+        Array.ForEach([1, 2, 3, 4], rack => game.Board.AddShowHCSprite(1, rack));
+        game.MoveTo(game.RackPoint(8)).Release().Wait(0.4f);
+        Assert.Equal([3, 1, 1, 1, 1, 5, 0, 0, 0], game.CatLevels[..9]);
+        AssertAllAtRest(game);
+    }
+
+    [Fact]
+    public void A_cat_that_is_pooled_in_mid_glide_does_not_glide_on_when_it_is_reused()
+    {
+        using var game = GameDriver.Play(With(2));
+        var cat = game.PieceOn(0)!;
+        game.Drag(game.RackPoint(0), game.RackPoint(12));
+        Assert.True(cat.IsMoving);
+
+        game.Board.ALLCatLevelUp(1);
+        game.Board.AddShowHCSprite(2, 5);
+        Assert.Same(cat, game.Wait(0.4f).PieceOn(5));
+        AssertAllAtRest(game);
+    }
+
+    [Theory]
+    [InlineData(HeChengSpriteTypeEnum.HeartShapeBox, true)]
+    [InlineData(HeChengSpriteTypeEnum.TreasureBox, false)]
+    public void Ten_idle_seconds_bring_a_hint_unless_a_cat_waits_in_a_box(HeChengSpriteTypeEnum box, bool isHinted)
+    {
+        using var game = GameDriver.Play(With() with { Board = [.. Saves.Cats(2, 2), Saves.Piece(2, box)] });
+
+        Assert.False(game.Wait(9.5f).Board.isShowPoint);
+        Assert.Equal(isHinted, game.Wait(1).IsShown(nameof(HCHandPoint)));
+        Assert.False(game.PressRack(0).IsShown(nameof(HCHandPoint)));
+    }
+
+    private static int[] LitRacks(GameDriver game) => [.. Enumerable.Range(0, 12).Where(rack => game.Rack(rack).IsLit)];
+
+    private static void AssertAllAtRest(GameDriver game) => Assert.All(game.Pieces.Index().Where(on => on.Item is not null), on =>
+    {
+        Assert.False(on.Item!.IsMoving);
+        Assert.InRange(Vector2.Distance(game.Rack(on.Index).Position, on.Item.Node.Position), 0, 0.001f);
+    });
+}
