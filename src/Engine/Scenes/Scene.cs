@@ -10,7 +10,9 @@ public sealed class Scene(string name, bool isPersistent = false)
 
     public Node Root { get; } = new(name);
 
-    /// <summary>The components that wait to hear that they were shown or hidden: a stack, shared so that this allocates nothing.</summary>
+    /// <summary>
+    /// The components that wait to hear that they were shown or hidden: a stack, shared so that this allocates nothing.
+    /// </summary>
     internal List<Component> Refreshing { get; } = [];
 
     internal void Start() => Root.BecomeRootOf(this);

@@ -17,7 +17,7 @@ internal sealed class BoardShots : IShotSet
         Board(studio, 9, Saves.AfterTutorials with { Board = Saves.Cats(1, 2, 0, 3, 1, 4, 0, 2) });
         Board(studio, 12, Saves.AfterTutorials with { Board = CatsAndBoxes });
         Board(studio, 16, Saves.MidGame with { Board = Saves.Cats(11, 10, 9, 8, 8, 7, 6, 0, 5, 9, 0, 4, 3, 7, 0, 6) });
-        Board(studio, 25, Saves.MidGame with { Board = Saves.Cats([.. Enumerable.Range(0, 23).Select(rack => 20 - (rack * 7 % 16))]) });
+        Board(studio, 25, Saves.MidGame with { Board = Saves.Cats([.. Enumerable.Range(0, 23).Select(n => 20 - (n * 7 % 16))]) });
         Board(studio, 42, Saves.LateGame with { Board = Saves.Cats([.. Enumerable.Range(9, 42)]) });
         Effects(studio);
     }

@@ -56,9 +56,10 @@ public sealed class FrameRenderer
         var density = MathF.Max(ratio, MathF.Min(1, ratio * Oversampling));
         steadyFrames = density == wantedDensity ? steadyFrames + 1 : 0;
         wantedDensity = density;
-        if (scene != app.Scenes.Current || (atlas.Density != density && (IsPatient || steadyFrames >= FramesToSettle)))
+        var isStale = scene != app.Scenes.Current || app.Display.ArePicturesStale;
+        if (isStale || (atlas.Density != density && (IsPatient || steadyFrames >= FramesToSettle)))
         {
-            scene = app.Scenes.Current;
+            (scene, app.Display.ArePicturesStale) = (app.Scenes.Current, false);
             atlas.Reset(density);
         }
 

@@ -1,6 +1,8 @@
 namespace Plumtail.Game.Merge;
 
-/// <summary>Where things stand on the board. A rack's position, in world units, is the middle of the cat that sits on it.</summary>
+/// <summary>
+/// Where things stand on the board. A rack's position, in world units, is the middle of the cat that sits on it.
+/// </summary>
 public static class BoardGeometry
 {
     /// <summary>How far a cushion's top is from its rack's position, in the units of the art.</summary>

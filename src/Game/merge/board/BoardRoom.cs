@@ -49,7 +49,7 @@ public sealed class BoardRoom : Component
             BoardArt(art + "-floor").At(Anchor.Bottom, 0, horizon),
             BoardArt(art + "-wall").At(Anchor.Bottom, 0, horizon),
             Rug(rug.Size / zoom).Scaled(zoom).At(Anchor.BottomLeft, rug.Center.X, rug.Center.Y),
-            Whole(Props(rug)),
+            Whole(Props(rug, zoom)),
             Motes().Sized(Screen.Width, Screen.Height - first.Y).At(0, first.Y / 2));
     }
 
@@ -89,7 +89,9 @@ public sealed class BoardRoom : Component
         Image Tuft(Vector2 inner, float degrees)
         {
             var (sin, cos) = MathF.SinCos(float.DegreesToRadians(degrees));
-            return BoardArt(art + "-rug#fringe").At(inner.X + (cos * CornerRadius), inner.Y + (sin * CornerRadius)).Rotated(degrees);
+            return BoardArt(art + "-rug#fringe")
+                .At(inner.X + (cos * CornerRadius), inner.Y + (sin * CornerRadius))
+                .Rotated(degrees);
         }
     }
 
@@ -106,7 +108,7 @@ public sealed class BoardRoom : Component
         }
     }
 
-    private IEnumerable<IHasNode> Props(Rect rug)
+    private IEnumerable<IHasNode> Props(Rect rug, float zoom)
     {
         var margin = rug.Min.X;
         var count = margin < RoomForProps ? 0 : (int)(rug.Height / PropSpacing * 2);
@@ -114,7 +116,7 @@ public sealed class BoardRoom : Component
         {
             var x = i % 2 == 0 ? margin * 0.42f : Screen.Width - (margin * 0.42f);
             yield return BoardArt("props#" + props[i % props.Length])
-                .Scaled(MathF.Min(1, (margin + 20) / 140))
+                .Scaled(MathF.Min(MathF.Sqrt(zoom), (margin + 20) / 140))
                 .At(Anchor.BottomLeft, x, rug.Min.Y + 70 + (i * PropSpacing / 2));
         }
     }

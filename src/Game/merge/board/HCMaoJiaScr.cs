@@ -1,6 +1,8 @@
 namespace Plumtail.Game.Merge;
 
-/// <summary>A cat rack (MaoJia): a cushion on a scratching post, which holds one piece. Its front and back layers are racks too.</summary>
+/// <summary>
+/// A cat rack (MaoJia): a cushion on a scratching post, which holds one piece. Its front and back layers are racks too.
+/// </summary>
 public sealed partial class HCMaoJiaScr : Component
 {
     /// <summary>The rack's place on the board and in the save.</summary>

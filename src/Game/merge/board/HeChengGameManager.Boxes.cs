@@ -93,7 +93,9 @@ public sealed partial class HeChengGameManager
         }
     }
 
-    /// <summary>Opens a box's dialog. Only its first answer counts: after that the box may be on another rack, in a new life.</summary>
+    /// <summary>
+    /// Opens a box's dialog. Only its first answer counts: after that the box may be on another rack, in a new life.
+    /// </summary>
     private void AskAbout(BoxPiece box, UIViewBase dialog, int param, Action<UIViewMessageEnum, int> answer)
     {
         var id = box.SprID;

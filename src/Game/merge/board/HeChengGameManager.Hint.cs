@@ -52,7 +52,8 @@ public sealed partial class HeChengGameManager
             }
 
             yield return Wait.Seconds(HintCheckSeconds);
-            if (!isShowPoint && Time.SinceStart - lastHeChengActTime > IdleSecondsBeforeHint && NeedHandPoint(out var one, out var two))
+            var isIdle = Time.SinceStart - lastHeChengActTime > IdleSecondsBeforeHint;
+            if (!isShowPoint && isIdle && NeedHandPoint(out var one, out var two))
             {
                 (handPoint1.Node.WorldPosition, handPoint2.Node.WorldPosition) = (one, two);
                 ShowHands(true);

@@ -26,7 +26,8 @@ public sealed partial class HeChengGameManager
 
     public HeChengSpriteBase? PieceOn(HCMaoJiaScr rack) => rack.MaoMiID > 0 ? GetHCSpriteByID(rack.MaoMiID) : null;
 
-    public float GetSumMaoMiCoinBuild() => hcSpriteList.OfType<HCMaoMiScr>().Sum(cat => Tables.GetMaoMi(cat.SprLevel)?.MiaoJinBi ?? 0);
+    public float GetSumMaoMiCoinBuild() =>
+        hcSpriteList.OfType<HCMaoMiScr>().Sum(cat => Tables.GetMaoMi(cat.SprLevel)?.MiaoJinBi ?? 0);
 
     /// <summary>Puts a new piece on a rack, with its entrance, and saves it.</summary>
     /// <param name="isBoHe">The cat comes out of the mint box, trembling.</param>

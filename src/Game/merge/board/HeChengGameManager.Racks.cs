@@ -22,7 +22,8 @@ public sealed partial class HeChengGameManager
         _ => 0,
     };
 
-    private Vector2 FarthestRack => maoJiaList.Where(rack => rack.isShow()).Select(rack => rack.Position).Aggregate(Vector2.Zero, Vector2.Max);
+    private Vector2 FarthestRack =>
+        maoJiaList.Where(rack => rack.isShow()).Select(rack => rack.Position).Aggregate(Vector2.Zero, Vector2.Max);
 
     public HCMaoJiaScr? GetMaoJiaByIndex(int index) => maoJiaList.ElementAtOrDefault(index);
 
@@ -87,6 +88,7 @@ public sealed partial class HeChengGameManager
         curMaoJiaCount = earned;
         Player.SetMaoJiaCount(earned);
         UpdateMaoJiaCount(isUpdateCamera: true);
+        App.Current.Display.DiscardPictures();
         if (showTips)
         {
             Ui.OpenPopupUI(UIViewTypeEnum.HCNewCatTree, gridType);

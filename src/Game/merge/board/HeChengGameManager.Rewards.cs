@@ -26,7 +26,8 @@ public sealed partial class HeChengGameManager
 
         var stars = Player.GetBuildStarCount();
         var from = rack.Position + RewardOffset;
-        Ui.mainTopUI.FlyMoneyCont.ShowFlyEffectWorldPoint(MoneyTypeEnum.Heart, from, hearts, Math.Max(GetCurBuildHeartShowFlyCount(), 1));
+        var icons = Math.Max(GetCurBuildHeartShowFlyCount(), 1);
+        Ui.mainTopUI.FlyMoneyCont.ShowFlyEffectWorldPoint(MoneyTypeEnum.Heart, from, hearts, icons);
         Player.AddHeart(hearts);
         if (stars <= 0)
         {

@@ -1,6 +1,8 @@
 namespace Plumtail.Game.Merge;
 
-/// <summary>The root of the merge (HeCheng) scene, through which the rest of the game reaches its board and its dialogs.</summary>
+/// <summary>
+/// The root of the merge (HeCheng) scene, through which the rest of the game reaches its board and its dialogs.
+/// </summary>
 public sealed class HeChengManager : Component
 {
     public readonly HeChengGameManager HCGameMana;

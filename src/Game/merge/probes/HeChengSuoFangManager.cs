@@ -2,7 +2,9 @@ using static System.FormattableString;
 
 namespace Plumtail.Game.Merge;
 
-/// <summary>A developer's probe of scaling (SuoFang): it logs where an interface corner, and each press, lies in the world.</summary>
+/// <summary>
+/// A developer's probe of scaling (SuoFang): it logs where an interface corner, and each press, lies in the world.
+/// </summary>
 public sealed class HeChengSuoFangManager(Node leftBottomObj) : Component, IPressHandler
 {
     private static Camera mainCamera => App.Current.Require<Camera>();
@@ -24,6 +26,7 @@ public sealed class HeChengSuoFangManager(Node leftBottomObj) : Component, IPres
         Node.WorldPosition = leftBottomPoint;
         Log.Info(Invariant($"uiImg ： {leftBottomObj.WorldPosition}"));
         Log.Info(Invariant($"uiImg2 ： {leftBottomPoint}"));
-        Log.Info(Invariant($"{leftBottomPoint} {rightBottomPoint} width: {rightBottomPoint.X - leftBottomPoint.X} {Screen.Width}"));
+        Log.Info(Invariant($"{leftBottomPoint} {rightBottomPoint}"));
+        Log.Info(Invariant($"width: {rightBottomPoint.X - leftBottomPoint.X} {Screen.Width}"));
     }
 }

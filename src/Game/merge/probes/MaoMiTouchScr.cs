@@ -1,6 +1,8 @@
 namespace Plumtail.Game.Merge;
 
-/// <summary>A developer's probe of dragging a cat (MaoMi): a node of the world that follows the pointer by where it was grabbed.</summary>
+/// <summary>
+/// A developer's probe of dragging a cat (MaoMi): a node of the world that follows the pointer by where it was grabbed.
+/// </summary>
 public sealed class MaoMiTouchScr : Component, IPressHandler
 {
     private Vector2? mouseDeltaWorld;

@@ -16,10 +16,11 @@ public class BoardViewTests
             {
                 game.App.Display.Resize(540, height);
                 game.Frame();
-                var buttons = game.All<Button>().Where(button => button.IsRunning).Select(button => Screen.RectOf(button)).ToList();
+                var betweenBars = new Rect(new Vector2(0, 360), Screen.Size - new Vector2(0, TopBar.Height));
+                var buttons = game.All<Button>().Where(button => button.IsRunning).Select(button => Screen.RectOf(button));
                 Assert.All(Enumerable.Range(0, racks).Select(rack => Screen.RectOf(game.Rack(rack))), rect =>
                 {
-                    Assert.Equal(rect, rect.Intersect(HCUIManager.BoardArea));
+                    Assert.Equal(rect, rect.Intersect(betweenBars));
                     Assert.DoesNotContain(buttons, rect.Overlaps);
                 });
             }
@@ -33,7 +34,8 @@ public class BoardViewTests
         var numbers = game.Board.Node.GetAll<Label>().ToList();
 
         Assert.Equal(42, numbers.Count);
-        Assert.All(numbers, number => Assert.InRange(number.TextSize.Y * Screen.RectOf(number).Height / number.Node.Size.Y, 32, 60));
+        Assert.All(numbers, number =>
+            Assert.InRange(number.TextSize.Y * Screen.RectOf(number).Height / number.Node.Size.Y, 32, 60));
     }
 
     [Theory]
@@ -43,12 +45,15 @@ public class BoardViewTests
     {
         using var game = GameDriver.Play(FullBoard, options: new() { Window = new WindowSize(width, width * 16 / 9) });
         var renderer = new FrameRenderer(new NoTextures()) { IsPatient = true };
-        Run(seconds: 7);
+        Assert.InRange(Run(seconds: 7), 1, 29);
+
+        // The coin counter makes a new text whenever the coins change, and the pooled coin pops take a while to fill out.
+        HeChengManager.Instance!.uiManager.mainTopUI.SetActive(false);
+        Run(seconds: 40);
 
         var before = GC.GetAllocatedBytesForCurrentThread();
-        var mostCalls = Run(seconds: 3);
-        Assert.InRange(GC.GetAllocatedBytesForCurrentThread() - before, 0, 2000);
-        Assert.InRange(mostCalls, 1, 29);
+        Run(seconds: 3);
+        Assert.InRange(GC.GetAllocatedBytesForCurrentThread() - before, 0, 100);
 
         int Run(int seconds)
         {

@@ -8,7 +8,8 @@ public class BoxTests
     [Fact]
     public void A_box_comes_each_period_and_a_full_board_holds_the_countdown()
     {
-        using var game = GameDriver.Play(Saves.AfterTutorials with { CatBoxLevel = 2, Board = Saves.Cats([.. Enumerable.Repeat(1, 11)]) });
+        var allButOne = Saves.Cats([.. Enumerable.Repeat(1, 11)]);
+        using var game = GameDriver.Play(Saves.AfterTutorials with { CatBoxLevel = 2, Board = allButOne });
         var period = game.Board.GetCurMaxCreateMaoMiTime();
 
         Assert.Null(game.Wait(period - 0.5f).PieceOn(11));

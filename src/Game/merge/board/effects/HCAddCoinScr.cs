@@ -17,7 +17,7 @@ public sealed class HCAddCoinScr : Component
     {
         var pop = Group(coinSpr = Icon(MoneyTypeEnum.Coin, CoinSize), numParent = Group());
         Node.Hidden().Holding(BoardGeometry.InArtUnits(pop)).Add(Animator.Playing(new Clip(Seconds)
-            .Y(pop, (0, 70), (Seconds, 150, Ease.OutCubic))
+            .Y(pop, (0, 50), (Seconds, 112, Ease.OutCubic))
             .Scale(pop, (0, 0.3f), (0.22f, 1, Ease.OutBack))
             .Alpha(pop, (0, 0), (0.08f, 1), (0.7f, 1), (Seconds, 0))
             .Call(Seconds, effectMoveEnd)));

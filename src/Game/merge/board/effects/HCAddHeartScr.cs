@@ -19,15 +19,17 @@ public sealed class HCAddHeartScr : Component
     private float lastTime;
     private float curScale;
 
-    public HCAddHeartScr() =>
-        sortGroup = Node.Hidden().Holding(BoardGeometry.InArtUnits(Icon(MoneyTypeEnum.Heart, 90))).Add(new SortingGroup(BoardLayers.Effects));
+    public HCAddHeartScr() => sortGroup = Node.Hidden()
+        .Holding(BoardGeometry.InArtUnits(Icon(MoneyTypeEnum.Heart, 90)))
+        .Add(new SortingGroup(BoardLayers.Effects));
 
     private static HeChengGameManager Board => HeChengManager.Current.HCGameMana;
 
     public void ShowHerat(float x, float y)
     {
         Show(x, y, flies: true, Rng.Range(0.5f, 1), alpha: 0);
-        var path = new TweenPath(Node.Position, Node.Position + new Vector2(Rng.Range(-1.2f, 2), Rng.Range(1, 3)), Board.HeartFlyTargetPosi);
+        var swerve = new Vector2(Rng.Range(-1.2f, 2), Rng.Range(1, 3));
+        var path = new TweenPath(Node.Position, Node.Position + swerve, Board.HeartFlyTargetPosi);
         After(Rng.Value * LongestDelay, () =>
         {
             Node.Alpha = 1;

@@ -12,7 +12,7 @@ public sealed class HCBoHeHuaScr : Component
     {
         const float Bloom = HCMaoMiScr.MintSeconds;
         var flower = Group(Glow(620).Tinted(Theme.Mint), Art("board/mint-flower").Spinning(9)).At(0, 40);
-        fountains = [Fountain(Icons.Of(MoneyTypeEnum.Coin), 9), Fountain(Icons.Of(MoneyTypeEnum.Heart), 5), Fountain(Picture.Load("board/mint-leaf"), 7)];
+        fountains = [Fountain("icons/coin", 9), Fountain("icons/heart", 5), Fountain("board/mint-leaf", 7)];
         mainAnimator = Node.Hidden()
             .Holding(BoardGeometry.InArtUnits(flower, new SortingGroup(BoardLayers.Effects).Holding(fountains)))
             .Add(Animator.Playing(new Clip(Bloom + WiltSeconds)
@@ -39,7 +39,7 @@ public sealed class HCBoHeHuaScr : Component
         }
     }
 
-    private static ParticleEmitter Fountain(Picture picture, float rate) => new ParticleEmitter(new ParticleStyle(picture)
+    private static ParticleEmitter Fountain(string art, float rate) => new ParticleEmitter(new ParticleStyle(Picture.Load(art))
     {
         Rate = rate,
         Life = (0.8f, WiltSeconds),

@@ -6,12 +6,16 @@ public sealed partial class HCEffectBase
 
     private static Picture Sparkle => Icons.Named("sparkle");
 
+    private static Picture Paper => Picture.Load("ui/confetti");
+
     private static Picture Puff => Picture.Load("board/puff");
 
     /// <summary>A flash and a ring, with rays behind the new cat and stars and paw prints all about it.</summary>
     public static HCEffectBase MergeBurst()
     {
-        Node rays = Art("board/rays").At(0, Middle), flash = Glow(460).At(0, Middle), ring = Art("board/ring").At(0, Middle);
+        Node rays = Art("board/rays").At(0, Middle);
+        Node flash = Glow(460).At(0, Middle);
+        Node ring = Art("board/ring").At(0, Middle);
         var clip = new Clip(Seconds)
             .Scale(rays, (0, 0.3f), (0.3f, 1.15f, Ease.OutBack), (0.9f, 1))
             .Rotation(rays, (0, 0), (Seconds, -70, Ease.OutQuad))
@@ -32,7 +36,7 @@ public sealed partial class HCEffectBase
     /// <summary>The box goes up in a cloud, and there sits the cat.</summary>
     public static HCEffectBase CatPuff() => new(HeChengEffectTypeEnum.CatShow, new Clip(Seconds),
         Spray(new(Puff) { Life = (0.35f, 0.55f) }, 9, (80, 120), (800, 1100), gravity: -200).Sized(90),
-        Spray(new(Picture.Load("ui/confetti")) { Colors = [Theme.Rose, Theme.Mint, Theme.Sky, Theme.Butter] }, 12, (24, 36), (700, 1200)));
+        Spray(new(Paper) { Colors = [Theme.Rose, Theme.Mint, Theme.Sky, Theme.Butter] }, 12, (24, 36), (700, 1200)));
 
     public static HCEffectBase CageDust() => new(HeChengEffectTypeEnum.BaseCageShow, new Clip(Seconds), Dust(-1), Dust(1));
 
@@ -46,7 +50,9 @@ public sealed partial class HCEffectBase
             .At(side * 80, BoardGeometry.Seat + 10)
             .Scaled(side, 1);
 
-    private static ParticleEmitter Spray(ParticleStyle style, int count, (float, float) size, (float, float) speed, float gravity = 600) =>
-        new ParticleEmitter(style with { BurstOnShow = count, Size = size, Speed = speed, Gravity = gravity, Drag = 5, Spin = 200 })
+    private static ParticleEmitter Spray(
+        ParticleStyle style, int count, (float, float) size, (float, float) speed, float gravity = 600) =>
+        new ParticleEmitter(
+            style with { BurstOnShow = count, Size = size, Speed = speed, Gravity = gravity, Drag = 5, Spin = 200 })
             .At(0, Middle);
 }

@@ -50,7 +50,7 @@ internal sealed record BoxFigure(Node Node, Clip Idle, Clip Entry)
 
         // An entrance can be cut short by the pool, so the idle clip puts back all that one moves.
         idle.Y(mover, (0, 0)).Scale(mover, (0, 1)).Alpha(mover, (0, 1)).Alpha(surroundings, (0, 1));
-        return new BoxFigure(OnCushion(surroundings, mover), idle, entry(mover, surroundings).Y(box, (0, 0)).Rotation(box, (0, 0)));
+        return new(OnCushion(surroundings, mover), idle, entry(mover, surroundings).Y(box, (0, 0)).Rotation(box, (0, 0)));
     }
 
     private static Node Aura(Color glow, Picture mote) => Group(

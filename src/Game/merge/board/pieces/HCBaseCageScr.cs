@@ -1,6 +1,8 @@
 namespace Plumtail.Game.Merge;
 
-/// <summary>The cardboard cage that brings a cat. It drops in and opens by itself; only a new player's first two wait for a tap.</summary>
+/// <summary>
+/// The cardboard cage that brings a cat. It drops in and opens by itself; only a new player's first two wait for a tap.
+/// </summary>
 public sealed class HCBaseCageScr()
     : BoxPiece(HeChengSpriteTypeEnum.BaseCage, BoxFigure.Cage(), "PuTongMaoXiangDaiJi", "PuTongMaoXiangXiaLuo")
 {

@@ -56,7 +56,9 @@ public sealed partial class HCMaoMiScr
     {
         return new Animator()
             .State(SittingState, Upright(0))
-            .State(CarriedState, Upright(0.1f).Y(cat, (0, 0), (0.1f, Lift)).Scale(cat, (0, 1), (0.1f, LiftedScale)), DanglingState)
+            .State(CarriedState, Upright(0.1f)
+                .Y(cat, (0, 0), (0.1f, Lift))
+                .Scale(cat, (0, 1), (0.1f, LiftedScale)), next: DanglingState)
             .State(DanglingState, Upright(0.9f, loops: true)
                 .Y(cat, (0, Lift))
                 .Scale(cat, (0, LiftedScale))
