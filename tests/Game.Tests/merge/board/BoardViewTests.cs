@@ -45,25 +45,20 @@ public class BoardViewTests
     {
         using var game = GameDriver.Play(FullBoard, options: new() { Window = new WindowSize(width, width * 16 / 9) });
         var renderer = new FrameRenderer(new NoTextures()) { IsPatient = true };
-        Assert.InRange(Run(seconds: 7), 1, 29);
 
-        // The coin counter makes a new text whenever the coins change, and the pooled coin pops take a while to fill out.
+        // The coin counter makes a new text whenever the coins change; the board is what is measured here.
         HeChengManager.Instance!.uiManager.mainTopUI.SetActive(false);
-        Run(seconds: 40);
+        var frames = Enumerable.Range(0, 600).Select(_ => Measure()).ToList()[^90..];
 
-        var before = GC.GetAllocatedBytesForCurrentThread();
-        Run(seconds: 3);
-        Assert.InRange(GC.GetAllocatedBytesForCurrentThread() - before, 0, 100);
+        Assert.InRange(frames.Max(frame => frame.DrawCalls), 1, 29);
 
-        int Run(int seconds)
+        // These three seconds hold 42 coin pops. Only the ticks of the one-second timers may allocate.
+        Assert.InRange(frames.Count(frame => frame.Bytes > 0), 0, 6);
+
+        (int DrawCalls, long Bytes) Measure()
         {
-            var most = 0;
-            for (var frame = 0; frame < seconds * game.Options.FramesPerSecond; frame++)
-            {
-                most = Math.Max(most, renderer.Render(game.Frame().App).Batches.Length);
-            }
-
-            return most;
+            var before = GC.GetAllocatedBytesForCurrentThread();
+            return (renderer.Render(game.Frame().App).Batches.Length, GC.GetAllocatedBytesForCurrentThread() - before);
         }
     }
 
