@@ -34,6 +34,16 @@ public abstract partial class PlaySceneUI
 
     public GetClothesUI getClothesUI => Require<GetClothesUI>();
 
+    public TaskRewardUI taskRewardUI => Require<TaskRewardUI>();
+
+    public SignInDailyUI signInDailyUI => Require<SignInDailyUI>();
+
+    public FlyRewardSpriteControl flyRewardSprCont => Require<FlyRewardSpriteControl>();
+
+    public FlyRewardGetUI flyRewardGetUI => Require<FlyRewardGetUI>();
+
+    public EffectTipsUI effectTipsUI => Require<EffectTipsUI>();
+
     private void AddSharedParts(MyScenesEnums scene)
     {
         Tips.AddChild(new WordTipsUI());
@@ -45,7 +55,10 @@ public abstract partial class PlaySceneUI
         }
 
         Hud.Holding(new GameMainTopUI(isShowCoinBuild: scene == MyScenesEnums.HeCheng), new GameTopUserHeadUI());
-        Tips.AddChild(new ImageTipsUI());
+        mainTopUI.TaskBarSlot.AddChild(new TaskPanelScr());
+        Node.AddChild(new Canvas(1).Named("Sky")).Holding(new FlyRewardSpriteControl());
+        Tips.Holding(new ImageTipsUI(), new EffectTipsUI());
+        Dialogs.Holding(new TaskRewardUI(), new SignInDailyUI(), new FlyRewardGetUI());
         Dialogs.AddChild(new UserInfoUI());
         Dialogs.Holding(new MangHeChouJiangUI(), new GetClothesUI());
         Dialogs.Holding(new PaymentStoreUI(), new PaymentTipUI(), new PaymentGuideUI());

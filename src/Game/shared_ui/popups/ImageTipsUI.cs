@@ -7,18 +7,24 @@ public sealed partial class ImageTipsUI : UIViewBase
     public const int GarmentReceived = 2;
     public const int RewardClaimed = 3;
 
+    /// <summary>Shows one of several tips, counted from 1, and hides the others.</summary>
+    public static void ShowNumbered(Node[] tips, int number)
+    {
+        for (var i = 0; i < tips.Length; i++)
+        {
+            tips[i].SetActive(number == i + 1);
+        }
+
+        if (number < 1 || number > tips.Length)
+        {
+            Log.Error("提示异常  " + number);
+        }
+    }
+
     protected override void UINeedShow()
     {
         base.UINeedShow();
         RemoveBack();
-        for (var i = 0; i < imgTipNode.Length; i++)
-        {
-            imgTipNode[i].SetActive(paramData == i + 1);
-        }
-
-        if (paramData < 1 || paramData > imgTipNode.Length)
-        {
-            Log.Error("提示异常  " + paramData);
-        }
+        ShowNumbered(imgTipNode, paramData);
     }
 }

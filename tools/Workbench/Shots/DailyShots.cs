@@ -1,0 +1,36 @@
+namespace Plumtail.Workbench;
+
+/// <summary>The task bar and its dialog, the sign-in calendar, and the bonus cats with their offer.</summary>
+internal sealed class DailyShots : IShotSet
+{
+    public void Take(Studio studio)
+    {
+        foreach (var task in (int[])[1, 13, 22, 29, 32, 37])
+        {
+            using var game = studio.Play(Saves.AfterTutorials with { LastFinishedTask = task - 1, MaxCatLevel = 15 });
+            studio.Shoot(game.Wait(1), $"task-{task}-bar");
+            studio.Shoot(game.Tap("TouchButTask").WaitFor<TaskRewardUI>(), $"task-{task}");
+        }
+
+        foreach (var signed in (int[])[0, 11, 27])
+        {
+            using var game = studio.Play(Saves.AfterTutorials with { EditRecord = record => record.signDayNum = signed });
+            studio.Shoot(game.Tap("TouchSignInDaily").WaitFor<SignInDailyUI>(), $"sign-in-{signed + 1}");
+            studio.Shoot(game.Tap("TouchButSignin").Wait(1.6f), $"sign-in-{signed + 1}-signed");
+        }
+
+        using var player = studio.Play(Saves.MidGame);
+        BonusCat(studio, player, "Coin");
+        MyScenesControl.ToNextScene(MyScenesEnums.HuanZhuang);
+        BonusCat(studio, player.WaitForScene(MyScenesEnums.HuanZhuang), "Heart");
+    }
+
+    private static void BonusCat(Studio studio, GameDriver game, string kind)
+    {
+        var (cat, name) = ($"TouchBut{kind}Cat", $"bonus-{kind.ToLowerInvariant()}");
+        studio.Shoot(game.WaitUntil(() => game.IsShown(cat), atMost: 150).Wait(6), name);
+        studio.Shoot(game.Tap(cat).WaitFor<FlyRewardGetUI>(), name + "-offer");
+        studio.Shoot(game.Tap("FlyRewardGetUI/TouchLookAd").WatchVideo().Wait(1.4f), name + "-paid");
+        game.Wait(2);
+    }
+}
