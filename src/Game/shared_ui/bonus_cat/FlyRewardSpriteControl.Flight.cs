@@ -42,13 +42,13 @@ public sealed partial class FlyRewardSpriteControl
         }
     }
 
-    private static int RandomHeight() => App.Current..Range(LowestY, HighestY + 1);
+    private static int RandomHeight() => Rng.Range(LowestY, HighestY + 1);
 
     private void Launch(int type, StatisticsTypeEnums launchEvent)
     {
         StatisticsManager.Instance.Event(launchEvent);
         (flyRewardSprType, flyRewardStep) = (type, 0);
-        flyRewardSprX = App.Current..Value() < 0.5f ? -maxX : maxX;
+        flyRewardSprX = Rng.Value < 0.5f ? -maxX : maxX;
         flyRewardSprY = RandomHeight();
         Cross();
     }

@@ -13,6 +13,8 @@ public sealed class BottomBarTests
     [InlineData("TouchButStore", typeof(PaymentStoreUI))]
     [InlineData("TouchButFirstRecharge", typeof(PaymentFirstUI))]
     [InlineData("TouchButUserInfo", typeof(UserInfoUI))]
+    [InlineData("TouchSignInDaily", typeof(SignInDailyUI))]
+    [InlineData("TouchButTask", typeof(TaskRewardUI))]
     public void A_button_opens_its_dialog_and_the_board_waits_until_it_is_closed(string button, Type dialog)
     {
         using var game = GameDriver.Play(Saves.AfterTutorials);
