@@ -1,0 +1,93 @@
+using static Plumtail.Game.Tests.GardenRun;
+
+namespace Plumtail.Game.Tests;
+
+public sealed class RoomTests
+{
+    private static readonly SaveSetup WithSofa = Saves.AfterTutorials.WithKey("DS_MiniRoomPosSelDecratorId103", 101);
+
+    [Fact]
+    public void A_room_furnished_with_coins_hearts_a_video_and_a_cat_is_still_there_after_a_restart()
+    {
+        using var game = Visit(Saves.AfterTutorials with { Coins = 500, Hearts = 310 }).Tap("BtnXiaoWu");
+        game.TapPlace(1, 3).Choose(101);
+        Assert.Equal(500, game.Coins);
+        game.Collect<MiniGetItemForm>();
+        Assert.Equal((0, 0), (game.Coins, Rooms.nCurRoomAllMaoQiuSpeed));
+        game.Tap("BtnSel").TapPlace(1, 4).Choose(102).Collect<MiniGetItemForm>().Tap("BtnSel");
+        game.TapPlace(1, 5).Choose(103).WatchVideo().Tap("BtnSel");
+        game.TapPlace(1, 1).Choose(1001).Tap("BtnSel").Choose(1008).Tap("BtnSel");
+        Assert.Equal(10, game.Player.GetHeartCount());
+        Assert.Contains("7/m", game.TextsAt("TextSpeed"));
+        Assert.Single(game.Shown("Room1/Pos1").Single().GetAll<Skeleton>());
+
+        game.Restart().Enter(MyScenesEnums.MiniGame).Tap("BtnXiaoWu");
+        Assert.Equal(["4/7", "Tea Parlour", "7/m"], game.TextsAt("Room1"));
+        Assert.Equal(3, game.Shown("Room1/Empty").Count());
+    }
+
+    [Fact]
+    public void What_the_player_cannot_have_yet_is_refused_and_costs_nothing()
+    {
+        using var game = Visit(Saves.AfterTutorials with { Coins = 499, Hearts = 299 }).Tap("BtnXiaoWu");
+        game.TapPlace(2, 1).AssertTip("MiniDecratorRoomLock");
+        game.TapPlace(1, 3).Choose(101).AssertTip("JinBiNotEnough");
+        game.TapPlace(1, 4).Choose(102).AssertTip("AiXinNotEnough");
+        game.TapPlace(1, 1).Choose(1008);
+        Assert.NotNull(game.WhyUnreachable(game.Shown("Decorator1012/OnBtnItemClick").Single()));
+
+        // The pick belongs to the place for which it was made.
+        game.TapPlace(1, 3).Tap("BtnSel").AssertTip("MiniDecratorNotSel");
+        Assert.Equal((499, 299, 0), (game.Coins, game.Player.GetHeartCount(), Rooms.nCurRoomAllMaoQiuSpeed));
+    }
+
+    [Fact]
+    public void Only_videos_watched_to_the_end_count_toward_furniture_and_they_survive_a_restart()
+    {
+        using var game = Visit(Saves.LateGame).Tap("BtnXiaoWu").TapPlace(2, 5);
+        game.Choose(203).WatchVideo().Choose(203).LeaveVideo();
+        Assert.Contains("1/3", game.TextsAt("Decorator203"));
+
+        game.Restart().Enter(MyScenesEnums.MiniGame).Tap("BtnXiaoWu").TapPlace(2, 5).Choose(203).WatchVideo();
+        Assert.Equal(0, Rooms.GetDecratorUnlockState(203));
+        game.Choose(203).WatchVideo().Tap("BtnSel");
+        Assert.Equal((3, 3), (Rooms.GetCurRoomMaoQiuSpeed(2), game.Player.UserDatas.SumLookADCount));
+    }
+
+    [Fact]
+    public void A_level_up_opens_the_second_room_at_once_and_never_the_third()
+    {
+        using var game = Visit(Saves.MidGame).Tap("BtnXiaoWu");
+        Assert.True(game.IsShown("Room2/Lock"));
+        game.Player.UserDatas.UserLevel = 60;
+        Rooms.OnUserLvUpCall();
+        Assert.Equal((false, true), (game.IsShown("Room2/Lock"), game.IsShown("Room3/Lock")));
+        Assert.Contains("2/3", game.TextsAt("TextRoom"));
+    }
+
+    [Theory]
+    [InlineData(1920)]
+    [InlineData(2520)]
+    public void Every_place_of_an_open_room_can_be_reached_while_its_picker_is_open(int height)
+    {
+        var options = new DriverOptions { Window = new(1080, height) };
+        using var game = GameDriver.Play(Saves.LateGame, MyScenesEnums.MiniGame, options).Tap("BtnXiaoWu");
+        foreach (var room in new[] { 1, 2 })
+        {
+            game.TapPlace(room, 1).Wait(0.5f);
+            Assert.All(game.Shown($"Room{room}/OnBtnPosClick"), place => Assert.Null(game.WhyUnreachable(place)));
+            game.Tap("ImgBg/BtnClose").Wait(0.5f);
+        }
+    }
+
+    [Fact]
+    public void Until_the_second_tutorial_is_over_the_entries_are_shut_and_a_start_empties_the_rooms()
+    {
+        using var game = Visit(WithSofa with { SecondTutorialStep = 0, MaxCatLevel = 1 });
+        Assert.Equal((0, 0), (Rooms.nCurRoomAllMaoQiuSpeed, game.App.Store.GetInt("DS_MiniRoomPosSelDecratorId103", -1)));
+        game.Tap("BtnXiaoWu").AssertTip("MiniDecratorLockTip");
+        game.Tap("BtnYouLe").AssertTip("CatGardenLockTip");
+        game.Tap("BtnYiGui").AssertTip("WaitToOpen");
+        game.Tap("BtnCatHouse").WaitForScene(MyScenesEnums.HeCheng);
+    }
+}
