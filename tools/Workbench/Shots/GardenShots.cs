@@ -30,5 +30,8 @@ internal sealed class GardenShots : IShotSet
 
         studio.Shoot(late.Tap("BtnXiaoWu").Wait(1), "garden-09-rooms-full");
         studio.Shoot(late.Drag(new Vector2(540, 1400), new Vector2(540, 600)).Wait(2), "garden-10-top-floor");
+        late.Tap("Top/BtnBack").StartJumpGame().JumpShort();
+        studio.Shoot(late.Wait(2), "garden-11-bar-over-jump");
+        studio.Shoot(late.Tap("OnBtnOnceAgainClick").Wait(0.7f), "garden-12-replay-loading");
     }
 }

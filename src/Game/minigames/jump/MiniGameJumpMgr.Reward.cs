@@ -15,7 +15,7 @@ public sealed partial class MiniGameJumpMgr
     private int m_nShowRewardMaoQiuNum;
 
     /// <summary>All six amounts of the pending reward, in the order in which they are shown and paid.</summary>
-    public JumpPrize[] PendingReward =>
+    public GardenPrize[] PendingReward =>
     [
         new(MoneyTypeEnum.Coin, GetShowRewardCoinsNum()),
         new(MoneyTypeEnum.Heart, GetShowRewardHeartNum()),

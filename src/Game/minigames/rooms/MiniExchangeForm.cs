@@ -11,8 +11,8 @@ public sealed class MiniExchangeForm : MiniPopupForm
     private readonly Node m_pExchangeItems = Group().Named("ExchangeItems");
     private readonly List<MiniExchangeItem> m_pItems = [];
 
-    public MiniExchangeForm()
-        : base("FormShowAnim", "FormHideAnim") => Frame(new DialogFrame("GardenExchange", 1010, 1280, OnBtnCloseClick,
+    public MiniExchangeForm() =>
+        Frame(new DialogFrame("GardenExchange", 1010, 1280, OnBtnCloseClick,
         [
             Panel(Theme.Tray, 930, 790).At(0, -186),
             Cat(7).Scaled(0.86f).At(-320, 206).With(new Frolic()),

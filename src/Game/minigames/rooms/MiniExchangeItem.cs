@@ -75,7 +75,7 @@ public sealed partial class MiniExchangeItem : Component
         MiniExchangeMgr.Inst.OnItemGetCall(row.ItemType, row.ItemIndex);
         if (row.ItemType != MiniItemType.Garment)
         {
-            var goods = new JumpPrize(MiniItemType.CurrencyOf(row.ItemType), m_nItemNum);
+            var goods = new GardenPrize(MiniItemType.CurrencyOf(row.ItemType), m_nItemNum);
             goods.Pay();
             goods.FlyFrom(Node);
         }

@@ -1,6 +1,6 @@
 namespace Plumtail.Game.MiniGames;
 
-/// <summary>The storeys of the cottage, which scroll under the roof. Room 1 is the ground floor, so it rises clear of the picker.</summary>
+/// <summary>The storeys, which scroll under the roof. Room 1 is the ground floor, so it rises clear of the picker.</summary>
 public sealed class MiniGameDecorateBack : Component
 {
     private const int GroundFloor = 1;

@@ -1,6 +1,6 @@
 namespace Plumtail.Game.MiniGames;
 
-/// <summary>The picker: a drawer that slides up with what one place of a room can take, and places the one that is picked.</summary>
+/// <summary>The picker: a drawer with what one place of a room can take, and places the one that is picked.</summary>
 public sealed partial class MiniGameDecorateEquitSelForm : Component
 {
     private readonly List<MiniDecorateSelItem> m_pAllItems = [];

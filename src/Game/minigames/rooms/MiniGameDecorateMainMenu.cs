@@ -22,6 +22,7 @@ public sealed class MiniGameDecorateMainMenu : Component
     {
         var rooms = MiniGameRoomMgr.Inst;
         m_pTextSpeed.SetText(Decorators.SpeedText(rooms.nCurRoomAllMaoQiuSpeed));
-        m_pTextRoom.SetText(Decorators.CountText(MiniGameRoomMgr.RoomIds.Sum(rooms.GetMiniRoomUnlockState), MiniGameRoomMgr.RoomCount));
+        var openRooms = MiniGameRoomMgr.RoomIds.Sum(rooms.GetMiniRoomUnlockState);
+        m_pTextRoom.SetText(Decorators.CountText(openRooms, MiniGameRoomMgr.RoomCount));
     }
 }

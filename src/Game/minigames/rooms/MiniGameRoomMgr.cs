@@ -2,7 +2,7 @@ using static Plumtail.Game.Core.V2SaveDataDefine;
 
 namespace Plumtail.Game.MiniGames;
 
-/// <summary>The cottage's rooms: which are open, which decorators (cats and furniture) are owned, and what stands where.</summary>
+/// <summary>The cottage's rooms: which are open, which decorators (cats and furniture) are owned, and what is where.</summary>
 public sealed partial class MiniGameRoomMgr
 {
     public const int RoomCount = 3;
@@ -54,13 +54,16 @@ public sealed partial class MiniGameRoomMgr
         OnUserLvUpCall();
     }
 
-    public int GetMiniRoomUnlockState(int roomId) => roomId > LastReleasedRoom ? 0 : m_pMiniRoomUnlockStateDic.GetValueOrDefault(roomId);
+    public int GetMiniRoomUnlockState(int roomId) =>
+        roomId > LastReleasedRoom ? 0 : m_pMiniRoomUnlockStateDic.GetValueOrDefault(roomId);
 
-    public int GetMiniRoomPosSelDecratorId(int roomId, int posTag) => m_pMiniRoomDecratorIdDic.GetValueOrDefault(PlaceKey(roomId, posTag));
+    public int GetMiniRoomPosSelDecratorId(int roomId, int posTag) =>
+        m_pMiniRoomDecratorIdDic.GetValueOrDefault(PlaceKey(roomId, posTag));
 
     public int GetDecratorUnlockState(int decratorId) => m_pMiniRoomDecratorUnlockDic.GetValueOrDefault(decratorId);
 
-    public int GetDecratorUnlockWatchVideoNum(int decratorId) => m_pMiniRoomDecratorUnlockVideoNumDic.GetValueOrDefault(decratorId);
+    public int GetDecratorUnlockWatchVideoNum(int decratorId) =>
+        m_pMiniRoomDecratorUnlockVideoNumDic.GetValueOrDefault(decratorId);
 
     /// <summary>The furniture of a place; null for a cat's place.</summary>
     public Picture? GetPicIconByRoomAndPosTag(int roomId, int posTag) =>

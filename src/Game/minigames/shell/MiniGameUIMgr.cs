@@ -1,6 +1,6 @@
 namespace Plumtail.Game.MiniGames;
 
-/// <summary>The garden's pages and forms, and the way from one page to another. Only the top bar may be asked for elsewhere.</summary>
+/// <summary>The garden's pages and forms, and the way between them. Only the top bar may be asked for elsewhere.</summary>
 public sealed class MiniGameUIMgr
 {
     public static MiniGameUIMgr Inst => App.Current.Single<MiniGameUIMgr>();

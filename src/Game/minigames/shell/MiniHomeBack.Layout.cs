@@ -48,7 +48,8 @@ public sealed partial class MiniHomeBack
     private static Node Butterfly(Color color, float seconds)
     {
         var wings = Art("garden/butterfly").Tinted(color);
-        var body = Group(wings.With(Animator.Playing(new Clip(0.36f, loops: true).ScaleX(wings, (0, 1), (0.18f, 0.35f), (0.36f, 1)))));
+        var flap = new Clip(0.36f, loops: true).ScaleX(wings, (0, 1), (0.18f, 0.35f), (0.36f, 1));
+        var body = Group(wings.With(Animator.Playing(flap)));
         var flight = new Clip(seconds, loops: true).Track(
             turn => body.At(170 * MathF.Sin(turn), 60 * MathF.Sin(2 * turn)).Rotated(-30 * MathF.Cos(turn)),
             (0, 0),

@@ -1,16 +1,21 @@
 namespace Plumtail.Game.MiniGames;
 
 /// <summary>A window of the garden over a veil. It takes no press while it opens or closes.</summary>
-public abstract class MiniPopupForm(string showState, string hideState) : Component, IAnimationEventHandler
+public abstract class MiniPopupForm(string showState = "FormShowAnim", string hideState = "FormHideAnim")
+    : Component, IAnimationEventHandler
 {
     private readonly Animator pAnim = new();
-    private readonly Node m_pImgStopTouch = Whole().Touchable().Named("ImgStopTouch");
+    private readonly Node m_pImgStopTouch = Whole().Touchable().Hidden().Named("ImgStopTouch");
 
     public virtual void HideForm() => Play(hideState);
 
-    public void OnFormShowAnimEndCall() => m_pImgStopTouch.SetActive(false);
+    public void OnFormShowAnimEndCall() => BlockTouch(false);
 
-    public virtual void OnFormHideAnimEndCall() => SetActive(false);
+    public virtual void OnFormHideAnimEndCall()
+    {
+        BlockTouch(false);
+        SetActive(false);
+    }
 
     void IAnimationEventHandler.OnAnimationEvent(AnimationEvent animationEvent)
     {
@@ -21,10 +26,15 @@ public abstract class MiniPopupForm(string showState, string hideState) : Compon
         }
     }
 
-    protected void Frame(DialogFrame frame)
+    protected virtual void BlockTouch(bool isBlocked) => m_pImgStopTouch.SetActive(isBlocked);
+
+    /// <param name="opening">An opening of the form's own, in place of the usual pop.</param>
+    protected void Frame(DialogFrame frame, Clip? opening = null)
     {
         Node.Stretched().Hidden().Holding(Wash(Theme.Veil).Touchable(), frame, m_pImgStopTouch);
-        Node.Add(pAnim).State(showState, StockAnimations.PopIn(Node, frame)).State(hideState, StockAnimations.PopOut(Node, frame));
+        Node.Add(pAnim)
+            .State(showState, opening ?? StockAnimations.PopIn(Node, frame))
+            .State(hideState, StockAnimations.PopOut(Node, frame));
     }
 
     protected void Open()
@@ -35,7 +45,7 @@ public abstract class MiniPopupForm(string showState, string hideState) : Compon
 
     private void Play(string state)
     {
-        m_pImgStopTouch.SetActive(true);
+        BlockTouch(true);
         pAnim.Play(state);
     }
 }

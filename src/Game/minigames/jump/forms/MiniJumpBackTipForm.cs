@@ -15,7 +15,7 @@ public sealed class MiniJumpBackTipForm : MiniJumpPopupForm
             Label("JumpLeaveHint", Theme.Body, 720, 3).At(0, -96),
             Row(30, QuietButton("LeaveYes", OnBtnOkClick, 340), GreenButton("LeaveNo", OnBtnCancleClick, 340)).At(0, -290),
         ]);
-        Frame(frame, StockAnimations.PopIn(Node, frame));
+        Frame(frame);
     }
 
     public void ShowForm() => Open();

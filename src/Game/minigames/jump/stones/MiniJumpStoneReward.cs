@@ -15,13 +15,13 @@ public sealed class MiniJumpStoneReward : MiniJumpZone
             Twinkles(150, 150)).Bobbing(16, 1.6f));
     }
 
-    public JumpPrize Prize { get; private set; }
+    public GardenPrize Prize { get; private set; }
 
     public bool IsItemUsed() => m_bIsUsed;
 
     public void InitData(int rewardType, Int128 rewardNum)
     {
-        Prize = new JumpPrize(MiniJumpMapMgr.CurrencyOf(rewardType), rewardNum);
+        Prize = new GardenPrize(MiniJumpMapMgr.CurrencyOf(rewardType), rewardNum);
         pImageIcon.Picture = Icons.Of(Prize.Currency);
         SetInUse(true);
     }

@@ -1,7 +1,7 @@
 namespace Plumtail.Game.MiniGames;
 
-/// <summary>An amount of one currency won in the jump game, on a stone or at the end.</summary>
-public readonly record struct JumpPrize(MoneyTypeEnum Currency, Int128 Amount)
+/// <summary>An amount of one currency won in the jump game or bought in the exchange shop.</summary>
+public readonly record struct GardenPrize(MoneyTypeEnum Currency, Int128 Amount)
 {
     public bool IsEmpty => Amount <= 0;
 
