@@ -23,6 +23,8 @@ public sealed partial class GameDriver : IDisposable
         App = Launch();
     }
 
+    public event Action? FrameEnded;
+
     public App App { get; private set; }
 
     /// <summary>The frame rate holds from the next frame on, the rest from the next restart.</summary>
@@ -65,6 +67,7 @@ public sealed partial class GameDriver : IDisposable
     {
         Clock.Advance(1.0 / Options.FramesPerSecond);
         App.RunFrame();
+        FrameEnded?.Invoke();
         return CheckLog();
     }
 
@@ -144,7 +147,7 @@ public sealed partial class GameDriver : IDisposable
         return app;
     }
 
-    private bool TryWait(Func<bool> condition, float atMost)
+    public bool TryWait(Func<bool> condition, float atMost)
     {
         for (var deadline = Clock.Seconds + atMost; !condition(); Frame())
         {

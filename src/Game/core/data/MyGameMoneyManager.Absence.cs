@@ -34,13 +34,19 @@ public static partial class MyGameMoneyManager
         PayAtOnce(OffsetLastProduceTime);
     }
 
-    /// <summary>Starts from the saved balance, not the live one, so that the time in the background is counted once.</summary>
+    public static void NoteBalanceOnLeaving() => Run.balanceOnLeaving = GetSumCoin();
+
+    /// <summary>
+    /// Starts from the saved balance, not the live one, so that the time in the background is counted once. The player still
+    /// never comes back to less than they left, whatever the clock says.
+    /// </summary>
     public static void GameResumeOfflineLogic()
     {
         if (Run.isInit)
         {
             var isLong = InitOfflineTime();
             PayAtOnce(isLong ? MillisPaidAtOnce : OffsetLastProduceTime);
+            lastCoinValue = MathF.Max(lastCoinValue, Run.balanceOnLeaving);
         }
     }
 

@@ -106,6 +106,7 @@ public static partial class MyGameMoneyManager
         public bool moneyChanged;
         public bool isInit;
         public float waitAutoTime;
+        public float balanceOnLeaving;
         public bool isNeedReCheckMaoMiCoinRate;
         public bool isNeedReCheckSuitCoinRate;
     }

@@ -9,6 +9,7 @@ public sealed partial class MyGamePubManager
     {
         if (paused)
         {
+            MyGameMoneyManager.NoteBalanceOnLeaving();
             SaveChanges();
         }
         else if (isInit)

@@ -1,0 +1,80 @@
+namespace Plumtail.Workbench;
+
+/// <summary>Watches every frame for a reward dialog that pays a second time in one opening.</summary>
+internal sealed class ClaimWatch(GameDriver game, MonkeyTally tally)
+{
+    private const float CoinRounding = 1e-6f;
+
+    private readonly HashSet<UIViewBase> open = [];
+    private readonly HashSet<UIViewBase> paid = [];
+    private UIViewBase[] dialogs = [];
+    private UIViewBase? front;
+    private Scene? scene;
+    private Wallet wallet;
+    private float income;
+    private double seconds;
+    private int merges;
+
+    public void Check()
+    {
+        if (scene != game.App.Scenes.Current)
+        {
+            (scene, dialogs, front) = (game.App.Scenes.Current, [.. game.All<UIViewBase>()], null);
+            open.Clear();
+            paid.Clear();
+        }
+
+        if (TakePayment() is { } payment && front is not null && PaysOnce(front))
+        {
+            tally.Claims++;
+            if (!paid.Add(front))
+            {
+                throw new DriverException($"{front.GetType().Name} paid twice in one opening: {payment.Before} became {payment.After}.");
+            }
+        }
+
+        FollowDialogs();
+    }
+
+    private static bool PaysOnce(UIViewBase dialog) => dialog is UIADRewardBase or HCCatUnlockUI or PaymentMoonPackUI;
+
+    /// <summary>A rise of the wallet since the last frame that the cats' income, their merges and the rooms do not explain.</summary>
+    private (Wallet Before, Wallet After)? TakePayment()
+    {
+        var (before, now) = (wallet, Wallet.Of(game.Player));
+        var (incomeNow, mergesNow) = (MyGameMoneyManager.GetAddCoinByTimeSpan(1), game.Player.TutCompoundCount);
+        var earned = MathF.Max(income, incomeNow) * (float)(Time.RealTime - seconds);
+        var expected = before with
+        {
+            Coins = (before.Coins + (2 * earned)) * (1 + CoinRounding),
+            Hearts = mergesNow == merges ? before.Hearts : now.Hearts,
+            YarnBalls = now.YarnBalls,
+        };
+        (wallet, income, seconds, merges) = (now, incomeNow, Time.RealTime, mergesNow);
+        return expected.HasLessThan(now) ? (before, now) : null;
+    }
+
+    private void FollowDialogs()
+    {
+        front = null;
+        foreach (var dialog in dialogs)
+        {
+            if (!dialog.IsOpen)
+            {
+                open.Remove(dialog);
+            }
+            else if (open.Add(dialog))
+            {
+                paid.Remove(dialog);
+                tally.Dialogs.Add(dialog.GetType());
+            }
+
+            // Tips and the offer of a ticket only stand in front of the dialog that pays.
+            if (dialog is { IsRunning: true } and not (ADSkipUI or WordTipsUI or ImageTipsUI)
+                && (front is null || dialog.Node.SiblingIndex > front.Node.SiblingIndex))
+            {
+                front = dialog;
+            }
+        }
+    }
+}

@@ -1,0 +1,43 @@
+namespace Plumtail.Workbench;
+
+/// <summary>Draws frames for nobody, so that faults in drawing reach the log as well.</summary>
+internal sealed class DrawingCheck : ITextureDevice
+{
+    private readonly FrameRenderer renderer;
+    private readonly HashSet<nint> textures = [];
+    private nint lastTexture;
+
+    public DrawingCheck() => renderer = new FrameRenderer(this);
+
+    public void Check(App app)
+    {
+        var list = renderer.Render(app);
+        foreach (var vertex in list.Vertices)
+        {
+            if (!float.IsFinite(vertex.Position.X + vertex.Position.Y))
+            {
+                throw new DriverException($"A triangle has a corner at {vertex.Position}.");
+            }
+        }
+
+        foreach (var batch in list.Batches)
+        {
+            if (batch.Texture != 0 && !textures.Contains(batch.Texture))
+            {
+                throw new DriverException("A frame uses a texture that has been destroyed.");
+            }
+        }
+    }
+
+    nint ITextureDevice.CreateTexture(int width, int height)
+    {
+        textures.Add(++lastTexture);
+        return lastTexture;
+    }
+
+    void ITextureDevice.Upload(nint texture, int x, int y, int width, int height, ReadOnlySpan<byte> pixels)
+    {
+    }
+
+    void ITextureDevice.DestroyTexture(nint texture) => textures.Remove(texture);
+}
