@@ -120,6 +120,18 @@ public class CoinTests
     }
 
     [Fact]
+    public void Coming_back_after_the_clock_was_set_back_keeps_the_coins_already_shown()
+    {
+        using var game = GameDriver.Play(OneKitten).Wait(30);
+        var shown = game.Coins;
+
+        game.Clock.Now -= TimeSpan.FromHours(1);
+        game.Minimise(TimeSpan.FromSeconds(1));
+
+        Assert.InRange(game.Coins, shown, shown + 1);
+    }
+
+    [Fact]
     public void Coming_back_from_a_video_is_no_absence_but_the_next_return_is()
     {
         using var run = new CoreRun(OneKitten).PressStart();
