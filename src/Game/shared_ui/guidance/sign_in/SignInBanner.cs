@@ -9,8 +9,8 @@ public sealed class SignInBanner : Component
 
     public SignInBanner() => Node.Holding(
         Art("daily/blossoms#scene"),
-        stage = Slot(340, 330).At(276, 0).Clipped(),
-        Twinkles(280, 260).At(276, 0),
+        Twinkles(320, 260).At(270, 0),
+        stage = Slot(340, 330).At(266, 0).Clipped(),
         Art("daily/blossoms#frame"),
         Panel(Theme.PlumPill, 240, 64).At(-150, 102).Holding(
             weekText = FormatLabel("SignInWeek", Theme.OnPlum with { Size = 40 }, 200)),
@@ -28,7 +28,7 @@ public sealed class SignInBanner : Component
         suitName.SetText(WardrobeNames.OfSuit(suit));
         if (suit > 0)
         {
-            model ??= stage.AddChild(new HHSpineScr().Scaled(0.44f).At(0, -282));
+            model ??= stage.AddChild(new HHSpineScr().Scaled(0.42f).At(0, -276));
             model.WearSuit(suit);
         }
     }

@@ -46,10 +46,10 @@ public sealed class SignInDailyIcons : Component
             garment.ShowGarment(garmentID);
         }
 
-        // A suit's clothes are the last of its garments.
-        if (row.TaoZhuangJL is [var suitID, ..] && MyJsonConfigManager.Instance.GetClothingIDListBySuitId(suitID) is [.., var clothes])
+        if (row.TaoZhuangJL is [var suitID, ..])
         {
-            suit.ShowGarment(clothes);
+            // A suit's clothes are the last of its garments.
+            suit.ShowGarment(MyJsonConfigManager.Instance.GetClothingIDListBySuitId(suitID).LastOrDefault());
         }
     }
 

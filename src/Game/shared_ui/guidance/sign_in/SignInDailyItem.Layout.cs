@@ -15,13 +15,14 @@ public sealed partial class SignInDailyItem
     {
         dailyNum = day;
         var width = isGrand ? 900 : 288;
-        rewardList = isGrand ? [new SignInDailyReward(320).At(-268, 0), new SignInDailyReward(320).At(268, 0)] : [new(264)];
+        rewardList = isGrand ? [new SignInDailyReward(320).At(-268, 0), new SignInDailyReward(320).At(268, 0)] : [new(252)];
         var today = Showcase(width - 12, Height - 12);
         var gifts = Group(rewardList).At(0, -4);
-        var stamp = Art("daily/stamp").At((width / 2) - 72, -4);
+        var stamp = Art("daily/stamp").Sized(120).At((width / 2) - 66, 2);
         var card = Group(
-            Panel(Theme.Card with { Face = isGrand ? Color.Hex(0xEFE3FF) : Theme.Paper }, width, Height),
+            Panel(Theme.Card with { Face = Color.Lerp(Tint(day), Color.White, 0.62f) }, width, Height),
             today,
+            isGrand ? Group() : Glow(270).At(0, 16),
             isGrand ? Art("daily/hamper").At(0, -26).Swaying(2) : Group(),
             gifts,
             Panel(Theme.Inked(isGrand ? Theme.Plum : Theme.Rose, 100) with { OutlineWidth = 5 }, 190, 56).At(0, 130).Holding(
@@ -46,6 +47,14 @@ public sealed partial class SignInDailyItem
             card.Named("AniFatherXiao").With(itemAni),
             itemBut = Pressable(TouchItemBut, width, Height).Named("But"));
     }
+
+    private static Color Tint(int day) => day switch
+    {
+        1 or 5 => Theme.Rose,
+        2 or 6 => Theme.Mint,
+        3 or 4 => Theme.Sky,
+        _ => Theme.Lilac,
+    };
 
     private static Clip Stamping(Node card, Node today, Node gifts, Node stamp) => new Clip(1.4f)
         .Alpha(stamp, (0, 0), (0.12f, 1))

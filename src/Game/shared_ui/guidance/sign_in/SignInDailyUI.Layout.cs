@@ -7,6 +7,7 @@ public sealed partial class SignInDailyUI
     private readonly SignInBanner banner = new();
     private readonly SignInDailyPathControl pathCont = new();
     private readonly Animator signinButAnimator = new();
+    private readonly TextUIHelp farewellText;
     private readonly Node dailyItemParent, confetti;
 
     public SignInDailyUI()
@@ -14,7 +15,7 @@ public sealed partial class SignInDailyUI
     {
         var button = PrimaryButton("SignInNow", TouchButSignin, 560, 124);
         var farewell = Panel(Theme.Tray, 640, 108).Holding(
-            Row(14, Icon("check", 64), Label("SignInSeeYou", Theme.Number with { Color = Theme.Plum })));
+            Row(14, Icon("check", 64), farewellText = ValueLabel(Theme.Number with { Color = Theme.Plum })));
         Clip Showing(bool isSigned) => new Clip(0).Track(_ =>
         {
             button.SetActive(!isSigned);
@@ -38,11 +39,11 @@ public sealed partial class SignInDailyUI
         return new SignInDailyItem(index + 1, isLast).At(isLast ? 0 : ((index % Columns) - 1) * 306, 190 - (index / Columns * 314));
     }
 
+    protected override void OnDisable() => confetti.SetActive(false);
+
     private void Celebrate()
     {
         EffectAudioManager.Instance.Play(EffectAudioTypeEnum.JiangLi);
         confetti.SetActive(true);
     }
-
-    protected override void OnDisable() => confetti.SetActive(false);
 }

@@ -105,6 +105,8 @@ public sealed partial class SignInDailyUI : UIViewBase, ISignInDailyHandler
 
     private void ShowWhetherSigned()
     {
+        var isLastDay = Tables.GetSignDataItem(curDayNum + 1).Count == 0;
+        farewellText.SetText(Tables.GetUITextByKey(isLastDay ? "SignInAllDone" : "SignInSeeYou"));
         signinButAnimator.SetInteger(StateParameter, curIsSign ? 1 : 0);
         foreach (var item in dailyItemList)
         {

@@ -15,8 +15,7 @@ public sealed partial class TaskPanelScr
         var done = Group(
             Panel(Theme.GreenButton, 164, 80),
             Label("Collect", Theme.Caption, 136).At(0, 4),
-            Icon("gift", 62).At(62, 44).Swaying(14, 0.7f),
-            Twinkles(190, 80));
+            Icon("red-dot", 36).At(62, 36));
         taskEndAni
             .State(DoneState, new Clip(0.3f).Scale(done, (0, 0.4f), (0.3f, 1, Ease.OutBack)), next: "waiting")
             .State("waiting", new Clip(0.9f, loops: true).Scale(done, (0, 1), (0.45f, 1.07f), (0.9f, 1)));

@@ -9,6 +9,7 @@ public sealed partial class TaskRewardUI
     private readonly TextUIHelp taskContText, taskDescText, rewardClothingName, rewardClothingType;
     private readonly ProgressBar taskProg;
     private readonly Node runningNode, canRewardNode, rewardNodeClothing, rewards, tick;
+    private readonly TextUIHelp secretMark;
     private readonly Image rewardClothingIcon, goal;
     private readonly Skeleton postCat;
     private readonly RewardTile rewardNodeCoin = new(MoneyTypeEnum.Coin, TileSize);
@@ -29,6 +30,7 @@ public sealed partial class TaskRewardUI
             Art("daily/errand").At(0, 350).Holding(
                 postCat = Cat(PostCat).Scaled(1.1f).At(-215, -170),
                 goal = Icon((Picture?)null, 220).At(180, -2).Pulsing(1.05f, 2),
+                secretMark = ValueLabel(Theme.Title with { Size = 130, Color = Theme.Butter }).At(180, 0),
                 tick = Group(Icon("check", 130).At(310, -110).Pulsing(1.12f), Twinkles(700, 300))),
             taskContText = ValueLabel(Theme.Heading, 820).At(0, 90),
             taskDescText = ValueLabel(Theme.Note with { Size = 38 }, 800, 2).At(0, 2),
@@ -82,7 +84,8 @@ public sealed partial class TaskRewardUI
         // A cat that the player has not met stays a surprise.
         var isSecret = !isReached && (TaskEventTypeEnum)task.RWLX == TaskEventTypeEnum.CatLevelUnlock;
         goal.Picture = GoalPicture(task);
-        goal.Color = isSecret ? new Color(0, 0, 0).WithAlpha(0.3f) : Color.White;
+        goal.Color = isSecret ? new Color(0, 0, 0).WithAlpha(0.22f) : Color.White;
+        secretMark.SetText(isSecret ? "?" : "");
         tick.SetActive(isReached);
         if (isReached)
         {
