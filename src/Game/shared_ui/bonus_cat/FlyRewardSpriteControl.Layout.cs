@@ -17,7 +17,7 @@ public sealed partial class FlyRewardSpriteControl
             Cat($"daily/{kind}-cat").At(0, -280)).Bobbing(22, 2.4f).Holding(Twinkles(340, 480))).Swaying(3, 3.7f);
     }
 
-    // The glow lifts the cat off a board full of other cats.
-    private static Node Flyer(int type, Action onClick) => Pressable(onClick, 210, 350,
-        Glow(420).At(0, -40), BalloonCat(type).Scaled(0.66f)).Hidden();
+    // The bubble lifts the cat off a board full of other cats.
+    private static Node Flyer(int type, Action onClick) => Pressable(onClick, 230, 380,
+        Art("daily/bubble").At(0, -84).Pulsing(1.04f, 2.4f), BalloonCat(type).Scaled(0.66f)).Hidden();
 }

@@ -30,7 +30,8 @@ public sealed class SignInTests
         Assert.Equal("2221000", Cells(game));
         game.Tap(SignButton);
 
-        Assert.Equal((4, 3, true), (game.Player.UserDatas.SignDayNum, game.Player.GetAwardCount(), game.Player.HasClothingByID(71)));
+        Assert.Equal((4, 3), (game.Player.UserDatas.SignDayNum, game.Player.GetAwardCount()));
+        Assert.True(game.Player.HasClothingByID(71));
     }
 
     [Fact]
@@ -72,7 +73,8 @@ public sealed class SignInTests
 
         var garments = ((int[])[9, 12]).SelectMany(MyJsonConfigManager.Instance.GetClothingIDListBySuitId);
         Assert.All(garments, id => Assert.True(game.Player.HasClothingByID(id)));
-        Assert.Equal((58_900, 9, 12), (game.Player.GetHeartCount(), game.Player.GetGoldAwardCount(), game.Player.GetAdSkipCount()));
+        Assert.Equal(58_900, game.Player.GetHeartCount());
+        Assert.Equal((9, 12), (game.Player.GetGoldAwardCount(), game.Player.GetAdSkipCount()));
         Assert.False(game.IsShown("TouchSignInDaily"));
     }
 

@@ -103,7 +103,7 @@ public sealed class TaskPlayTests
         UpGradeCatLevel => game.Tap("TouchUpBaseCage").Tap("HCBoxUpgradeUI/OnBtnLvUpClick"),
         GetSuitCat => game.Tap("TouchWoDeYiGui").Tap("WardrobeCategory1").Wait(1).Tap("TouchButUnlock").Tap("TouchButGetSuitCat"),
         OpenTreasureBox or OpenMaoBoHe => game.TapRack(0),
-        OpenAiXinZhuanPan => game.TapRack(0).WaitFor<HCAiXinZhuanPanUI>().Wait(10).Tap("HCAiXinZhuanPanUI/TouchConfirmBut"),
+        OpenAiXinZhuanPan => game.TapRack(0).Tap("HCAiXinZhuanPanUI/TouchCloseBut"),
         UseClothing => game.OpenPart(HZClothingUnitType.TouFa).Tap("Cell4").Tap("TouchButConfirm"),
         _ => BuyGarment(game),
     };

@@ -1,6 +1,6 @@
 namespace Plumtail.Game.SharedUi;
 
-/// <summary>The pictures (Tu) that a sign-in gift can have, in the order of the table's icon types. One shows at a time.</summary>
+/// <summary>The pictures (Tu) that a sign-in gift can have, in the order of the table's icon types.</summary>
 public sealed class SignInDailyIcons : Component
 {
     private const float Size = 140;

@@ -36,7 +36,8 @@ public sealed partial class SignInDailyUI
     private static SignInDailyItem Cell(int index)
     {
         var isLast = index == DaysInWeek - 1;
-        return new SignInDailyItem(index + 1, isLast).At(isLast ? 0 : ((index % Columns) - 1) * 306, 190 - (index / Columns * 314));
+        var column = isLast ? 0 : (index % Columns) - 1;
+        return new SignInDailyItem(index + 1, isLast).At(column * 306, 190 - (index / Columns * 314));
     }
 
     protected override void OnDisable() => confetti.SetActive(false);
