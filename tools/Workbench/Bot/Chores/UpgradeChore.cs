@@ -1,0 +1,55 @@
+namespace Plumtail.Workbench;
+
+/// <summary>Buys every upgrade that it can, the cat box first.</summary>
+internal sealed class UpgradeChore(Hand hand) : Chore(hand, TimeSpan.FromSeconds(30))
+{
+    private const string Buy = nameof(UpgradePanel.OnBtnLvUpClick);
+
+    /// <summary>The coins to keep back for the upgrades that are unlocked and bring more boxes or better ones.</summary>
+    public static float Savings => (BoxPrice ?? 0) + (TimePrice ?? 0);
+
+    protected override bool IsWorthwhile => CanPay(BoxPrice) || CanPay(TimePrice) || CanPay(HeartPrice);
+
+    private static int PlayerLevel => Player.UserDatas.UserLevel;
+
+    private static CJItemMaoXiangShengJi? NextBox => Tables.GetMaoXiangShengJiItem(Player.GetBuildCatBoxLevel() + 1);
+
+    private static bool HasCatForBox => NextBox?.XuYaoMaoLv <= Player.GetHaveCatMaxLevel();
+
+    private static float? BoxPrice => HasCatForBox || NextBox?.XuYaoJSLv <= PlayerLevel ? NextBox!.XuYaoHuoBiShuLiang : null;
+
+    private static float? TimePrice =>
+        Tables.GetClickTimeItem(Player.GetClickTimeLevel() + 1) is { } row && row.NeedJSLv <= PlayerLevel ? row.NeedGoldNum : null;
+
+    private static float? HeartPrice =>
+        Tables.GetHeChengShengJiItem(Player.GetBuildHeartLevel() + 1) is { } row && row.XuYaoJSLv <= PlayerLevel
+            ? row.XuYaoHuoBiShuLiang
+            : null;
+
+    protected override void Do()
+    {
+        Tap(nameof(HeChengMainBottomUI.TouchUpBaseCage));
+        while (IsWorthwhile)
+        {
+            if (!CanPay(BoxPrice))
+            {
+                Tap($"{(CanPay(TimePrice) ? nameof(HCClickTimeUpgradeUI) : nameof(HCHeartUpgradeUI))}/{Buy}");
+            }
+            else if (HasCatForBox)
+            {
+                Tap($"{nameof(HCBoxUpgradeUI)}/{Buy}");
+            }
+            else
+            {
+                // The box's own dialog asks for a player level instead.
+                Tap(nameof(HCBoxUpgradeUI.TouchFasterBoxes));
+                Tap($"{nameof(HCCageUpgradeUI)}/{nameof(HCCageUpgradeUI.TouchButUpgrade)}");
+                Tap($"{nameof(HCCageUpgradeUI)}/{Close}");
+            }
+        }
+
+        Tap($"{nameof(HCUpgradeUI)}/{Close}");
+    }
+
+    private static bool CanPay(float? price) => price <= Player.GetCoinCount();
+}
