@@ -3,7 +3,7 @@ namespace Plumtail.Game.Look;
 /// <summary>Where the picture of a thing is.</summary>
 public static partial class Icons
 {
-    public static Picture Named(string name) => Picture.Load("icons/" + name);
+    public static Picture Named(string icon) => Picture.Load("icons/" + icon);
 
     public static Picture Of(MoneyTypeEnum currency) => Named(currency switch
     {
@@ -20,5 +20,7 @@ public static partial class Icons
     public static string CatArt(int level) => $"cats/cat{level:00}";
 
     public static Picture? SuitCat(int id) =>
-        MyJsonConfigManager.Instance.taoZhuangMao.GetItemByID(id) is { } row ? App.Current.Assets.FindCropped("cats/" + row.SpineMing) : null;
+        MyJsonConfigManager.Instance.taoZhuangMao.GetItemByID(id) is { } row
+            ? App.Current.Assets.FindCropped("cats/" + row.SpineMing)
+            : null;
 }

@@ -28,5 +28,10 @@ public sealed class ProgressBar : Component
 
     /// <summary>The glossy filling of a bar.</summary>
     public static Plate Fill(Color color, float height) => Panel(
-        new PlateStyle(color, height / 2) { Lip = Color.Lerp(color, Theme.Plum, 0.22f), LipHeight = height * 0.16f, IsGlossy = true });
+        new PlateStyle(color, height / 2)
+        {
+            Lip = Color.Lerp(color, Theme.Plum, 0.22f),
+            LipHeight = height * 0.16f,
+            IsGlossy = true,
+        });
 }

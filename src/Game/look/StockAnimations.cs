@@ -26,7 +26,8 @@ public static class StockAnimations
         .Y(content, (0, -70), (OpenSeconds, 0, Ease.OutCubic))
         .Event(OpenSeconds + hold, OpenedEvent);
 
-    public static Clip FadeOut(Node whole) => new Clip(CloseSeconds).Alpha(whole, (0, 1), (CloseSeconds, 0)).Event(CloseSeconds, ClosedEvent);
+    public static Clip FadeOut(Node whole) =>
+        new Clip(CloseSeconds).Alpha(whole, (0, 1), (CloseSeconds, 0)).Event(CloseSeconds, ClosedEvent);
 
     /// <summary>The animator of a counter's icon, which hops in <see cref="GainState"/>.</summary>
     public static Animator Gaining(Node icon) =>
@@ -51,11 +52,12 @@ public static class StockAnimations
         public T Pulsing(float swell = 1.06f, float seconds = 1.3f)
         {
             var rest = item.Node.Scale.X;
-            return item.Looping(new Clip(seconds, loops: true).Scale(item.Node, (0, rest), (seconds / 2, rest * swell), (seconds, rest)));
+            return item.Looping(
+                new Clip(seconds, loops: true).Scale(item.Node, (0, rest), (seconds / 2, rest * swell), (seconds, rest)));
         }
 
-        public T Swaying(float degrees = 4, float seconds = 2.6f) =>
-            item.Looping(new Clip(seconds, loops: true).Rotation(item.Node, (0, -degrees), (seconds / 2, degrees), (seconds, -degrees)));
+        public T Swaying(float degrees = 4, float seconds = 2.6f) => item.Looping(
+            new Clip(seconds, loops: true).Rotation(item.Node, (0, -degrees), (seconds / 2, degrees), (seconds, -degrees)));
 
         public T Spinning(float secondsPerTurn) =>
             item.Looping(new Clip(secondsPerTurn, loops: true).Rotation(item.Node, (0, 0), (secondsPerTurn, -360, Ease.Linear)));

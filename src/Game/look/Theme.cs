@@ -47,7 +47,8 @@ public static class Theme
     public static readonly PlateStyle GreyButton = Candy(0xDDD2DC, 0xCCB2C6) with { Outline = Color.Hex(0xA08CA0) };
 
     /// <summary>The pink frame of a dialog.</summary>
-    public static readonly PlateStyle Frame = Inked(Rose, 92) with { Lip = Color.Hex(0xF0679A), LipHeight = 18, ShadowDrop = 24, OutlineWidth = 8 };
+    public static readonly PlateStyle Frame =
+        Inked(Rose, 92) with { Lip = Color.Hex(0xF0679A), LipHeight = 18, ShadowDrop = 24, OutlineWidth = 8 };
 
     /// <summary>The cream page inside a frame.</summary>
     public static readonly PlateStyle Page = Inked(Cream, 68) with { OutlineWidth = 5 };
@@ -64,7 +65,9 @@ public static class Theme
     public static readonly PlateStyle CreamPill = Inked(Cream, 100);
     public static readonly PlateStyle Groove = Inked(Color.Hex(0x7A4670), 100);
 
-    /// <summary>Writes the characters that both kinds of Chinese share in their traditional forms, for the rest of the run.</summary>
+    /// <summary>
+    /// Writes the characters that both kinds of Chinese share in their traditional forms, for the rest of the run.
+    /// </summary>
     public static void PreferTraditionalChinese()
     {
         App.Current.FontSubstitutes[Bold] = AssetLibrary.Shipped.LoadFont(BoldFace, Traditional, Simplified);
@@ -87,6 +90,12 @@ public static class Theme
     /// <summary>The pale ground that goes with a cat level's badge.</summary>
     public static Color BackdropColor(int level) => Color.Lerp(BadgeColor(level), Color.White, 0.74f);
 
-    private static PlateStyle Candy(uint face, uint lip) =>
-        Inked(Color.Hex(face), 58) with { OutlineWidth = 7, Lip = Color.Hex(lip), LipHeight = 14, ShadowDrop = 12, IsGlossy = true };
+    private static PlateStyle Candy(uint face, uint lip) => Inked(Color.Hex(face), 58) with
+    {
+        OutlineWidth = 7,
+        Lip = Color.Hex(lip),
+        LipHeight = 14,
+        ShadowDrop = 12,
+        IsGlossy = true,
+    };
 }

@@ -1,6 +1,8 @@
 namespace Plumtail.Game.Look;
 
-/// <summary>A switch whose knob is a cat, awake when it is on and asleep when it is off. The rules show one of its marks.</summary>
+/// <summary>
+/// A switch whose knob is a cat, awake when it is on and asleep when it is off. The rules show one of its marks.
+/// </summary>
 public sealed class ToggleSwitch : SoftButton
 {
     public ToggleSwitch(Action onClick)

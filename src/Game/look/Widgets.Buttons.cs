@@ -20,7 +20,8 @@ public static partial class Widgets
         new(Theme.BlueButton, key, Icons.Named("video"), onClick, width, height);
 
     /// <summary>A button with a currency's icon; the price goes into its caption.</summary>
-    public static PillButton PriceButton(MoneyTypeEnum currency, Action onClick, float width = ButtonWidth, float height = ButtonHeight) =>
+    public static PillButton PriceButton(
+        MoneyTypeEnum currency, Action onClick, float width = ButtonWidth, float height = ButtonHeight) =>
         new(Theme.GreenButton, "", Icons.Of(currency), onClick, width, height);
 
     public static SoftButton RoundButton(string icon, Action onClick, PlateStyle style, float size = 112) => Pressable(

@@ -12,14 +12,23 @@ public static partial class Widgets
     public static Plate Showcase(float width, float height, params IEnumerable<IHasNode> prize) =>
         Panel(new PlateStyle(Color.Hex(0xFFCB6B), 48) { Outline = Color.Hex(0xEBA85A), OutlineWidth = 5 }, width, height)
             .Holding(
-                Whole(Glow(MathF.Max(width, height) * 1.1f).Tinted(Color.Hex(0xFFF3C2)), Sunburst(MathF.Max(width, height) * 1.1f))
+                Whole(
+                    Glow(MathF.Max(width, height) * 1.1f).Tinted(Color.Hex(0xFFF3C2)),
+                    Sunburst(MathF.Max(width, height) * 1.1f))
                     .Stretched(6).Clipped(),
                 Twinkles(width - 100, height - 100))
             .Holding(prize);
 
     /// <summary>Sparkles that come and go over an area.</summary>
     public static ParticleEmitter Twinkles(float width, float height) => new ParticleEmitter(
-        new ParticleStyle(Icons.Named("sparkle")) { Rate = 5, BurstOnShow = 4, Life = (0.8f, 1.5f), Size = (26, 58), Speed = (0, 20) })
+        new ParticleStyle(Icons.Named("sparkle"))
+        {
+            Rate = 5,
+            BurstOnShow = 4,
+            Life = (0.8f, 1.5f),
+            Size = (26, 58),
+            Speed = (0, 20),
+        })
         .Sized(width, height);
 
     /// <summary>A shower of confetti each time it is shown.</summary>

@@ -41,7 +41,7 @@ public static partial class Widgets
     /// <summary>A picture that covers the whole parent, whatever its shape.</summary>
     public static Image Backdrop(string path) => new Image(Picture.Load(path)) { Fit = ImageFit.Cover }.Stretched().Named(path);
 
-    public static Image Icon(string name, float size) => Icon(Icons.Named(name), size);
+    public static Image Icon(string icon, float size) => Icon(Icons.Named(icon), size);
 
     public static Image Icon(MoneyTypeEnum currency, float size) => Icon(Icons.Of(currency), size);
 
@@ -59,16 +59,22 @@ public static partial class Widgets
     }
 
     /// <summary>The soft oval on the floor under something.</summary>
-    public static Image FloorShadow(float width) => new Image(Picture.Load("ui/shadow")) { Fit = ImageFit.Stretch }.Sized(width, width / 6);
+    public static Image FloorShadow(float width) =>
+        new Image(Picture.Load("ui/shadow")) { Fit = ImageFit.Stretch }.Sized(width, width / 6);
 
-    /// <summary>The interface text of a key. It wraps and shrinks into its width; without one it is as wide as its text.</summary>
-    public static TextUIHelp Label(string key, TextStyle style, float width = 0, int lines = 1) => MakeLabel(key, false, style, width, lines);
+    /// <summary>
+    /// The interface text of a key. It wraps and shrinks into its width; without one it is as wide as its text.
+    /// </summary>
+    public static TextUIHelp Label(string key, TextStyle style, float width = 0, int lines = 1) =>
+        MakeLabel(key, false, style, width, lines);
 
     /// <summary>A label whose text is a format, which shows once <see cref="TextUIHelp.SetSplitText"/> has filled it.</summary>
-    public static TextUIHelp FormatLabel(string key, TextStyle style, float width = 0, int lines = 1) => MakeLabel(key, true, style, width, lines);
+    public static TextUIHelp FormatLabel(string key, TextStyle style, float width = 0, int lines = 1) =>
+        MakeLabel(key, true, style, width, lines);
 
     /// <summary>A label without a key, for numbers and names.</summary>
-    public static TextUIHelp ValueLabel(TextStyle style, float width = 0, int lines = 1) => MakeLabel("", false, style, width, lines);
+    public static TextUIHelp ValueLabel(TextStyle style, float width = 0, int lines = 1) =>
+        MakeLabel("", false, style, width, lines);
 
     /// <summary>A label on a plum pill.</summary>
     public static Plate NamePlate(float width, TextUIHelp label) => Panel(Theme.PlumPill, width, 88).Holding(label);

@@ -22,14 +22,6 @@ public abstract partial class PlaySceneUI
 
     public PaymentGuideUI paymentGuideUI => Require<PaymentGuideUI>();
 
-    public PaymentFirstUI paymentFirstUI => Require<PaymentFirstUI>();
-
-    public PaymentMoonPackUI paymentMoonPackUI => Require<PaymentMoonPackUI>();
-
-    public ADPaymentUI adPaymentUI => Require<ADPaymentUI>();
-
-    public PingJiaTanChuangUI pingJiaUI => Require<PingJiaTanChuangUI>();
-
     public MangHeChouJiangUI mangHeChouJiangUI => Require<MangHeChouJiangUI>();
 
     public GetClothesUI getClothesUI => Require<GetClothesUI>();
@@ -62,10 +54,5 @@ public abstract partial class PlaySceneUI
         Dialogs.AddChild(new UserInfoUI());
         Dialogs.Holding(new MangHeChouJiangUI(), new GetClothesUI());
         Dialogs.Holding(new PaymentStoreUI(), new PaymentTipUI(), new PaymentGuideUI());
-        if (scene == MyScenesEnums.HeCheng)
-        {
-            Dialogs.Holding(new PaymentFirstUI(), new ADPaymentUI(), new PingJiaTanChuangUI(), new GameUpdateUI());
-            Node.Add(new MoonPackOffer(Dialogs.AddChild(new PaymentMoonPackUI())));
-        }
     }
 }

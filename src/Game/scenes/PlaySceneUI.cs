@@ -49,7 +49,10 @@ public abstract partial class PlaySceneUI : Component, IPlayScene
     }
 
     public UIViewBase? Find(UIViewTypeEnum type) =>
-        Dialogs.Children.Concat(Tips.Children).Select(child => child.Get<UIViewBase>()).FirstOrDefault(dialog => dialog?.UIType == type);
+        Dialogs.Children.Concat(Tips.Children)
+            .Select(child => child.Get<UIViewBase>())
+            .FirstOrDefault(dialog => dialog?.UIType == type);
 
-    private T Require<T>() where T : class => Find<T>() ?? throw new InvalidOperationException($"This scene has no {typeof(T).Name}.");
+    private T Require<T>() where T : class =>
+        Find<T>() ?? throw new InvalidOperationException($"This scene has no {typeof(T).Name}.");
 }

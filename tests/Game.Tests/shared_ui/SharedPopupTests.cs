@@ -21,6 +21,19 @@ public sealed class SharedPopupTests : IDisposable
     }
 
     [Fact]
+    public void A_level_up_is_tripled_by_a_whole_video_and_its_button_is_counted_once()
+    {
+        var reward = MyJsonConfigManager.Instance.GetJSShengJiItem(2)!;
+        game.Find<UserLevelUpUI>().OpenUI(2);
+
+        game.Tap("UserLevelUpUI/TouchLookAd").LeaveVideo().Tap("UserLevelUpUI/TouchLookAd").WatchVideo().Wait(2);
+
+        Assert.Equal((3 * reward.JBJiangLi, 3 * reward.AXJiangLi), (game.Coins, game.Player.GetHeartCount()));
+        Assert.Single(game.Events.Lines, line => line.Contains(StatisticsFirebaseTypeTag.EventKeyClickAdUserLevelUp));
+        Assert.False(game.IsOpen<UserLevelUpUI>() || game.IsShown(nameof(ImageTipsUI)));
+    }
+
+    [Fact]
     public void Escape_closes_only_the_newest_dialog_even_under_a_tip()
     {
         var results = new List<UIViewMessageEnum>();

@@ -65,11 +65,15 @@ public sealed partial class MyGameDataManager
 
     public bool IsEnoughStar(int needStar) => userDatas.StarCount >= needStar;
 
-    public void AddStar(int star)
+    public void AddStar(int star) => ChangeStars(star, rose: true);
+
+    public void SubStar(int star) => ChangeStars(-Math.Min(star, GetStarCount()), rose: false);
+
+    private void ChangeStars(int change, bool rose)
     {
-        userDatas.StarCount += star;
-        DotMayShow(RedTipsTypeEnums.AiXinShengJi);
-        DotMayShow(RedTipsTypeEnums.ClickUpgrade);
+        userDatas.StarCount += change;
+        RedTipsManager.Instance.NeedCheckRedTips(RedTipsTypeEnums.AiXinShengJi, rose);
+        RedTipsManager.Instance.NeedCheckRedTips(RedTipsTypeEnums.ClickUpgrade, rose);
     }
 
     private static void OnCoinsChanged(bool rose)

@@ -1,6 +1,8 @@
 namespace Plumtail.Game.Core;
 
-/// <summary>Opens the shared dialogs in whichever play scene is showing. Where there is no such dialog, nothing happens.</summary>
+/// <summary>
+/// Opens the shared dialogs in whichever play scene is showing. Where there is no such dialog, nothing happens.
+/// </summary>
 public static class MyUIStaticManager
 {
     public static void OpenWordTipsUI(string key) => Find(UIViewTypeEnum.WordTips)?.OpenUIWithString(key);
@@ -11,7 +13,8 @@ public static class MyUIStaticManager
 
     public static void OpenADSkipUI(Action<UIViewMessageEnum, int>? cb) => Find(UIViewTypeEnum.ADSkip)?.OpenUI(cb);
 
-    public static void OpenGetClothesUI(int param, bool isNew, Action<UIViewMessageEnum, int>? cb) => OpenGetClothesUIList([param], [isNew], cb);
+    public static void OpenGetClothesUI(int param, bool isNew, Action<UIViewMessageEnum, int>? cb) =>
+        OpenGetClothesUIList([param], [isNew], cb);
 
     public static void OpenGetClothesUIList(List<int> clothIDList, List<bool> isNewList, Action<UIViewMessageEnum, int>? cb) =>
         Find(UIViewTypeEnum.GetClothes)?.OpenUIWithObj(clothIDList, isNewList, cb);

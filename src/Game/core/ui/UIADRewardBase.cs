@@ -36,7 +36,9 @@ public abstract class UIADRewardBase(UIViewTypeEnum type) : UIViewBase(type)
         base.UINeedShow();
     }
 
-    /// <summary>What the video button does: it counts the press, plays the video and ends in <see cref="LookADSuccess"/>.</summary>
+    /// <summary>
+    /// What the video button does: it counts the press, plays the video and ends in <see cref="LookADSuccess"/>.
+    /// </summary>
     protected void PlayRewardVideo(StatisticsTypeEnums pressEvent, StatisticsTypeEnums rewardEvent)
     {
         CountVideoPress(pressEvent);

@@ -29,7 +29,8 @@ public abstract partial class UIViewBase
 
     protected virtual void BackLogic()
     {
-        if (isNeedBack && BackKey.WasPressed && MyGameDataManager.Instance.BothTutorialsEnded() && MyUIBackManager.IsTopUI(UIType) && IsCanBack())
+        if (isNeedBack && BackKey.WasPressed && MyGameDataManager.Instance.BothTutorialsEnded()
+            && MyUIBackManager.IsTopUI(UIType) && IsCanBack())
         {
             BackKey.Consume();
             BackCloseUI();

@@ -11,8 +11,11 @@ public abstract partial class UIViewBase
     protected string closeAniName = "MaoDianGuanBi";
     protected string autoOpenCloseAniName = "DaKaiGuanBi";
 
-    /// <summary>A framed window over a veil. Its content is placed from the window's centre; the ribbon covers the top 110.</summary>
-    protected DialogFrame Dialog(string title, (float Width, float Height) size, Action? onClose, params IEnumerable<IHasNode> content)
+    /// <summary>
+    /// A framed window over a veil. Its content is placed from the window's centre; the ribbon covers the top 110.
+    /// </summary>
+    protected DialogFrame Dialog(
+        string title, (float Width, float Height) size, Action? onClose, params IEnumerable<IHasNode> content)
     {
         var frame = new DialogFrame(title, size.Width, size.Height, onClose, content).At(0, -40);
         Floating(frame);
@@ -49,6 +52,6 @@ public abstract partial class UIViewBase
         hasCloseAni = true;
         contCanvasGroup ??= Node.Add(new CanvasGroup());
         mainAnimator ??= Node.With(new AnimationFunctionHelp()).Add(new Animator());
-        mainAnimator.State(autoCloseAni ? autoOpenCloseAniName : openAniName, open).State(closeAniName, close);
+        mainAnimator.State(OpeningState, open).State(closeAniName, close);
     }
 }

@@ -20,6 +20,8 @@ public abstract partial class UIViewBase(UIViewTypeEnum type) : Component, IFunc
     /// <summary>Shown, and not yet closing.</summary>
     public bool IsOpen => uiVisibleState == Shown;
 
+    private string OpeningState => autoCloseAni ? autoOpenCloseAniName : openAniName;
+
     public virtual void HideUI() => UINeedHide();
 
     /// <summary>Puts away a dialog that is open only to warm up, with no animation and no report.</summary>
@@ -64,12 +66,12 @@ public abstract partial class UIViewBase(UIViewTypeEnum type) : Component, IFunc
         uiVisibleState = Shown;
         Node.BringToFront();
         SetActive(true);
-        if ((autoCloseAni ? autoOpenCloseAniName : openAniName) is { Length: > 0 } state && mainAnimator is { Node.IsActiveInScene: true })
+        if (OpeningState is { Length: > 0 } state && mainAnimator is { Node.IsActiveInScene: true })
         {
             mainAnimator.Play(state);
         }
 
-        LockInput(OpeningLockSeconds);
+        StartRoutine(InteractLogic());
         isShowBannering = false;
         if (!isOpenTemp)
         {
@@ -115,16 +117,26 @@ public abstract partial class UIViewBase(UIViewTypeEnum type) : Component, IFunc
         queue?.Send<IUIMessageHandler>(handler => handler.CloseUI(UIType, UIViewMessageEnum.PopupUIHide, 1, null));
     }
 
-    protected void TempInteractDisable() => LockInput(ClaimLockSeconds);
+    protected void TempInteractDisable() => StartRoutine(IETempInteractDisable());
 
-    protected override void OnDestroy() => ClearData();
+    protected override void OnDestroy()
+    {
+        // The banner belongs to the native layer, and would outlive a scene that ends under an open dialog.
+        HideBanner();
+        ClearData();
+    }
 
-    private void LockInput(float seconds)
+    private IEnumerable<Wait> InteractLogic() => LockInput(OpeningLockSeconds);
+
+    private IEnumerable<Wait> IETempInteractDisable() => LockInput(ClaimLockSeconds);
+
+    private IEnumerable<Wait> LockInput(float seconds)
     {
         if (contCanvasGroup is { } group)
         {
             group.Interactable = false;
-            After(seconds, () => group.Interactable = IsOpen);
+            yield return Wait.Seconds(seconds);
+            group.Interactable = IsOpen;
         }
     }
 

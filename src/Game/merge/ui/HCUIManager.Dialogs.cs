@@ -27,10 +27,20 @@ public sealed partial class HCUIManager
 
     public AdSuitUI adSuitUI { get; } = new();
 
+    public PaymentFirstUI paymentFirstUI { get; } = new();
+
+    public PaymentMoonPackUI paymentMoonPackUI { get; } = new();
+
+    public ADPaymentUI adPaymentUI { get; } = new();
+
+    public PingJiaTanChuangUI pingJiaUI { get; } = new();
+
     private void AddDialogs()
     {
         Dialogs.Holding(boxOpenUI, aiXinZhuanPanUI, boHeBoxOpenUI);
         Dialogs.Holding(upgradeUI, catUpgradeUI, new HCCageUpgradeUI(), catShopUI, catBookUI);
         Dialogs.Holding(catUnlockUI, newCatTreeUI, catTreeFullUI, offlineRewardUI, adSuitUI);
+        Dialogs.Holding(paymentFirstUI, paymentMoonPackUI, adPaymentUI, pingJiaUI, new GameUpdateUI());
+        Node.Add(new MoonPackOffer(paymentMoonPackUI));
     }
 }

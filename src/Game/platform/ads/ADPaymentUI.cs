@@ -21,6 +21,18 @@ public sealed partial class ADPaymentUI : UIViewBase
         }
     }
 
+    public override void BackCloseUI()
+    {
+        if (hasReward)
+        {
+            TouchButReceive();
+        }
+        else
+        {
+            TouchCloseBut();
+        }
+    }
+
     protected override void UINeedShow()
     {
         isNeedBack = true;

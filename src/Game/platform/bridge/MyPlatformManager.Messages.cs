@@ -17,6 +17,19 @@ public sealed partial class MyPlatformManager
 
     public void PurchaseFail(string code) => MyPaymentManager.PurchaseFail(code);
 
+    // A native layer may also call these three by name. The game has nothing to do on them.
+    public void OnAdShowComplete(string info)
+    {
+    }
+
+    public void OnInterstitialShowComplete(string info)
+    {
+    }
+
+    public void AToUGetTimeByServer(string time)
+    {
+    }
+
     /// <summary>Lets the native layer write to the game's log.</summary>
     public void PlatToOrvel(string str) => Log.Error($"orvel: {str}");
 }

@@ -5,7 +5,7 @@ public sealed partial class PaymentStoreItem
     private const float WideCard = 908;
 
     private static readonly TextStyle Figures = Theme.Number with { Size = 36 };
-    private static readonly TextStyle SmallPrint = Theme.Note with { Size = 30 };
+    private static readonly TextStyle SmallPrint = Theme.Note with { Size = 32 };
 
     private readonly TextUIHelp goldAwardText = ValueLabel(Figures);
     private readonly TextUIHelp numAdSkipText = ValueLabel(Figures);
@@ -52,12 +52,12 @@ public sealed partial class PaymentStoreItem
                 break;
             default:
                 Node.Sized(292, 410).Holding(
-                    Glow(270).At(0, 60),
-                    picture.Sized(206, 180).At(0, 66),
+                    Glow(260).At(0, 66),
+                    picture.Sized(192, 168).At(0, 72),
                     Title(32, 256).At(0, 172),
-                    Row(12, goldfish, tickets).At(0, -44),
-                    Goods(MoneyTypeEnum.Heart, numHeartText = ValueLabel(Figures)).At(0, -86),
-                    buyButton = GreenButton("", TouchButItem, 230, 76).At(0, -148));
+                    Row(12, goldfish, tickets).At(0, -28),
+                    Goods(MoneyTypeEnum.Heart, numHeartText = ValueLabel(Figures)).At(0, -70),
+                    buyButton = GreenButton("", TouchButItem, 240, 96).At(0, -138));
                 break;
         }
     }
@@ -65,7 +65,7 @@ public sealed partial class PaymentStoreItem
     private static Node Goods(MoneyTypeEnum currency, TextUIHelp amount) => Row(4, Icon(currency, 44), amount);
 
     private static Node Line(string key, Node first, Node second) =>
-        Row(14, Label(key, SmallPrint, 140).Aligned(TextAlign.Left), first, second).Pivoted(Anchor.Left);
+        Row(14, Label(key, SmallPrint, 150).Aligned(TextAlign.Left), first, second).Pivoted(Anchor.Left);
 
     private TextUIHelp Title(float size, float width) =>
         Label(StoreLook.NameKeyOf(itemType), Theme.Heading with { Size = size }, width);

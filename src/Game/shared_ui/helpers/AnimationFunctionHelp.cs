@@ -1,6 +1,8 @@
 namespace Plumtail.Game.SharedUi;
 
-/// <summary>Sits beside an animator and relays its events: up to whoever handles them, or into the animator's own parameters.</summary>
+/// <summary>
+/// Sits beside an animator and relays its events: up to whoever handles them, or into the animator's own parameters.
+/// </summary>
 public sealed class AnimationFunctionHelp : Component, IAnimationEventHandler
 {
     private Animator? mainAni;

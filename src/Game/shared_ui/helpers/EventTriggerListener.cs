@@ -4,18 +4,22 @@ namespace Plumtail.Game.SharedUi;
 /// Turns what the pointer does to a node into plain delegates, behind a gate. A press selects the node and a press
 /// elsewhere deselects it. The game has no keyboard navigation, so a move or a submit comes only from code.
 /// </summary>
-public sealed class EventTriggerListener : Component, IPressHandler, IClickHandler, IDragHandler, IDropHandler, IHoverHandler, IWheelHandler
+public sealed class EventTriggerListener
+    : Component, IPressHandler, IClickHandler, IDragHandler, IDropHandler, IHoverHandler, IWheelHandler
 {
     private bool m_bTouchEnabel = true;
     private long? selectedOnFrame;
 
     public delegate void VoidDelegate(Node go);
 
-    public event VoidDelegate? onClick, onDown, onEnter, onExit, onUp, onSelect, onUpdateSelect, onDrag, onDrop, onDeselect, onScroll;
+    public event VoidDelegate? onClick, onDown, onEnter, onExit, onUp, onSelect, onUpdateSelect;
+
+    public event VoidDelegate? onDrag, onDrop, onDeselect, onScroll;
 
     public event VoidDelegate? onMove, onInitializePotentialDrag, onBeginDrag, onEndDrag, onSubmit, onCancel;
 
-    public static EventTriggerListener Get(Node go) => go.Get<EventTriggerListener>() ?? go.Touchable().Add(new EventTriggerListener());
+    public static EventTriggerListener Get(Node go) =>
+        go.Get<EventTriggerListener>() ?? go.Touchable().Add(new EventTriggerListener());
 
     public void SetTouchEnable(bool enable) => m_bTouchEnabel = enable;
 

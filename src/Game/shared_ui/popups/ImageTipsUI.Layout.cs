@@ -2,7 +2,8 @@ namespace Plumtail.Game.SharedUi;
 
 public sealed partial class ImageTipsUI
 {
-    private readonly Node[] imgTipNode = [Cheer("upgrade", "CheerUpgraded"), Cheer("dress", "CheerGarment"), Cheer("gift", "CheerCollected")];
+    private readonly Node[] imgTipNode =
+        [Cheer("upgrade", "CheerUpgraded"), Cheer("dress", "CheerGarment"), Cheer("gift", "CheerCollected")];
 
     public ImageTipsUI()
         : base(UIViewTypeEnum.ImageTips)

@@ -1,6 +1,8 @@
 namespace Plumtail.Game.SharedUi;
 
-/// <summary>The player's card: level and stars, the switches for music (YinYue) and sound (YinXiao), and the privacy link.</summary>
+/// <summary>
+/// The player's card: level and stars, the switches for music (YinYue) and sound (YinXiao), and the privacy link.
+/// </summary>
 public sealed partial class UserInfoUI : UIViewBase
 {
     private static MyGameDataManager Player => MyGameDataManager.Instance;

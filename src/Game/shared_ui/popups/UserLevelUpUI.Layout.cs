@@ -29,7 +29,9 @@ public sealed partial class UserLevelUpUI
                 heartNode = new RewardTile(MoneyTypeEnum.Heart),
                 awardNode = new RewardTile(MoneyTypeEnum.Award)).At(0, -240),
             Group(
-                butNodeHasAD = Row(24, PrimaryButton("Collect", TouchCloseNotLookAD, 350), VideoButton("CollectTriple", TouchLookAd, 420)),
+                butNodeHasAD = Row(24,
+                    PrimaryButton("Collect", TouchCloseNotLookAD, 350),
+                    VideoButton("CollectTriple", TouchLookAd, 420)),
                 butNodeNoAD = PrimaryButton("Collect", TouchButNormal)).At(0, -460).With(butCanvasGroup),
             Confetti().At(0, 260));
         Animate(

@@ -2,7 +2,9 @@ using System.Globalization;
 
 namespace Plumtail.Game.SharedUi;
 
-/// <summary>Celebrates a new player level: it applies the level, and pays its reward once, or three times after a video.</summary>
+/// <summary>
+/// Celebrates a new player level: it applies the level, and pays its reward once, or three times after a video.
+/// </summary>
 public sealed partial class UserLevelUpUI : UIADRewardBase
 {
     private const int VideoFactor = 3;
@@ -20,7 +22,8 @@ public sealed partial class UserLevelUpUI : UIADRewardBase
         Claim(1);
     }
 
-    public void TouchLookAd() => PlayRewardVideo(StatisticsTypeEnums.ClickAdUserLevelUp, StatisticsTypeEnums.GetAdRewardUserLevelUp);
+    public void TouchLookAd() =>
+        PlayRewardVideo(StatisticsTypeEnums.ClickAdUserLevelUp, StatisticsTypeEnums.GetAdRewardUserLevelUp);
 
     public override void TouchCloseNotLookAD()
     {

@@ -23,9 +23,3 @@ public class SafeAreaForceExtendHelper : SafeAreaPanel
         }
     }
 }
-
-/// <summary>The same, and again on its first frame.</summary>
-public sealed class SafeAreaForceExtendDelayHelper : SafeAreaForceExtendHelper
-{
-    protected override void OnFirstFrame() => Refresh();
-}

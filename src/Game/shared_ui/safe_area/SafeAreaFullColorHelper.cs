@@ -7,5 +7,6 @@ public sealed class SafeAreaFullColorHelper : SafeAreaPanel
 
     public float baseTop { get; init; } = -100;
 
-    public override void Refresh() => Panel.Stretched(0, baseTop - SafeAreaData.SafeAreaTop, 0, baseBottom - SafeAreaData.SafeAreaBottom);
+    public override void Refresh() =>
+        Panel.Stretched(0, baseTop - SafeAreaData.SafeAreaTop, 0, baseBottom - SafeAreaData.SafeAreaBottom);
 }

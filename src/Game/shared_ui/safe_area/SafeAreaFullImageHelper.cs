@@ -5,16 +5,11 @@ public class SafeAreaFullImageHelper(float baseHeight, float baseScale = 1) : Sa
 {
     public override void Refresh()
     {
-        var scale = (SafeAreaData.CurScreenHeight + MathF.Abs(SafeAreaData.SafeAreaTop - SafeAreaData.SafeAreaBottom)) / baseHeight;
+        var offCentre = MathF.Abs(SafeAreaData.SafeAreaTop - SafeAreaData.SafeAreaBottom);
+        var scale = (SafeAreaData.CurScreenHeight + offCentre) / baseHeight;
         if (scale > baseScale)
         {
             Panel.Scaled(scale);
         }
     }
-}
-
-/// <summary>The same, and again on its first frame.</summary>
-public sealed class SafeAreaFullImageDelayHelper(float baseHeight, float baseScale = 1) : SafeAreaFullImageHelper(baseHeight, baseScale)
-{
-    protected override void OnFirstFrame() => Refresh();
 }

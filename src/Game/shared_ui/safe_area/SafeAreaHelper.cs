@@ -5,9 +5,3 @@ public class SafeAreaHelper : SafeAreaPanel
 {
     public override void Refresh() => Panel.Stretched(0, SafeAreaData.SafeAreaTop, 0, SafeAreaData.SafeAreaBottom);
 }
-
-/// <summary>The same, and again on its first frame.</summary>
-public sealed class SafeAreaDelayHelper : SafeAreaHelper
-{
-    protected override void OnFirstFrame() => Refresh();
-}

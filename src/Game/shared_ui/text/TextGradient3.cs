@@ -23,7 +23,8 @@ public sealed class TextGradient3 : TextMeshEffect
         mesh.Clear();
         for (var i = 0; i + 3 < iVertices.Count; i += 4)
         {
-            var (topLeft, topRight, bottomRight, bottomLeft) = (iVertices[i], iVertices[i + 1], iVertices[i + 2], iVertices[i + 3]);
+            var (topLeft, topRight) = (iVertices[i], iVertices[i + 1]);
+            var (bottomRight, bottomLeft) = (iVertices[i + 2], iVertices[i + 3]);
             var k = mesh.Vertices.Count;
             mesh.Vertices.AddRange(topLeft with { Color = m_TopColor }, topRight with { Color = m_TopColor });
             mesh.AddTriangle(k, k + 1, k + 2);

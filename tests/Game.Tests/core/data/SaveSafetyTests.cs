@@ -1,5 +1,3 @@
-using System.Globalization;
-
 namespace Plumtail.Game.Tests;
 
 public class SaveSafetyTests
@@ -62,26 +60,26 @@ public class SaveSafetyTests
         }
     }
 
-    [Fact]
-    public void A_culture_with_a_decimal_comma_changes_nothing()
+    [Theory]
+    [InlineData("%%rubbish{")]
+    [InlineData(-7)]
+    [InlineData(int.MaxValue)]
+    public void Every_scene_opens_with_rubbish_under_all_the_single_values(object rubbish)
     {
-        var expected = SavedAfterAVisit(Player with { Hearts = 0.5f });
-        var original = CultureInfo.CurrentCulture;
-        var comma = (CultureInfo)CultureInfo.InvariantCulture.Clone();
-        (comma.NumberFormat.NumberDecimalSeparator, comma.NumberFormat.NumberGroupSeparator) = (",", ".");
-        comma.NumberFormat.NegativeSign = "−";
-        CultureInfo.CurrentCulture = comma;
-        try
+        var keys = SavedAfterAVisit(Saves.MidGame).Keys
+            .Concat(typeof(V2SaveDataDefine).GetFields().Select(field => field.Name))
+            .Concat(["uisolated_mptu", "uisolated_agatu", "uisolated_rhcu", "uisolated_fre", "LanguageType"])
+            .Where(key => !key.StartsWith("user", StringComparison.Ordinal));
+        using var game = GameDriver.Play(keys.Aggregate(Saves.MidGame, (save, key) => save.WithKey(key, rubbish))).Wait(2);
+
+        foreach (var scene in new[] { MyScenesEnums.HuanZhuang, MyScenesEnums.MiniGame })
         {
-            Assert.Equal(expected, SavedAfterAVisit(Player with { Hearts = 0.5f }));
-            using var run = new CoreRun(Player);
-            Assert.Equal([1.5f, 0, 0, 20], run.Player.GetAiXinZhuanPanJiangList());
-            Assert.Equal("12.3K", NumToStringUtil.GetFloatShowString(12_345.6f, 1));
+            MyScenesControl.ToNextScene(scene);
+            game.WaitForScene(scene).Wait(1);
         }
-        finally
-        {
-            CultureInfo.CurrentCulture = original;
-        }
+
+        Assert.InRange(game.Coins, 0, float.MaxValue);
+        Assert.InRange(game.Player.UserDatas.UserLevel, Saves.MidGame.PlayerLevel, int.MaxValue);
     }
 
     [Theory]

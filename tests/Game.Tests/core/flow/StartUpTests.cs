@@ -16,6 +16,25 @@ public class StartUpTests
         Assert.Equal(4, run.App.Scenes.Persistent.Root.GetAll<V2TimerBaseItem>().Count());
     }
 
+    [Theory]
+    [InlineData(MyScenesEnums.HeCheng, true)]
+    [InlineData(MyScenesEnums.HuanZhuang, true)]
+    [InlineData(MyScenesEnums.MiniGame, false)]
+    public void A_long_absence_leads_to_the_offline_reward_but_never_out_of_the_garden(MyScenesEnums scene, bool atOnce)
+    {
+        using var game = GameDriver.Play(Saves.MidGame, scene).Wait(1);
+
+        game.Minimise(TimeSpan.FromHours(1)).Wait(3);
+
+        Assert.Equal(atOnce ? MyScenesEnums.HeCheng : scene, MyScenesControl.CurSceneType);
+        if (!atOnce)
+        {
+            MyScenesControl.ToNextScene(MyScenesEnums.HeCheng);
+        }
+
+        game.WaitFor<HCOfflineRewardUI>();
+    }
+
     [Fact]
     public void A_scene_that_cannot_be_gone_to_changes_nothing()
     {

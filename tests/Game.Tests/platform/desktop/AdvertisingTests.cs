@@ -53,6 +53,18 @@ public sealed class AdvertisingTests
     }
 
     [Fact]
+    public void A_banner_does_not_outlive_a_scene_that_ends_under_its_dialog()
+    {
+        using var game = Play("{}");
+        MyUIStaticManager.OpenPaymentStoreUI();
+        Assert.True(game.WaitFor<PaymentStoreUI>().IsShown(nameof(BannerStrip)));
+
+        game.Minimise(TimeSpan.FromHours(1)).WaitFor<HCOfflineRewardUI>();
+
+        Assert.False(game.IsShown(nameof(BannerStrip)));
+    }
+
+    [Fact]
     public void Nothing_is_advertised_after_a_purchase()
     {
         using var game = Play("""{ "draw": 1 }""");

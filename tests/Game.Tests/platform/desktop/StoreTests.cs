@@ -91,10 +91,10 @@ public sealed class StoreTests
     private static GameDriver ComeBack(GameDriver game, int days)
     {
         game.Restart(TimeSpan.FromDays(days)).Enter().Wait(2);
-        if (PlayScene.Current!.Find(UIViewTypeEnum.HCOfflineReward) is { IsOpen: true } offlineReward)
+        if (days > 0)
         {
-            Assert.False(game.IsOpen<PaymentMoonPackUI>());
-            offlineReward.HideUI();
+            Assert.Equal((true, false), (game.IsOpen<HCOfflineRewardUI>(), game.IsOpen<PaymentMoonPackUI>()));
+            game.PressEscape();
         }
 
         return game;

@@ -6,8 +6,6 @@ namespace Plumtail.Game.Core;
 /// <summary>Moves a save record into and out of the key-value store, where it is one JSON text.</summary>
 public static class SaveRecords
 {
-    public const string RedTipsKey = "userRedTipsData";
-
     /// <summary>The stored record, or a new one when there is none that can be read.</summary>
     public static T Read<T>(string key, JsonTypeInfo<T> format)
         where T : new()

@@ -51,6 +51,10 @@ public class RedTipsItem : Component
         return wasEvaluated;
     }
 
+    protected override void OnCreate() => Init();
+
+    protected virtual void Init() => HideRedTips();
+
     protected override void Step(float delta) => CondUpdate(delta);
 
     protected virtual void CondUpdate(float delta)

@@ -3,6 +3,8 @@ namespace Plumtail.Game.SharedUi;
 // The saved lists of what has been worn at least once; a garment or suit cat that is owned but not in them gets a dot.
 public sealed partial class RedTipsManager
 {
+    public const string dataKey_RedTips = "userRedTipsData";
+
     private UserRedTipsDataSerialize redTipsDatas = new();
     private bool isInit;
 
@@ -11,7 +13,7 @@ public sealed partial class RedTipsManager
         if (!isInit)
         {
             isInit = true;
-            redTipsDatas = SaveRecords.Read(SaveRecords.RedTipsKey, SaveJson.Default.UserRedTipsDataSerialize) ?? new();
+            redTipsDatas = ReadRedTipsData();
         }
     }
 
@@ -25,6 +27,9 @@ public sealed partial class RedTipsManager
 
     public bool CheckRedTipsCYFCat(int catID) => redTipsDatas.wearCatID.Contains(catID);
 
+    private static UserRedTipsDataSerialize ReadRedTipsData() =>
+        SaveRecords.Read(dataKey_RedTips, SaveJson.Default.UserRedTipsDataSerialize);
+
     private void MarkWorn(List<int> worn, int id)
     {
         if (!worn.Contains(id))
@@ -36,7 +41,7 @@ public sealed partial class RedTipsManager
 
     private void SaveData()
     {
-        SaveRecords.Write(SaveRecords.RedTipsKey, redTipsDatas, SaveJson.Default.UserRedTipsDataSerialize);
+        SaveRecords.Write(dataKey_RedTips, redTipsDatas, SaveJson.Default.UserRedTipsDataSerialize);
         App.Current.Store.Flush();
     }
 }
