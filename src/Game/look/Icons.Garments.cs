@@ -15,6 +15,11 @@ public static partial class Icons
             return null;
         }
 
+        if (App.Current.Assets.FindCropped(FormattableString.Invariant($"dressPic/posed#garment{id}")) is { } posed)
+        {
+            return posed;
+        }
+
         var pieces = row.ChaCaoMing.Zip(row.ChaCaoZiYuan).ToLookup(piece => piece.First, piece => "dressPic/" + piece.Second);
         var all = pieces.OrderBy(slot => slot.Key == "bodice").SelectMany(slot => slot);
         (IEnumerable<string> Layers, Rect? Window) icon = (HZClothingUnitType)row.BuJianLeiXing switch

@@ -20,7 +20,7 @@ public static class GameScenes
         LoadingSceneManager.RegisterTemplates(scenes);
         HCAssetHolder.RegisterTemplates(scenes);
         MyGameAssetManager.RegisterTemplates(scenes);
-        HZMaoMiScr.RegisterTemplates(scenes);
+        SuitTemplates.RegisterTemplates(scenes);
         scenes.Load(MyScenesControl.LoginScene);
     }
 }

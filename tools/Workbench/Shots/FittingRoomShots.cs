@@ -23,14 +23,15 @@ internal sealed class FittingRoomShots : IShotSet
 
     private static void Shop(Studio studio)
     {
-        using var game = studio.Play(Saves.MidGame with { Garments = [1, 2, 3, 4, 5], Stars = 900, PlayerLevel = 18 }, MyScenesEnums.HuanZhuang);
+        var shopper = Saves.MidGame with { Garments = [1, 2, 3, 4, 5], Stars = 900, PlayerLevel = 18 };
+        using var game = studio.Play(shopper, MyScenesEnums.HuanZhuang);
         var offers = MyJsonConfigManager.Instance.fuZhuangShangCheng.Rows;
         game.Tap("TouchFuZhuangDian").WaitFor<HZClothingShopUI>();
         var shop = game.Find<HZClothingShopUI>();
         foreach (var part in HHSpineScr.GarmentParts.Cast<HZClothingUnitType>())
         {
             shop.ChangeToClothingList(part, -1);
-            studio.Shoot(game.Wait(1), $"boutique-part{(int)part}");
+            studio.Shoot(game.Wait(1), "boutique-" + part);
         }
 
         void Show(string name, Func<CJItemFuZhuangShangCheng, bool> fits)

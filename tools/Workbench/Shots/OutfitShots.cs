@@ -36,7 +36,8 @@ internal sealed class OutfitShots : IShotSet
     private static Node Blinking(int suit) =>
         Slot(270, 310).Clipped().Holding(Posed(new HHSpineScr().WearSuit(suit), 3, 1.25f).Scaled(0.62f).At(0, -440));
 
-    private static Node Tile(int garment) => Panel(Theme.Inked(Theme.Blush, 20), 135, 135).Holding(Icon(Icons.Garment(garment), 114));
+    private static Node Tile(int garment) =>
+        Panel(Theme.Inked(Theme.Blush, 20), 135, 135).Holding(Icon(Icons.Garment(garment), 114));
 
     private static HHSpineScr Mix() => new HHSpineScr().WearOnly(HHSpineScr.GarmentParts
         .Select(part => Tables.GetClothingIDListByType((HZClothingUnitType)part))

@@ -17,13 +17,13 @@ internal sealed class SuitRewardShots : IShotSet
     {
         var save = Saves.MidGame with { PlayerLevel = 30 };
         using var game = studio.Play(save.WithKey(DS_ADSuitState, 1).WithKey(DS_ADSuitCurShowSuitPartTag, part));
-        studio.Shoot(game.WaitFor<AdSuitUI>().Wait(0.5f), $"ad-suit-part{part}");
+        studio.Shoot(game.WaitFor<AdSuitUI>().Wait(0.5f), $"ad-suit-before-{ending}");
         while (V2AdSuitMgr.Inst.GetCurShowSuitPartTag() == part)
         {
             game.Tap("OnBtnAdWatchClick").WatchVideo().Wait(0.4f);
         }
 
-        studio.Shoot(game, $"ad-suit-part{part}-won");
+        studio.Shoot(game, $"ad-suit-won-{ending}");
         studio.Shoot(game.Wait(3), "ad-suit-" + ending);
     }
 
@@ -31,6 +31,8 @@ internal sealed class SuitRewardShots : IShotSet
     {
         using var game = studio.Play(save, MyScenesEnums.HuanZhuang);
         studio.Shoot(game.Tap("TouchButDressRewardPerDay").Wait(2), "daily-look-" + name);
+        studio.Shoot(game.Tap("Card9/OnBtnClick").Wait(1), $"daily-look-{name}-dressing");
+        game.Tap("HZOperationUI/TouchButConfirm").Wait(1);
         for (var part = 1; part <= V2DressRewardPerDayMgr.PartCount; part++)
         {
             if (V2DressRewardPerDayMgr.Inst.GetShouldDressPartId(part) is > 0 and var target)

@@ -8,6 +8,14 @@ public static class GarmentOffers
 
     private static MyGameDataManager Player => MyGameDataManager.Instance;
 
+    /// <summary>The shop's rows for one part, in table order.</summary>
+    public static IEnumerable<CJItemFuZhuangShangCheng> For(HZClothingUnitType part)
+    {
+        var tables = MyJsonConfigManager.Instance;
+        return tables.GetFuZhuangShangChengIDListByType(part)
+            .Select(tables.GetCJSOFuZhuangShangChengItemByID).OfType<CJItemFuZhuangShangCheng>();
+    }
+
     extension(CJItemFuZhuangShangCheng offer)
     {
         public bool CostsVideo => offer.GouMaiHuoBiLeiXing == PricedInVideos;

@@ -97,7 +97,7 @@ public sealed partial class HZGameManager : Component
         {
             known.SetActive(true);
         }
-        else if (App.Current.Scenes.Instantiate(HZMaoMiScr.TemplateFolder + name) is { } cat)
+        else if (App.Current.Scenes.Instantiate(SuitTemplates.CompanionPath(name)) is { } cat)
         {
             made[name] = holder.AddChild(cat);
         }

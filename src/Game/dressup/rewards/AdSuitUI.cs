@@ -37,10 +37,9 @@ public sealed partial class AdSuitUI : UIViewBase
             item.RefreshGetShow();
         }
 
-        var player = MyGameDataManager.Instance;
-        player.AddClothingAndStar(clothId, true);
-        MyUIStaticManager.OpenImageTipsUI(ImageTipsUI.GarmentReceived);
-        if (player.CheckUserLevelUp(out var level))
+        // The reward row flies the stars, together with its currencies.
+        GarmentAftermath.GrantBought(clothId, flights: null, Node);
+        if (MyGameDataManager.Instance.CheckUserLevelUp(out var level))
         {
             PlayScene.Current?.Find<HCUIManager>()?.ForceOpenPopupUI(UIViewTypeEnum.UserLevelUp, level);
         }

@@ -95,28 +95,15 @@ public sealed partial class DressRewardPerDayClothItem : Component
         }
 
         Player.SubHeart(offer.GouMaiHuoBiShuLiang);
-        GarmentAftermath.LevelUpOrInterstitial(Grant(fzid), "butclothing");
+        GarmentAftermath.LevelUpOrInterstitial(Grant(fzid), GarmentAftermath.PurchasePlacement);
     }
 
     /// <param name="fzid">The garment that the video was started for; after a midnight the card may show another.</param>
-    public void ADBuySuccessCb(int fzid)
-    {
-        if (Grant(fzid) && Player.CheckUserLevelUp(out var level))
-        {
-            PlayScene.Current?.Find<UserLevelUpUI>()?.OpenUI(level);
-        }
-    }
+    public void ADBuySuccessCb(int fzid) => GarmentAftermath.TryLevelUp(Grant(fzid));
 
-    /// <returns>Whether the garment is new.</returns>
     private bool Grant(int garment)
     {
-        var isNew = Player.AddClothingAndStar(garment, true);
-        MyUIStaticManager.OpenImageTipsUI(ImageTipsUI.GarmentReceived);
-        if (Tables.GetClothingItemByID(garment)?.ShengWangJiangLi is > 0 and var stars)
-        {
-            flyMoneyCont?.ShowFlyEffectCount(MoneyTypeEnum.Star, Screen.PointOf(Node), stars);
-        }
-
+        var isNew = GarmentAftermath.GrantBought(garment, flyMoneyCont, Node);
         RefreshUIShow();
         return isNew;
     }

@@ -1,16 +1,36 @@
 namespace Plumtail.Game.DressUp;
 
-/// <summary>What follows a garment that was won or bought.</summary>
+/// <summary>What follows a garment that was won, bought or put on.</summary>
 public static class GarmentAftermath
 {
-    /// <summary>Opens the level-up popup if a new garment's stars have earned it, and otherwise offers an interstitial.</summary>
-    public static void LevelUpOrInterstitial(bool isNew, string placement)
+    /// <summary>The interstitial that may follow a garment paid for with hearts or goldfish.</summary>
+    public const string PurchasePlacement = "butclothing";
+
+    private static MyGameDataManager Player => MyGameDataManager.Instance;
+
+    /// <summary>Hands over a bought garment, says so, and flies its stars from a node.</summary>
+    /// <returns>Whether the garment is new to the player.</returns>
+    public static bool GrantBought(int clothingID, FlyMoneyControl? flights, Node from)
     {
-        if (!isNew || !MyGameDataManager.Instance.CheckUserLevelUp(out var level))
+        var isNew = Player.AddClothingAndStar(clothingID, true);
+        MyUIStaticManager.OpenImageTipsUI(ImageTipsUI.GarmentReceived);
+        if (MyJsonConfigManager.Instance.GetClothingItemByID(clothingID)?.ShengWangJiangLi is > 0 and var stars)
         {
-            AdvManager.Instance.CheckShowInterstitial(placement);
+            flights?.ShowFlyEffectCount(MoneyTypeEnum.Star, Screen.PointOf(from), stars);
         }
-        else if (PlayScene.Current is HCUIManager mergeScene)
+
+        return isNew;
+    }
+
+    /// <summary>Opens the level-up popup if a new garment's stars have earned it.</summary>
+    public static bool TryLevelUp(bool isNew)
+    {
+        if (!isNew || !Player.CheckUserLevelUp(out var level))
+        {
+            return false;
+        }
+
+        if (PlayScene.Current is HCUIManager mergeScene)
         {
             mergeScene.OpenPopupUI(UIViewTypeEnum.UserLevelUp, level);
         }
@@ -18,5 +38,23 @@ public static class GarmentAftermath
         {
             PlayScene.Current?.Find<UserLevelUpUI>()?.OpenUI(level);
         }
+
+        return true;
+    }
+
+    public static void LevelUpOrInterstitial(bool isNew, string placement)
+    {
+        if (!TryLevelUp(isNew))
+        {
+            AdvManager.Instance.CheckShowInterstitial(placement);
+        }
+    }
+
+    /// <summary>Counts a change of clothes or of cat for the tasks and the statistics.</summary>
+    public static void CountWearing(bool isCat, int reportedID)
+    {
+        StatisticsManager.Instance.Event(StatisticsTypeEnums.UseClothing, ++Player.UserDatas.UseClothing);
+        TaskMananger.Instance.TaskEvent(TaskEventTypeEnum.UseClothing);
+        MyPlatformManager.FireBaseEventSelectItem(isCat ? "cat" : "", FormattableString.Invariant($"{reportedID}"));
     }
 }

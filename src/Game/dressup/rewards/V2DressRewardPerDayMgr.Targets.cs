@@ -60,9 +60,7 @@ public sealed partial class V2DressRewardPerDayMgr
     private static IEnumerable<int> EasilyBought(HZClothingUnitType part)
     {
         var heartsPerMerge = Tables.GetHeChengShengJiItem(Math.Max(Player.GetBuildHeartLevel(), 1))?.ShengJiHouAiXin ?? 0;
-        return Tables.GetFuZhuangShangChengIDListByType(part)
-            .Select(Tables.GetCJSOFuZhuangShangChengItemByID)
-            .OfType<CJItemFuZhuangShangCheng>()
+        return GarmentOffers.For(part)
             .Where(row => !row.IsOwned)
             .Where(row => (row.CostsVideo && Player.IsEnoughStar(row.JieSuoXuYaoMingWang))
                 || (row.CostsHearts && row.GouMaiHuoBiShuLiang <= heartBuyClothRange * heartsPerMerge))

@@ -4,12 +4,13 @@ namespace Plumtail.Game.DressUp;
 internal static class FittingLook
 {
     public const float ListWidth = 256;
+    public const float CellGap = 30;
     public const float CardWidth = 410;
     public const float CardHeight = 190;
 
-    public static string KeyOf(HZClothingUnitType part) => "FittingPart" + (int)part;
+    public static string KeyOf(HZClothingUnitType part) => "Fitting" + part;
 
-    public static Image PartIcon(HZClothingUnitType part, float size) => Icon("part" + (int)part, size);
+    public static Image PartIcon(HZClothingUnitType part, float size) => Icon(NameOf(part), size);
 
     /// <summary>The parts from the largest change to the smallest, as their tabs stand.</summary>
     public static HZClothingUnitType[] TabOrder() =>
@@ -25,7 +26,7 @@ internal static class FittingLook
         .Holding(Hem(38).Stretched(12));
 
     /// <summary>A list that scrolls between the board's heading and its foot.</summary>
-    public static ScrollView GarmentList() => Scroller(0, 0, Column(30)).Stretched(8, 52, 0, 18);
+    public static ScrollView GarmentList() => Scroller(0, 0, Column(CellGap)).Stretched(8, 52, 0, 18);
 
     /// <summary>The tilted label with a bow that names a garment and its suit.</summary>
     public static Node NameTag(TextUIHelp suit, TextUIHelp garment, Action onClick, params IEnumerable<IHasNode> lastLine) => Group(
@@ -43,6 +44,20 @@ internal static class FittingLook
     /// <summary>A pill across the foot of a list's cell.</summary>
     public static Plate CellPill(Color face, params IEnumerable<IHasNode> content) =>
         Panel(Theme.Inked(face, 100) with { OutlineWidth = 5 }, 176, 54).At(Anchor.Bottom, 0, 6).Holding(Row(6, content));
+
+    private static string NameOf(HZClothingUnitType part) => part switch
+    {
+        HZClothingUnitType.Eye => "eyes",
+        HZClothingUnitType.ErHuan => "earrings",
+        HZClothingUnitType.ShouLian => "bracelet",
+        HZClothingUnitType.XiangLian => "necklace",
+        HZClothingUnitType.Xie => "shoes",
+        HZClothingUnitType.Bag => "bag",
+        HZClothingUnitType.TouShi => "hat",
+        HZClothingUnitType.TouFa => "hair",
+        HZClothingUnitType.YiFu => "clothes",
+        _ => "cat",
+    };
 
     private static Plate Hem(float radius) =>
         Panel(new PlateStyle(Theme.Cream, radius) { Outline = Color.Hex(0xFFBDD3), OutlineWidth = 4 });

@@ -1,9 +1,9 @@
 namespace Plumtail.Game.DressUp;
 
 /// <summary>A cell of the dressing panel's or the shop's list: an icon on a pastel tile, framed when chosen.</summary>
-public abstract class GarmentCell : Component
+public abstract class GarmentCell : ListCell
 {
-    private const float Side = 204;
+    public const float Side = 204;
 
     private static readonly Color[] Pastels =
         [Color.Hex(0xFFE3EC), Color.Hex(0xD3ECFA), Color.Hex(0xE6DAF9), Color.Hex(0xCDF1E3), Color.Hex(0xFFF0BF)];
@@ -23,8 +23,6 @@ public abstract class GarmentCell : Component
         Node.Sized(Side).Holding(button, zhuaZi = RedDot());
     }
 
-    public int ItemIndex { get; private set; }
-
     public int curClothingID { get; private set; }
 
     public Node choose { get; }
@@ -36,12 +34,6 @@ public abstract class GarmentCell : Component
     public abstract void TouchItemCB();
 
     public virtual void ChangeSelectType(bool isSelect) => choose.SetActive(isSelect);
-
-    public void ShowItem() => SetActive(true);
-
-    public void HideItem() => SetActive(false);
-
-    public bool IsShow() => Node.IsActive;
 
     /// <summary>Takes a place in the list and shows an item; without an icon's name it only takes the place.</summary>
     protected bool Fill(int index, string iconName, int clothingID, bool isChoose, RedTipsBaseCond redDot)

@@ -5,10 +5,9 @@ public abstract class GarmentColumn<TCell> : Component where TCell : GarmentCell
 {
     protected readonly List<TCell> itemList = [];
 
-    protected GarmentColumn() =>
-        Node.Stretched().Holding(FittingLook.ListBoard(), curScrollRect = FittingLook.GarmentList());
+    protected GarmentColumn() => InitScroll();
 
-    public ScrollView curScrollRect { get; }
+    public ScrollView curScrollRect { get; } = FittingLook.GarmentList();
 
     protected TextUIHelp Heading { get; } = ValueLabel(Theme.OnPlum with { Size = 38 });
 
@@ -30,6 +29,8 @@ public abstract class GarmentColumn<TCell> : Component where TCell : GarmentCell
 
     public void ResetData() => curScrollRect.NormalizedPosition = 1;
 
+    public void UpdataUIData() => itemList.ForEach(cell => cell.UpdataItemData());
+
     protected void StartListing(HZClothingUnitType part)
     {
         SetActive(true);
@@ -43,4 +44,6 @@ public abstract class GarmentColumn<TCell> : Component where TCell : GarmentCell
         cell.ShowItem();
         return cell;
     }
+
+    private void InitScroll() => Node.Stretched().Holding(FittingLook.ListBoard(), curScrollRect);
 }

@@ -7,6 +7,9 @@ public sealed partial class HZMainBottomUI
     private const float BottomOutY = -800;
     private const float RightOutX = 550;
 
+    /// <summary>Whether the first-purchase offer stands. This scene has no button for it.</summary>
+    public bool paymentFirstIsShow { get; private set; }
+
     public void MainUIOutScreen(bool isMoment)
     {
         Slide(topUI, new Vector2(0, TopOutY), isMoment);
@@ -38,6 +41,11 @@ public sealed partial class HZMainBottomUI
 
     public void RefreshButDressRewardPerDayShow() =>
         DressRewardPerDay.SetActive(V2TutorialMgr.Inst.IsOverOrRunningStep(V2TutorialSteps.DailyDress));
+
+    public void UpdatePaymentFirstVisible() =>
+        paymentFirstIsShow = MyGameDataManager.Instance.TutorialEnd() && MyGameDataManager.Instance.UserDatas.FirstRecharge < 2;
+
+    protected override void Step(float delta) => UpdatePaymentFirstVisible();
 
     protected override void OnFirstFrame()
     {

@@ -35,6 +35,13 @@ public sealed partial class HZMainBottomUI : Component, IUIMessageHandler
         }
     }
 
+    /// <summary>The offer to remove advertisements is the merge scene's; here only its gate answers.</summary>
+    public void TouchButADPayment() => Allows(TutorialMananger.Instance.TutorialEnd());
+
+    public void EdiOpenADPayment()
+    {
+    }
+
     /// <summary>Opens the clothing shop, on a garment or with 0 on the hair.</summary>
     public bool OpenFuZhuangDian(int cloth)
     {

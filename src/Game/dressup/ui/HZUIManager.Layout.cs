@@ -13,7 +13,7 @@ public sealed partial class HZUIManager
             bottomUI = new HZMainBottomUI(),
             operationUI = new HZOperationUI(),
             pSpinePos = Group().At(0, -300),
-            pCatPos = Group().At(-222, -304));
+            pCatPos = Group().At(214, -310));
 
         // Between the room and the preview figure, and large enough for the daily view of the tallest screen.
         Node.AddChild(new SortingGroup(order: 1)).Holding(Group(
@@ -23,6 +23,12 @@ public sealed partial class HZUIManager
             .At(DressRewardPerDayUI.ViewCentre.X, DressRewardPerDayUI.ViewCentre.Y));
         pDressRewardPerDayUI = Dialogs.AddChild(new DressRewardPerDayUI());
     }
+
+    public HZWoDeYiChuUI woDeYiChuUI { get; } = new();
+
+    public HZYiChuLieBiaoUI yiChuLieBiaoUI { get; } = new();
+
+    public ClothingInfoUI clothingInfoUI { get; } = new();
 
     public HZMainBottomUI bottomUI { get; }
 

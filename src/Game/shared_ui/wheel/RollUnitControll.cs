@@ -38,24 +38,30 @@ public partial class RollUnitControll(Func<RollUnitItem> itemTransform) : Compon
 
     public void UpdataUIData() => itemList.ForEach(static item => item.UpdataItemData());
 
+    public RollUnitItem AddItem()
+    {
+        itemList.Add(itemParent.AddChild(itemTransform()));
+        return itemList[^1];
+    }
+
     /// <summary>How far an angle is from the centre slot, the short way round: from 0 to 180.</summary>
     public static float DegreesOffCentre(float angle) => MathF.Abs(MathF.IEEERemainder(angle, 360));
 
-    protected override void OnCreate() => InitControl();
+    protected override void OnCreate()
+    {
+        InitControl();
+        InitItemList();
+    }
 
     protected virtual void InitControl() => Node.Touchable().AddChild(itemParent).Position = -PointOnCircle(firstAngle);
+
+    protected virtual void InitItemList() => SetAngle(0);
 
     protected override void Step(float delta)
     {
         SpringLogic(delta);
         ItemListCheck();
         CheckAngleSpeed(delta);
-    }
-
-    private RollUnitItem AddItem()
-    {
-        itemList.Add(itemParent.AddChild(itemTransform()));
-        return itemList[^1];
     }
 
     private void SetAngle(float angle) => itemParent.Rotation = curAngle = angle;

@@ -4,11 +4,14 @@ namespace Plumtail.Game.DressUp;
 public sealed class HZOneClothingItem : GarmentCell
 {
     private readonly Node wornMark;
+    private readonly Node todayMark;
     private HZClothingUnitType curUnitType;
 
-    public HZOneClothingItem() => Face.Holding(wornMark = Whole(
-        FittingLook.CellPill(Theme.HotPink, Label("FittingWorn", Theme.OnPlum with { Size = 34 }, 156)),
-        Icon("check", 62).At(Anchor.TopRight, -20, -16)));
+    public HZOneClothingItem() => Face.Holding(
+        todayMark = FittingLook.CellPill(Theme.Orange, Label("FittingToday", Theme.Caption with { Size = 34 }, 156)),
+        wornMark = Whole(
+            FittingLook.CellPill(Theme.HotPink, Label("FittingWorn", Theme.OnPlum with { Size = 34 }, 156)),
+            Icon("check", 62).At(Anchor.TopRight, -20, -16)));
 
     private bool IsCat => curUnitType == HZClothingUnitType.Mao;
 
@@ -19,6 +22,10 @@ public sealed class HZOneClothingItem : GarmentCell
         if (Fill(index, iconName, clothingID, isChoose, neverWorn))
         {
             curUnitType = unitType;
+
+            // The daily popup is out of sight while its look is being put on.
+            var daily = V2DressRewardPerDayMgr.Inst;
+            todayMark.SetActive(daily.pGoToYiGuiTag == 1 && daily.GetShouldDressPartId((int)unitType) == clothingID);
         }
     }
 
@@ -30,16 +37,13 @@ public sealed class HZOneClothingItem : GarmentCell
 
     public override void TouchItemCB()
     {
-        var player = MyGameDataManager.Instance;
-        var wornBefore = player.GetClothingID((int)curUnitType);
+        var wornBefore = MyGameDataManager.Instance.GetClothingID((int)curUnitType);
         if (wornBefore == curClothingID)
         {
             return;
         }
 
         HuanZhuangManager.Current.uiManager.operationUI.ChooseClothing(ItemIndex, curClothingID, curUnitType);
-        StatisticsManager.Instance.Event(StatisticsTypeEnums.UseClothing, ++player.UserDatas.UseClothing);
-        TaskMananger.Instance.TaskEvent(TaskEventTypeEnum.UseClothing);
-        MyPlatformManager.FireBaseEventSelectItem(IsCat ? "cat" : "", FormattableString.Invariant($"{wornBefore}"));
+        GarmentAftermath.CountWearing(IsCat, wornBefore);
     }
 }

@@ -39,6 +39,9 @@ public sealed partial class HZOperationUI
 
     public void TouchButPhotoTest() => StartRoutine(TakePhoto(CaptureScreenshotHelp.CaptureScreenshot2));
 
+    /// <summary>Where photos would go, inside the player's folder.</summary>
+    public static string GetScreenshotFolder() => "/ScreenshotFolder/";
+
     private IEnumerable<Wait> TakePhoto(Action<string> capture)
     {
         (bottomMid.Interactable, bottomMid.Alpha, rightListRtf.Alpha) = (false, 0, 0);

@@ -2,62 +2,56 @@ namespace Plumtail.Game.DressUp;
 
 public sealed partial class HZClothingShopUI
 {
-    private const string Interstitial = "butclothing";
+    public void TouchButBuy() => BuyIfAble(BuySuccessCb);
 
-    public void TouchButBuy() => BuyWith(price => Player.SubHeart(price));
-
-    public void TouchButGoldFishBuy() => BuyWith(Player.SubGoldAward);
+    public void TouchButGoldFishBuy() => BuyIfAble(GoldFishBuySuccessCb);
 
     public void TouchButNotEnough() => MyScenesControl.ToNextScene(MyScenesEnums.HeCheng);
 
     public void TouchButGoldFishNotEnough() => MyUIStaticManager.OpenPaymentGuideUI(PaymentGuideUI.ForGarment);
 
-    public void TouchButADBuy()
+    public void TouchButADBuy() => BuyIfAble(offer =>
     {
-        if (OfferToBuy() is { } offer)
-        {
-            CountVideoPress(StatisticsTypeEnums.ClickAdBuyClothing);
-            RewardedVideo.Play(() => ADBuySuccessCb(offer), StatisticsTypeEnums.GetAdRewardBuyClothing);
-        }
-    }
+        CountVideoPress(StatisticsTypeEnums.ClickAdBuyClothing);
+        RewardedVideo.Play(() => ADBuySuccessCb(offer), StatisticsTypeEnums.GetAdRewardBuyClothing);
+    });
 
-    private CJItemFuZhuangShangCheng? OfferToBuy()
+    private void BuyIfAble(Action<CJItemFuZhuangShangCheng> buy)
     {
         if (shownOffer is null)
         {
             Log.Error("逻辑异常  " + curClothingID);
         }
-
-        return shownOffer is { IsOnSale: true, IsAffordable: true } ? shownOffer : null;
+        else if (shownOffer is { IsOnSale: true, IsAffordable: true })
+        {
+            buy(shownOffer);
+        }
     }
 
-    private void BuyWith(Action<int> pay)
+    private void BuySuccessCb(CJItemFuZhuangShangCheng offer)
     {
-        if (OfferToBuy() is { } offer)
-        {
-            pay(offer.GouMaiHuoBiShuLiang);
-            GarmentAftermath.LevelUpOrInterstitial(Grant(offer.FuZhuangID), Interstitial);
-        }
+        Player.SubHeart(offer.GouMaiHuoBiShuLiang);
+        GarmentAftermath.LevelUpOrInterstitial(Grant(offer), GarmentAftermath.PurchasePlacement);
+    }
+
+    private void GoldFishBuySuccessCb(CJItemFuZhuangShangCheng offer)
+    {
+        Player.SubGoldAward(offer.GouMaiHuoBiShuLiang);
+        GarmentAftermath.LevelUpOrInterstitial(Grant(offer), GarmentAftermath.PurchasePlacement);
     }
 
     private void ADBuySuccessCb(CJItemFuZhuangShangCheng offer)
     {
         RedTipsManager.Instance.NeedCheckRedTips(RedTipsTypeEnums.MaiYiFu, false);
-        if (Grant(offer.FuZhuangID) && Player.CheckUserLevelUp(out var level))
-        {
-            Scene.uiManager.userLevelUpUI.OpenUI(level);
-        }
+        GarmentAftermath.TryLevelUp(Grant(offer));
     }
 
-    /// <returns>Whether the garment is new to the player.</returns>
-    private bool Grant(int clothingID)
+    private bool Grant(CJItemFuZhuangShangCheng offer)
     {
-        var isNew = Player.AddClothingAndStar(clothingID, true);
+        var isNew = GarmentAftermath.GrantBought(offer.FuZhuangID, flyMoneyCont, starFlyStartPosi);
         ChangeCurShowClothing(curClothingID);
         tongLeiCon.UpdataUIData();
-        MyUIStaticManager.OpenImageTipsUI(ImageTipsUI.GarmentReceived);
-        var reward = Tables.GetClothingItemByID(clothingID)?.ShengWangJiangLi ?? 0;
-        flyMoneyCont.ShowFlyEffectCount(MoneyTypeEnum.Star, Screen.PointOf(starFlyStartPosi), reward);
+        unitCon.UpdataUIData();
         return isNew;
     }
 }

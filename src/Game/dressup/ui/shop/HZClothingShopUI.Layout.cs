@@ -50,19 +50,28 @@ public sealed partial class HZClothingShopUI
         (gmjgMDQ, gmjgFishBuyMDQ) = (gmanMDQ.Caption, gmanFishBuyMDQ.Caption);
 
         var tag = FittingLook.NameTag(clothingName, clothingType, TouchButToYiChu, Icon("wardrobe", 52), taoZhuangYiShouJi);
-        biaoQianAni = tag.Add(new Animator()
-            .State(NewTagState, new Clip(0.6f).Rotation(tag, (0, 3), (0.1f, -5), (0.6f, 3, Ease.OutElastic))));
+        biaoQianAni = tag.With(new AnimationFunctionHelp()).Add(new Animator().State(NewTagState, new Clip(0.6f)
+            .Rotation(tag, (0, 3), (TryOnDelay, -5), (0.6f, 3, Ease.OutElastic))
+            .Event(TryOnDelay, TagTurnedEvent)));
 
         Page(Whole(),
             BackButton(TouchCloseBut).At(Anchor.TopLeft, 84, -84),
             Row(52, stars, hearts, goldfish).At(Anchor.Top, 96, -84),
-            nameTag = Group(tag).At(Anchor.TopLeft, 228, -310),
+            nameTag = Group(tag),
             Slot(FittingLook.ListWidth, 0).Stretched(Screen.Width - FittingLook.ListWidth, 290, 0, 280).Holding(tongLeiCon),
             buyPanel.At(Anchor.Bottom, -80, 330),
             moreToCome = Panel(Theme.Page, 720, 150).At(Anchor.Bottom, -120, 340)
                 .Holding(Icon("star", 96).At(-280, 0), Label("BoutiqueMoreToCome", Theme.Body, 540, 2).At(56, 0)),
             unitCon.At(Anchor.Bottom, 0, 106),
             flyMoneyCont);
+    }
+
+    /// <summary>A close-up from the neck down puts the face where the tag usually hangs, so then it hangs low.</summary>
+    private void HangTag(HZClothingUnitType part)
+    {
+        var hangsLow = part is HZClothingUnitType.XiangLian or HZClothingUnitType.ShouLian or HZClothingUnitType.Bag
+            or HZClothingUnitType.Xie;
+        nameTag.At(hangsLow ? Anchor.BottomLeft : Anchor.TopLeft, 228, hangsLow ? 540 : -310);
     }
 
     private static PillButton Shortfall(string key, MoneyTypeEnum currency, Action onClick) =>

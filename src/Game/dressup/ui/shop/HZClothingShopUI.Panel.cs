@@ -24,6 +24,7 @@ public sealed partial class HZClothingShopUI
         gmjgMDQ.text = gmjgFishBuyMDQ.text = offer.PriceText;
         gmjgXXS.SetText(FormattableString.Invariant($"{offer.JieSuoXuYaoMingWang}"));
         zjXXCount.SetText(FormattableString.Invariant($"+{garment.ShengWangJiangLi}"));
+        HangTag(curUnitType);
         UpdateEnoughState();
 
         var (x, y, scale) = garment.FZJTXX is [var focusX, var focusY, var zoom] ? (focusX, focusY, zoom) : (0, 0, 1);

@@ -4,6 +4,7 @@ namespace Plumtail.Game.DressUp;
 public sealed partial class HZClothingShopUI : UIViewBase
 {
     private const string NewTagState = "FuZhuangDianHuanYiFu";
+    private const string TagTurnedEvent = "GengHuanYiFu";
     private const float TryOnDelay = 0.1f;
     private const float CameraSeconds = 0.3f;
     private const float RefreshSeconds = 0.2f;
@@ -51,6 +52,15 @@ public sealed partial class HZClothingShopUI : UIViewBase
         base.TouchCloseBut();
     }
 
+    /// <summary>The tag's swing marks the moment to change clothes, but the try-on keeps its own time.</summary>
+    public override void FuncMessageCB(string par)
+    {
+        if (par != TagTurnedEvent)
+        {
+            base.FuncMessageCB(par);
+        }
+    }
+
     public void AddFlyMoneyCount(MoneyTypeEnum type, float moneyCount, int flyCount) => inFlight.Add(type, moneyCount, flyCount);
 
     public void MoneyFlyEnd(MoneyTypeEnum type)
@@ -73,7 +83,7 @@ public sealed partial class HZClothingShopUI : UIViewBase
         }
 
         StartRoutine(UIUdate());
-        unitCon.StartRoutine(unitCon.WaitMoveCont());
+        unitCon.ContShow();
     }
 
     private void Select(int index, int clothingID, bool isNewPart)

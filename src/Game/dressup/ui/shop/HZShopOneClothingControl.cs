@@ -41,8 +41,6 @@ public sealed class HZShopOneClothingControl : GarmentColumn<HZShopOneClothingIt
         return pick?.FuZhuangID ?? -1;
     }
 
-    public void UpdataUIData() => itemList.ForEach(cell => cell.ResetUIState());
-
     protected override void Step(float delta)
     {
         if ((lastTime += delta) > StarCheckSeconds)
@@ -69,8 +67,7 @@ public sealed class HZShopOneClothingControl : GarmentColumn<HZShopOneClothingIt
         }
     }
 
-    private IEnumerable<CJItemFuZhuangShangCheng> ListedOffers() => Tables.GetFuZhuangShangChengIDListByType(curUnitType)
-        .Select(Tables.GetCJSOFuZhuangShangChengItemByID).OfType<CJItemFuZhuangShangCheng>().Where(offer => offer.IsListed);
+    private IEnumerable<CJItemFuZhuangShangCheng> ListedOffers() => GarmentOffers.For(curUnitType).Where(offer => offer.IsListed);
 
     private void Append(List<CJItemFuZhuangShangCheng> offers)
     {

@@ -61,6 +61,8 @@ public sealed class HZShopOneClothingItem : GarmentCell
         CheckLockState(offer);
     }
 
+    public override void UpdataItemData() => ResetUIState();
+
     public override void TouchItemCB() =>
         HuanZhuangManager.Current.uiManager.clothingShopUI.ChooseClothing(ItemIndex, curClothingID);
 

@@ -11,9 +11,16 @@ public sealed class HZShopUnitTypeControl : Component
     private readonly ScrollView curScrollRect;
     private float nearerEnd;
 
-    public HZShopUnitTypeControl() => Node.Holding(
-        Panel(Theme.Frame, 1240, 320).At(0, -26).Holding(Panel(Theme.Tray, 1200, 280)).Touchable(),
-        curScrollRect = Scroller(Screen.Width, 204, Row(12, itemList), horizontal: true));
+    public HZShopUnitTypeControl()
+    {
+        Node.Holding(
+            Panel(Theme.Frame, 1240, 320).At(0, -26).Holding(Panel(Theme.Tray, 1200, 280)).Touchable(),
+            curScrollRect = Scroller(Screen.Width, 204, Row(12, itemList), horizontal: true));
+        foreach (var (index, tab) in itemList.Index())
+        {
+            tab.SetItemData(index);
+        }
+    }
 
     public void ChooseItem(HZClothingUnitType itemType)
     {
@@ -23,11 +30,15 @@ public sealed class HZShopUnitTypeControl : Component
         }
 
         // Choosing towards one end reveals the tabs beyond it, for a player who never thinks of dragging the row.
-        nearerEnd = Array.FindIndex(itemList, tab => tab.itemType == itemType) > itemList.Length / 2 ? 1 : 0;
+        nearerEnd = Array.Find(itemList, tab => tab.itemType == itemType)?.ItemIndex > itemList.Length / 2 ? 1 : 0;
         ScrollFrom(curScrollRect.NormalizedPosition, GlideSeconds);
     }
 
-    public IEnumerable<Wait> WaitMoveCont()
+    public void UpdataUIData() => Array.ForEach(itemList, tab => tab.UpdataItemData());
+
+    public void ContShow() => StartRoutine(WaitMoveCont());
+
+    private IEnumerable<Wait> WaitMoveCont()
     {
         yield return Wait.Seconds(BounceDelay);
         ScrollFrom(1 - nearerEnd, BounceSeconds).Eased(Ease.OutBounce);

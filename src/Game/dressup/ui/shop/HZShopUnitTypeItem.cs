@@ -1,7 +1,7 @@
 namespace Plumtail.Game.DressUp;
 
 /// <summary>One part's tab in the clothing shop.</summary>
-public sealed class HZShopUnitTypeItem : Component
+public sealed class HZShopUnitTypeItem : ListCell
 {
     private const float Width = 152;
     private const float Height = 160;
@@ -14,16 +14,23 @@ public sealed class HZShopUnitTypeItem : Component
         itemType = part;
         Node.Named("Tab" + part).Sized(Width, Height).Holding(
             Pressable(TouchItemCB, Width, Height,
-                unChoose = Panel(Theme.Card with { Face = Theme.Cream }).Stretched(),
-                choose = Panel(Theme.YellowButton with { Radius = 44, IsGlossy = false }).Stretched(-5),
+                unChoose = Panel(Theme.Card with { Face = Theme.Cream }).Stretched().Named("bgUnChoose"),
+                choose = Panel(Theme.YellowButton with { Radius = 44, IsGlossy = false }).Stretched(-5).Named("bgChoose"),
                 FittingLook.PartIcon(part, 104).At(0, 18),
-                Label(FittingLook.KeyOf(part), Theme.Caption with { Size = 33 }, Width + 6).At(0, -52)),
-            zhuaZi = RedDot(new RedTipsCondMYFList(part)));
+                Label(FittingLook.KeyOf(part), Theme.Caption with { Size = 33 }, Width - 4).At(0, -52)),
+            zhuaZi = RedDot());
     }
 
     public HZClothingUnitType itemType { get; }
 
     public RedTipsItem zhuaZi { get; }
+
+    public void SetItemData(int index)
+    {
+        ItemIndex = index;
+        zhuaZi.ResetItem();
+        zhuaZi.AddCond(new RedTipsCondMYFList(itemType));
+    }
 
     public void TouchItemCB() => HuanZhuangManager.Current.uiManager.clothingShopUI.ChangeToClothingList(itemType, -1);
 

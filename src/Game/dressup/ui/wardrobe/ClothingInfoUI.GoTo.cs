@@ -41,11 +41,11 @@ public sealed partial class ClothingInfoUI
         }
 
         DressUp.uiManager.ShowOperationUIAndChangeCloth(part, itemID);
-        DressUp.gameManager.ShowMainHuaHua(0);
+
+        // Always redrawn: on the way here from the shop, the figure was shown again behind the wardrobe.
+        DressUp.gameManager.ShowMainHuaHua(1);
         LeaveWardrobe();
-        StatisticsManager.Instance.Event(StatisticsTypeEnums.UseClothing, ++Player.UserDatas.UseClothing);
-        TaskMananger.Instance.TaskEvent(TaskEventTypeEnum.UseClothing);
-        MyPlatformManager.FireBaseEventSelectItem(isCat ? "cat" : "", Invariant($"{itemID}"));
+        GarmentAftermath.CountWearing(isCat, itemID);
     }
 
     private void GoToSource()

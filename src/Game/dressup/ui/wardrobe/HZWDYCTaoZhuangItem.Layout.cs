@@ -14,7 +14,7 @@ public sealed partial class HZWDYCTaoZhuangItem
     private readonly Button wearButton;
     private readonly CanvasGroup alphaNodeCanvasGroup = new();
     private readonly Image alcove = Art("wardrobe/alcove#wall");
-    private readonly HHSpineScr taoZhuangIcon = new();
+    private readonly Node taoZhuangIcon = Group();
     private readonly Node tzmCatParent = Group();
     private readonly Image an2heiBaiDi = Art("wardrobe/alcove#veil").Tinted(Color.Hex(0xF6EEFF).WithAlpha(0.34f));
     private readonly Node tzmYiLingQu;

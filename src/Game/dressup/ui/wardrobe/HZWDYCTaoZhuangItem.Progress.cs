@@ -9,6 +9,16 @@ public sealed partial class HZWDYCTaoZhuangItem
     private bool curHaveCat;
     private bool curIsFullCat;
 
+    public override void UpdataItemData()
+    {
+        var wasFull = curIsFullCat;
+        ResetUIState();
+        if (!wasFull && curIsFullCat && !curHaveCat)
+        {
+            ani1.Play(FilledState);
+        }
+    }
+
     private void ResetUIState()
     {
         var owned = Player.GetHaveClothingSuitCount(curSuitID, out var total);
@@ -26,16 +36,6 @@ public sealed partial class HZWDYCTaoZhuangItem
         (curIsFullCat ? tzmYJSText : tzmWJSText).SetText(WardrobeLook.Count(owned, total));
         progress.Value = (float)owned / Math.Max(total, 1);
         ani1.Play(curIsFullCat ? WaitingState : CollectingState);
-    }
-
-    private void UpdataItemData()
-    {
-        var wasFull = curIsFullCat;
-        ResetUIState();
-        if (!wasFull && curIsFullCat && !curHaveCat)
-        {
-            ani1.Play(FilledState);
-        }
     }
 
     private void UnlockNewCatSuccess()

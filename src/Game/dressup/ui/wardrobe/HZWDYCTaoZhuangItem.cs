@@ -1,10 +1,7 @@
 namespace Plumtail.Game.DressUp;
 
-/// <summary>
-/// A suit's card on the wardrobe's wheel: the suit worn, its cat, and the buttons that wear it and unlock the
-/// cat.
-/// </summary>
-public sealed partial class HZWDYCTaoZhuangItem : Component, IRollUnitItemHandler
+/// <summary>A suit's card on the wardrobe's wheel: the suit worn, its cat, and the buttons to wear and to unlock.</summary>
+public sealed partial class HZWDYCTaoZhuangItem : ListCell, IRollUnitItemHandler
 {
     private const float DegreesToVanish = 36;
     private const float SmallestScale = 0.5f;
@@ -13,7 +10,6 @@ public sealed partial class HZWDYCTaoZhuangItem : Component, IRollUnitItemHandle
     private readonly HZWoDeYiChuUI wardrobe;
     private int curSuitCatID;
     private int curTypeID;
-    private int curIndex;
 
     public int curSuitID { get; private set; }
 
@@ -27,7 +23,7 @@ public sealed partial class HZWDYCTaoZhuangItem : Component, IRollUnitItemHandle
 
     public void ItemShow(int index)
     {
-        curIndex = index;
+        ItemIndex = index;
         if (HZWDYCTaoZhuangControl.SuitAt(index) is { } suitID)
         {
             SetItemData(suitID);
@@ -42,7 +38,7 @@ public sealed partial class HZWDYCTaoZhuangItem : Component, IRollUnitItemHandle
         }
         else
         {
-            ItemShow(curIndex);
+            ItemShow(ItemIndex);
         }
     }
 
@@ -66,11 +62,9 @@ public sealed partial class HZWDYCTaoZhuangItem : Component, IRollUnitItemHandle
 
         if (Player.HasSuitCatByID(curSuitCatID))
         {
-            Player.ChangeClothing((int)HZClothingUnitType.Mao, curSuitCatID);
             scene.gameManager.ChangeCat(curSuitCatID, 1);
         }
 
-        // After the change, so that the panel ticks what is worn now.
         scene.uiManager.ShowOperationUIAndChangeSuit(curSuitID);
         scene.gameManager.ShowMainHuaHua(1);
     }
@@ -82,7 +76,7 @@ public sealed partial class HZWDYCTaoZhuangItem : Component, IRollUnitItemHandle
         var suit = Tables.GetTaoZhuangItemByID(suitID)!;
         (curTypeID, curSuitID, curSuitCatID) = (suit.TZFenLei, suitID, Tables.GetClothingMaoMiIDBySuitID(suitID));
         alcove.Color = WardrobeLook.ColorOf(curTypeID);
-        taoZhuangIcon.WearSuit(suitID);
+        WardrobeLook.ShowSuit(taoZhuangIcon, suit);
         WardrobeLook.SeatCat(tzmCatParent, suitID);
         an2Text2.SetText(Tables.GetWLTaoZhuangMaoMing(suitID, LanguageManager.CurLanguageType));
         ui2Text2.SetSplitText(NumToStringUtil.GetFloatShowString(suit.TaoZhuangJiNeng, 1));

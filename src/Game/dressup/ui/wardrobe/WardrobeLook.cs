@@ -25,29 +25,38 @@ public static class WardrobeLook
 
     public static string Count(int owned, int total) => Invariant($"{owned}/{total}");
 
-    /// <summary>The art of a suit's cat; null if the suit has none.</summary>
-    public static string? CatArt(int suitID)
+    public static CJItemTaoZhuangMao? CatOf(int suitID)
     {
         var tables = MyJsonConfigManager.Instance;
-        var cat = tables.GetClothingMaoMiItemByID(tables.GetClothingMaoMiIDBySuitID(suitID));
-        return cat is not null ? "cats/" + cat.SpineMing : null;
+        return tables.GetClothingMaoMiItemByID(tables.GetClothingMaoMiIDBySuitID(suitID));
+    }
+
+    /// <summary>Stands the figure in a holder, wearing a suit, in place of the one before.</summary>
+    public static void ShowSuit(Node holder, CJItemTaoZhuang suit)
+    {
+        holder.DestroyChildren();
+        AddModel(holder, SuitTemplates.PicturePath(suit.TaoZhuangTuBiao), "套装图标为空： " + suit.TaoZhuangTuBiao);
     }
 
     /// <summary>Seats a suit's cat in a holder, in place of the one before.</summary>
     public static void SeatCat(Node holder, int suitID)
     {
         holder.DestroyChildren();
-        if (CatArt(suitID) is not { } art)
+        if (CatOf(suitID) is { } cat)
         {
-            return;
+            AddModel(holder, SuitTemplates.CatPath(cat.TuBiaoMing), "套装猫图标为空： " + cat.TuBiaoMing);
         }
+    }
 
-        if (Picture.Find(art) is null)
+    private static void AddModel(Node holder, string template, string complaint)
+    {
+        if (App.Current.Scenes.Instantiate(template) is { } model)
         {
-            Log.Error("套装猫图标为空： " + art);
-            return;
+            holder.AddChild(model);
         }
-
-        holder.AddChild(Cat(art));
+        else
+        {
+            Log.Error(complaint);
+        }
     }
 }

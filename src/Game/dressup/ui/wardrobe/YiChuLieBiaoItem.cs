@@ -64,5 +64,5 @@ public sealed class YiChuLieBiaoItem : Component
     }
 
     private static Image Portrait(CJItemTaoZhuang suit) =>
-        Icon(WardrobeLook.CatArt(suit.eid) is { } art ? Picture.Find(art) : null, 190);
+        Icon(WardrobeLook.CatOf(suit.eid) is { } cat ? Picture.Find("cats/" + cat.SpineMing) : null, 190);
 }
