@@ -10,7 +10,8 @@ internal sealed class SuitRewardShots : IShotSet
         AdSuit(studio, part: 5, "resting");
         AdSuit(studio, part: 9, "finished");
         DailyLook(studio, Saves.MidGame, "mid");
-        DailyLook(studio, Saves.AfterTutorials.WithKey(DS_DressRewardPerDayRewardDayId, 7) with { Board = Saves.Cats(8) }, "early");
+        var seventhDay = Saves.AfterTutorials.WithKey(DS_DressRewardPerDayRewardDayId, 7);
+        DailyLook(studio, seventhDay with { Board = Saves.Cats(8) }, "early");
     }
 
     private static void AdSuit(Studio studio, int part, string ending)
@@ -31,7 +32,7 @@ internal sealed class SuitRewardShots : IShotSet
     {
         using var game = studio.Play(save, MyScenesEnums.HuanZhuang);
         studio.Shoot(game.Tap("TouchButDressRewardPerDay").Wait(2), "daily-look-" + name);
-        studio.Shoot(game.Tap("Card9/OnBtnClick").Wait(1), $"daily-look-{name}-dressing");
+        studio.Shoot(game.Tap("Card8/OnBtnClick").Wait(1), $"daily-look-{name}-dressing");
         game.Tap("HZOperationUI/TouchButConfirm").Wait(1);
         for (var part = 1; part <= V2DressRewardPerDayMgr.PartCount; part++)
         {

@@ -28,6 +28,8 @@ public sealed partial class MyGameDataManager
 
     public bool BothTutorialsEnded() => TutorialEnd() && V2TutorialMgr.Inst.IsV2TutorialEnd();
 
+    public bool IsFirstPurchaseOnOffer() => TutorialEnd() && userDatas.FirstRecharge <= FirstPurchaseBonusWaiting;
+
     public void AddCompoundCount() => TutCompoundCount++;
 
     public bool CanShowPingJia() => BothTutorialsEnded() && !userDatas.GetIsAppraised();

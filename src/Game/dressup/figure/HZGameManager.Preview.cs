@@ -65,7 +65,7 @@ public sealed partial class HZGameManager
     public void OnDressRewardPerDay(string[] slotNames, string[] sprNames, int partType, int aniType) =>
         Wear(shopHhxz, slotNames, sprNames, partType, aniType);
 
-    /// <summary>Shows the day's look under the popup's anchors: nine garments in the order of their parts, then the cat.</summary>
+    /// <summary>Shows the day's look under the popup's anchors: nine garments in part order, then the cat.</summary>
     public void DressRewardPerDayChangeClothing(IReadOnlyList<int> clothIdArr)
     {
         shopHhxz.WearOnly(clothIdArr.Take(CatPart - 1));

@@ -1,6 +1,6 @@
 namespace Plumtail.Game.DressUp;
 
-/// <summary>Puts the icon of a garment or a suit cat into an image. A missing one is logged, and leaves the image empty.</summary>
+/// <summary>Puts the icon of a garment or a suit cat into an image. A missing one is logged, and leaves it empty.</summary>
 public static class DressIcons
 {
     public static void ShowGarment(this Image image, int id) =>

@@ -29,8 +29,8 @@ internal static class FittingLook
     public static ScrollView GarmentList() => Scroller(0, 0, Column(CellGap)).Stretched(8, 52, 0, 18);
 
     /// <summary>The tilted label with a bow that names a garment and its suit.</summary>
-    public static Node NameTag(TextUIHelp suit, TextUIHelp garment, Action onClick, params IEnumerable<IHasNode> lastLine) => Group(
-        Pressable(onClick, CardWidth, CardHeight + 36,
+    public static Node NameTag(TextUIHelp suit, TextUIHelp garment, Action onClick, params IEnumerable<IHasNode> lastLine) =>
+        Group(Pressable(onClick, CardWidth, CardHeight + 36,
             Panel(Theme.Inked(Theme.Cream, 32) with { ShadowDrop = 10 }).Stretched().Holding(Hem(24).Stretched(12)),
             suit.At(0, 54),
             garment.At(0, 2),

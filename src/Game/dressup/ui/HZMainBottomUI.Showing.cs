@@ -42,8 +42,7 @@ public sealed partial class HZMainBottomUI
     public void RefreshButDressRewardPerDayShow() =>
         DressRewardPerDay.SetActive(V2TutorialMgr.Inst.IsOverOrRunningStep(V2TutorialSteps.DailyDress));
 
-    public void UpdatePaymentFirstVisible() =>
-        paymentFirstIsShow = MyGameDataManager.Instance.TutorialEnd() && MyGameDataManager.Instance.UserDatas.FirstRecharge < 2;
+    public void UpdatePaymentFirstVisible() => paymentFirstIsShow = MyGameDataManager.Instance.IsFirstPurchaseOnOffer();
 
     protected override void Step(float delta) => UpdatePaymentFirstVisible();
 

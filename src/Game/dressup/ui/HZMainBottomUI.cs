@@ -1,6 +1,6 @@
 namespace Plumtail.Game.DressUp;
 
-/// <summary>The dress-up scene's buttons: what each one opens, from which tutorial step on, and what follows its closing.</summary>
+/// <summary>The dress-up scene's buttons: what each opens, from which tutorial step on, and what follows its closing.</summary>
 public sealed partial class HZMainBottomUI : Component, IUIMessageHandler
 {
     private static HZUIManager UI => HuanZhuangManager.Current.uiManager;

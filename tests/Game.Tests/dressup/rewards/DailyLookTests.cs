@@ -41,6 +41,25 @@ public class DailyLookTests
     }
 
     [Fact]
+    public void The_preview_wears_the_look_without_saving_it_and_the_panel_points_out_the_piece()
+    {
+        const int sailorDress = 14;
+        using var game = Open(Look((9, sailorDress), (10, 1)) with { Garments = [1, sailorDress], SuitCats = [1] });
+        var figures = FittingRoom.Figures;
+        var stand = Screen.PointOf(HuanZhuangManager.Current.uiManager.pSpinePos);
+
+        game.Tap("Card9/OnBtnClick").Wait(1);
+        Assert.Same(FittingRoom.Piece("suit01#skirt"), figures.hhxz.Showing("skirt"));
+        Assert.Equal((true, false), (game.IsShown($"Cell{sailorDress}/FittingToday"), game.IsShown("Cell1/FittingToday")));
+
+        game.Tap("HZOperationUI/TouchButConfirm").Wait(1);
+        Assert.Same(FittingRoom.Piece("suit02#skirt"), figures.shopHhxz.Showing("skirt"));
+        Assert.InRange(Vector2.Distance(stand, Screen.PointOf(figures.shopHhxz)), 0, 1);
+        Assert.Single(figures.shopMmParent.Children, cat => cat.IsActiveInScene);
+        Assert.Contains("0/2", Texts(game));
+    }
+
+    [Fact]
     public void Too_few_hearts_buy_nothing()
     {
         using var game = Open(Look((2, Earrings)) with { Hearts = 179 });

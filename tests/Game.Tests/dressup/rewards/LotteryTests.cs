@@ -70,6 +70,20 @@ public sealed class LotteryTests
     }
 
     [Fact]
+    public void The_tent_has_its_own_music_until_it_is_left()
+    {
+        var device = new RecordingAudioDevice();
+        using var game = GameDriver.Play(Saves.AfterTutorials, MyScenesEnums.HuanZhuang, new() { Audio = device });
+        string Music() => Assert.Single(device.Audible, clip => clip.StartsWith("music/", StringComparison.Ordinal));
+
+        game.Tap("TouchButBlindBox").Wait(3);
+        Assert.Equal("music/lottery-starlight", Music());
+
+        game.PressEscape().Wait(3);
+        Assert.StartsWith("music/boutique", Music(), StringComparison.Ordinal);
+    }
+
+    [Fact]
     public void The_reward_popup_refuses_two_garments()
     {
         using var game = Open(Saves.AfterTutorials).ExpectError("GetClothesUI List error3");

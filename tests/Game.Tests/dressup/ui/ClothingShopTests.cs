@@ -4,7 +4,8 @@ namespace Plumtail.Game.Tests;
 
 public sealed class ClothingShopTests
 {
-    private static readonly SaveSetup Shopper = Saves.MidGame with { Garments = [1, 4], Stars = 900, PlayerLevel = 50, Hearts = 50_000 };
+    private static readonly SaveSetup Shopper =
+        Saves.MidGame with { Garments = [1, 4], Stars = 900, PlayerLevel = 50, Hearts = 50_000 };
 
     private static CJItemFuZhuangShangCheng[] Offers => MyJsonConfigManager.Instance.fuZhuangShangCheng.Rows;
 
@@ -52,7 +53,10 @@ public sealed class ClothingShopTests
         Assert.Same(Piece("suit01#skirt"), Figures.hhxz.Showing("skirt"));
         Assert.Equal(1, game.Player.GetClothingID((int)HZClothingUnitType.YiFu));
         Assert.Equal(9.6f, Camera.Main.OrthographicSize, 0.001f);
-        game.Tap("TouchHuanZhuang");
+
+        // The next close-up starts from home, not with a jump to the last one.
+        game.Tap("TouchFuZhuangDian");
+        Assert.InRange(Camera.Main.OrthographicSize, 9, 9.61f);
     }
 
     [Fact]
@@ -99,6 +103,19 @@ public sealed class ClothingShopTests
         game.PressEscape().WaitFor<HZYiChuLieBiaoUI>().PressEscape().Wait(0.5f);
         Assert.Equal((true, false), (Figures.hhxz.Node.IsActiveInScene, Figures.shopItem.IsActive));
         game.Tap("TouchHuanZhuang");
+    }
+
+    [Fact]
+    public void A_garment_bought_and_then_worn_from_its_suit_page_shows_on_the_figure()
+    {
+        using var game = Enter(Shopper);
+        game.Tap("TouchFuZhuangDian").Wait(1).Tap("HZClothingShopUI/TabYiFu").Wait(0.5f).Tap("TouchButBuy").Wait(3);
+        var bought = game.Find<HZClothingShopUI>().curClothingID;
+
+        game.Tap("TouchButToYiChu").WaitFor<HZWoDeYiChuUI>();
+        game.Tap(game.All<HZWDYCClothingItem>().First(tile => tile.curItemID == bought)).Tap("TouchButGoTo").Wait(0.5f);
+
+        Assert.Same(Piece("suit02#skirt"), Figures.hhxz.Showing("skirt"));
     }
 
     private static CJItemFuZhuangShangCheng OpenOn(GameDriver game, Func<CJItemFuZhuangShangCheng, bool> fits)

@@ -34,7 +34,8 @@ public sealed class DressingPanelTests
         {
             Figures.ChangeClothing(row.eid, 1);
             Assert.Equal(row.ChaCaoZiYuan.Select(Piece), row.ChaCaoMing.Select(figure.Showing));
-            Assert.All(before.GetValueOrDefault(row.BuJianLeiXing, []).Except(row.ChaCaoMing), slot => Assert.Null(figure.Showing(slot)));
+            var vacated = before.GetValueOrDefault(row.BuJianLeiXing, []).Except(row.ChaCaoMing);
+            Assert.All(vacated, slot => Assert.Null(figure.Showing(slot)));
             Assert.NotNull(Icons.Garment(row.eid));
             before[row.BuJianLeiXing] = row.ChaCaoMing;
         }

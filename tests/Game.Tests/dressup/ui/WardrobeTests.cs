@@ -102,8 +102,48 @@ public sealed class WardrobeTests
         Assert.False(MyUIBackManager.HasTopUI());
     }
 
-    private static GameDriver OpenList(SaveSetup save) =>
-        GameDriver.Play(save, MyScenesEnums.HuanZhuang).Tap("TouchWoDeYiGui").WaitFor<HZYiChuLieBiaoUI>();
+    [Fact]
+    public void A_garment_that_comes_with_a_cat_leads_back_to_the_board()
+    {
+        using var game = OpenList(Saves.AfterTutorials with { Garments = [1] }).Tap("WardrobeCategory1").WaitFor<HZWoDeYiChuUI>();
+
+        game.Tap(Tiles(game).First(tile => tile.curItemID == 2)).Tap("TouchButGoTo").WaitForScene(MyScenesEnums.HeCheng);
+
+        Assert.Equal(1, game.Player.UserDatas.ClickClothInfoGoTo);
+    }
+
+    [Fact]
+    public void The_list_opens_on_a_waiting_cat_and_the_back_key_takes_its_banner_away_with_the_wardrobe()
+    {
+        const string settings = """{ "remoteConfig": { "lookbanner": { "bn66": 1 } } }""";
+        var save = Saves.AfterTutorials with { Garments = [.. Enumerable.Range(204, 9)] };
+        using var game = OpenList(save, new() { Desktop = new() { Settings = settings } });
+        var banner = game.Find<BannerStrip>().Node.Children[0];
+
+        game.Tap("WardrobeCategory6").WaitFor<HZWoDeYiChuUI>().Tap("TouchButUnlock").Wait(1);
+        Assert.True(banner.IsActiveInScene);
+
+        game.PressEscape().Wait(1);
+        Assert.False(banner.IsActiveInScene || game.Player.HasSuitCatByID(24));
+    }
+
+    [Fact]
+    public void Every_suit_has_its_three_models()
+    {
+        using var game = GameDriver.Play(Saves.AfterTutorials, MyScenesEnums.HuanZhuang);
+        var tables = MyJsonConfigManager.Instance;
+        string[] templates =
+        [
+            .. tables.taoZhuang.Rows.Select(suit => SuitTemplates.PicturePath(suit.TaoZhuangTuBiao)),
+            .. tables.taoZhuangMao.Rows.Select(cat => SuitTemplates.CatPath(cat.TuBiaoMing)),
+            .. tables.taoZhuangMao.Rows.Select(cat => SuitTemplates.CompanionPath(cat.SpineMing)),
+        ];
+
+        Assert.DoesNotContain(templates, path => game.App.Scenes.Instantiate(path) is null);
+    }
+
+    private static GameDriver OpenList(SaveSetup save, DriverOptions? options = null) =>
+        GameDriver.Play(save, MyScenesEnums.HuanZhuang, options).Tap("TouchWoDeYiGui").WaitFor<HZYiChuLieBiaoUI>();
 
     private static int CentreSuit(GameDriver game) =>
         game.All<HZWDYCTaoZhuangItem>().Single(card => MathF.Abs(Screen.PointOf(card).X - (Screen.Width / 2)) < 1).curSuitID;

@@ -67,7 +67,7 @@ public sealed partial class HZOperationUI
         CheckCurTypeCloth(0);
     }
 
-    /// <summary>Slides the tag out, and back in with the worn item's name; quickly if <paramref name="changeType"/> is 0.</summary>
+    /// <summary>Slides the tag out, and back in with the worn item's name; quickly for a change type of 0.</summary>
     public void CheckCurTypeCloth(int changeType)
     {
         var seconds = changeType != 0 ? SlideSeconds : QuickSlideSeconds;

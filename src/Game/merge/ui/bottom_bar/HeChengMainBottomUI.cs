@@ -5,7 +5,6 @@ public sealed partial class HeChengMainBottomUI : Component, IUIMessageHandler
 {
     private const float SecondsBetweenCountdowns = 1;
     private const float SecondsBetweenBoostHints = 10;
-    private const int FirstPurchaseRewardTaken = 2;
 
     private readonly HCUIManager ui;
     private bool paymentFirstIsShow;
@@ -17,7 +16,7 @@ public sealed partial class HeChengMainBottomUI : Component, IUIMessageHandler
 
     public void UpdatePaymentFirstVisible(bool initShow)
     {
-        var show = Player.TutorialEnd() && Player.UserDatas.FirstRecharge < FirstPurchaseRewardTaken;
+        var show = Player.IsFirstPurchaseOnOffer();
         if (initShow || show != paymentFirstIsShow)
         {
             paymentFirstIsShow = show;
