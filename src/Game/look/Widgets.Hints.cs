@@ -10,16 +10,25 @@ public static partial class Widgets
 
     /// <summary>A speech bubble above whatever holds it. Each line goes with a condition, the most important first.</summary>
     /// <param name="lean">How far the bubble sits to the right of its tail, for a button near the screen's edge.</param>
-    public static RedTipsWordItem HintBubble(float lean, params (RedTipsBaseCond Condition, string Key)[] lines)
+    public static RedTipsWordItem HintBubble(float lean, params (RedTipsBaseCond Condition, string Key)[] lines) =>
+        Speech(new Vector2(400, 132), lean, upwards: 1, lines, key => Label(key, Theme.Body with { Size = 36 }, 350, 2))
+            .At(Anchor.Top, 0, 4);
+
+    /// <summary>A bubble of one line that hangs below its point, for a button that has another right above it.</summary>
+    public static RedTipsWordItem HintStrip(float lean, params (RedTipsBaseCond Condition, string Key)[] lines) =>
+        Speech(new Vector2(440, 60), lean, upwards: -1, lines, key => Label(key, Theme.Body with { Size = 34 }, 400));
+
+    private static RedTipsWordItem Speech(
+        Vector2 size, float lean, float upwards, (RedTipsBaseCond Condition, string Key)[] lines, Func<string, IHasNode> write)
     {
-        var (width, height) = (400f, 132f);
-        RedTipsWordChild[] children = [.. lines.Select(line => new RedTipsWordChild(line.Condition.GetTipsType())
-            .Holding(Label(line.Key, Theme.Body with { Size = 36 }, width - 50, 2)).Hidden())];
-        var dot = Icon("red-dot", DotSize * 0.75f).At(Anchor.TopRight, -12, -12);
+        RedTipsWordChild[] children =
+            [.. lines.Select(line => new RedTipsWordChild(line.Condition.GetTipsType()).Holding(write(line.Key)).Hidden())];
+        var dot = Icon("red-dot", DotSize * 0.75f).At(Anchor.TopRight, -12, -12 * upwards);
         var bubble = Group(
-            Panel(Theme.Inked(Color.White, 44), width, height).At(lean, 28 + (height / 2)).Holding(children).Holding(dot),
-            Art("ui/hint-tail").At(0, 20));
-        return Watching(new RedTipsWordItem(bubble, dot, children), lines.Select(line => line.Condition)).At(Anchor.Top, 0, 4);
+            Panel(Theme.Inked(Color.White, 44), size.X, size.Y).At(lean, upwards * (28 + (size.Y / 2)))
+                .Holding(children).Holding(dot),
+            Art("ui/hint-tail").Scaled(1, upwards).At(0, upwards * 20));
+        return Watching(new RedTipsWordItem(bubble, dot, children), lines.Select(line => line.Condition));
     }
 
     private static T Watching<T>(T item, IEnumerable<RedTipsBaseCond> conditions) where T : RedTipsItem

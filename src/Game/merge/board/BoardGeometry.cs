@@ -8,6 +8,9 @@ public static class BoardGeometry
     /// <summary>How far a cushion's top is from its rack's position, in the units of the art.</summary>
     public const float Seat = -100;
 
+    // Racks and pieces are drawn this much larger than their art, so that neighbours all but touch and no room is wasted.
+    private const float PieceScale = 1.1f;
+
     public static readonly Vector2 Spacing = new(3.08f, 3.6f);
 
     private static readonly Vector2 FirstRack = new(2.32f, 2.2f);
@@ -29,9 +32,9 @@ public static class BoardGeometry
     /// <summary>A node of the world whose children are laid out in the units of the art.</summary>
     public static Node InArtUnits(params IEnumerable<IHasNode> children) => Group(children).Scaled(1 / Camera.PixelsPerUnit);
 
-    /// <summary>The same, with its origin on the cushion.</summary>
+    /// <summary>The same for a rack or a piece, with its origin on the cushion.</summary>
     public static Node OnCushion(params IEnumerable<IHasNode> children) =>
-        InArtUnits(children).At(0, Seat / Camera.PixelsPerUnit);
+        Group(children).Scaled(PieceScale / Camera.PixelsPerUnit).At(0, Seat / Camera.PixelsPerUnit);
 
     /// <summary>A picture of the board whose own origin is its pivot, so that the parts of one drawing line up.</summary>
     public static Image BoardArt(string name)

@@ -9,10 +9,10 @@ namespace Plumtail.Game.Merge;
 public sealed class BoardRoom : Component
 {
     // From the outer racks' positions, in the units of the art.
-    private const float RugBeside = 176;
-    private const float RugBelow = 238;
-    private const float RugAbove = -92;
-    private const float WallAbove = -20;
+    private const float RugBeside = 186;
+    private const float RugBelow = 244;
+    private const float RugAbove = -124;
+    private const float WallAbove = -70;
 
     private const float RugBorder = 110;
     private const float FringeSpacing = 40;
@@ -111,7 +111,8 @@ public sealed class BoardRoom : Component
     private IEnumerable<IHasNode> Props(Rect rug, float zoom)
     {
         var margin = rug.Min.X;
-        var count = margin < RoomForProps ? 0 : (int)(rug.Height / PropSpacing * 2);
+        var top = MathF.Min(rug.Max.Y, Screen.Height - HeChengMainBottomUI.MedalReach.Y - (PropSpacing / 3));
+        var count = margin < RoomForProps ? 0 : (int)((top - rug.Min.Y) / PropSpacing * 2);
         for (var i = 0; i < count; i++)
         {
             var x = i % 2 == 0 ? margin * 0.42f : Screen.Width - (margin * 0.42f);

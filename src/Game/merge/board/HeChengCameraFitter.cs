@@ -1,6 +1,6 @@
 namespace Plumtail.Game.Merge;
 
-/// <summary>The board's camera: it frames the racks in use between the top and the bottom bar, at any shape of window.</summary>
+/// <summary>The board's camera: it frames the racks in use clear of the bars and the medals, at any shape of window.</summary>
 public sealed class HeChengCameraFitter : Component
 {
     // In world units, at the scale at which the smallest board fills the screen's width.
@@ -9,8 +9,9 @@ public sealed class HeChengCameraFitter : Component
     private const float designUITopHeight = 2.7f;
     private const float designUIBottomHeight = 3.6f;
 
-    // What the row of buttons under the top bar needs beyond the margin above the highest rack.
-    private const float ButtonRowHeight = 0.7f;
+    // The part of the board area that no piece reaches into, at each side and at the top. A medal may hang over it.
+    private const float BareSide = 0.9f;
+    private const float BareTop = 1.5f;
 
     private static readonly (int Racks, float Width, float Height)[] allGameWHDatas = [(10, 14.6f, 14.6f), (17, 18, 18)];
 
@@ -26,6 +27,12 @@ public sealed class HeChengCameraFitter : Component
     /// <summary>How large the board is shown: 1 for the smallest board, less as it grows.</summary>
     public float Zoom => Screen.Height / 2 / curCame.OrthographicSize / Camera.PixelsPerUnit;
 
+    /// <summary>The board area that the camera is gliding to, in world units; null while it stands still.</summary>
+    public Vector2? TargetGameSize { get; set; }
+
+    /// <summary>How fast the width and the height glide, in world units a second.</summary>
+    public Vector2 ChangeSpeed { get; set; } = Vector2.One;
+
     public Vector2 WorldToScreen(Vector2 world) => curCame.WorldToScreen(world);
 
     public void SetCameraWidth(float showWidth, float showHeight)
@@ -34,12 +41,15 @@ public sealed class HeChengCameraFitter : Component
         curGameHeight = MathF.Max(showHeight, designGameHeight);
         fittedScreen = Screen.Size;
 
-        var aspect = Screen.Width / Screen.Height;
-        var barPixels = Screen.Width / designGameWidth * (designUITopHeight + ButtonRowHeight + designUIBottomHeight);
-        var viewHeight = MathF.Max(curGameHeight * Screen.Height / (Screen.Height - barPixels), curGameWidth / aspect);
-        var bottomBar = viewHeight * aspect / designGameWidth * designUIBottomHeight;
-        curCame.OrthographicSize = viewHeight / 2;
-        Node.Position = new Vector2(curGameWidth / 2, (viewHeight / 2) - bottomBar);
+        var unit = Screen.Width / designGameWidth;
+        var aboveDock = Screen.Height - (designUIBottomHeight * unit);
+        var betweenBars = MathF.Min((aboveDock - (designUITopHeight * unit)) / curGameHeight, Screen.Width / curGameWidth);
+        var betweenMedals = (Screen.Width - (2 * HeChengMainBottomUI.MedalReach.X)) / (curGameWidth - (2 * BareSide));
+        var belowMedals = (aboveDock - HeChengMainBottomUI.MedalReach.Y) / (curGameHeight - BareTop);
+        var pixelsPerUnit = MathF.Min(betweenBars, MathF.Max(betweenMedals, belowMedals));
+
+        curCame.OrthographicSize = Screen.Height / 2 / pixelsPerUnit;
+        Node.Position = new Vector2(curGameWidth / 2, (aboveDock - (Screen.Height / 2)) / pixelsPerUnit);
         Fitted?.Invoke();
     }
 
@@ -55,7 +65,15 @@ public sealed class HeChengCameraFitter : Component
 
     protected override void LateStep(float delta)
     {
-        if (fittedScreen != Screen.Size)
+        if (TargetGameSize is { } target)
+        {
+            var (size, reach) = (new Vector2(curGameWidth, curGameHeight), ChangeSpeed * delta);
+            target = Vector2.Max(target, new Vector2(designGameWidth, designGameHeight));
+            size = Vector2.Clamp(target, size - reach, size + reach);
+            TargetGameSize = size == target ? null : target;
+            SetCameraWidth(size.X, size.Y);
+        }
+        else if (fittedScreen != Screen.Size)
         {
             SetCameraWidth(curGameWidth, curGameHeight);
         }

@@ -3,6 +3,9 @@ namespace Plumtail.Game.Merge;
 // Cats for coins.
 public sealed partial class HeChengGameManager
 {
+    /// <summary>What a cat costs now, with the discount if it runs.</summary>
+    public float PriceOfCat(int catLv) => Player.GetCatPrice(catLv) * (isBuyCatDiscount ? Tuning.BuyCatDiscountPro : 1);
+
     public bool TryBuyCat(int catLv)
     {
         if (!IsHaveEmptyMaoJia())
@@ -12,7 +15,7 @@ public sealed partial class HeChengGameManager
             return false;
         }
 
-        var price = Player.GetCatPrice(catLv) * (isBuyCatDiscount ? Tuning.BuyCatDiscountPro : 1);
+        var price = PriceOfCat(catLv);
         if (price <= 0)
         {
             return false;

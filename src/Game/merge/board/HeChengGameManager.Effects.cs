@@ -3,6 +3,9 @@ namespace Plumtail.Game.Merge;
 // The board's bursts, coin pops, hearts and mint flower (BoHeHua), all of them pooled.
 public sealed partial class HeChengGameManager
 {
+    // A full board pops a dozen coins at once, and so many figures would hide the cats. The others rise as bare coins.
+    private const int MostAmountsAtOnce = 3;
+
     private readonly HCCoinAssetHolder coinAssetSO = new();
     private readonly Dictionary<char, Picture> coinSprAssetDict = [];
     private readonly Dictionary<float, string> coinTexts = [];
@@ -10,6 +13,7 @@ public sealed partial class HeChengGameManager
     private readonly Queue<HCAddCoinScr> addCoinPool = [];
     private readonly Queue<HCAddHeartScr> addHeartEffectPool = [];
     private HCBoHeHuaScr? boHeHua;
+    private int amountsShown;
 
     // Where the top bar's counters are in the world.
     public Vector2 HeartFlyTargetPosi { get; private set; }
@@ -37,11 +41,14 @@ public sealed partial class HeChengGameManager
             coinTexts[coin] = text = NumToStringUtil.GetFloatShowString(coin, 1);
         }
 
-        GetAddCoinEffectFromPool().ShowText(text, x, y);
+        var pop = GetAddCoinEffectFromPool();
+        pop.ShowText(amountsShown < MostAmountsAtOnce ? text : "", x, y);
+        amountsShown += pop.HasAmount ? 1 : 0;
     }
 
     public void SetAddCoinEffectToPool(HCAddCoinScr pop)
     {
+        amountsShown -= pop.HasAmount ? 1 : 0;
         pop.SetActive(false);
         addCoinPool.Enqueue(pop);
     }
@@ -78,9 +85,13 @@ public sealed partial class HeChengGameManager
 
     public void ShowBoHeHua(float x, float y) => GetBoHeHua().ShowBoHeHua(x, y);
 
+    /// <summary>There is only ever one flower, so hiding it is all the pooling that it needs.</summary>
+    public void SetBoHeHuaToPool() => boHeHua?.SetActive(false);
+
     private void coinAssetInit()
     {
-        foreach (var (character, glyph) in coinAssetSO.Glyphs)
+        (coinSprAssetDict['+'], coinSprAssetDict['.']) = (coinAssetSO.CoinAdd, coinAssetSO.CoinPoint);
+        foreach (var (character, glyph) in coinAssetSO.CoinNums.Concat(coinAssetSO.CoinLetters))
         {
             coinSprAssetDict[character] = glyph;
         }

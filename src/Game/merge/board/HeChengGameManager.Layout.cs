@@ -46,7 +46,7 @@ public sealed partial class HeChengGameManager
         maoJiaDiZuoList[RoomIndex].Surround(first, last, camera.Zoom);
         foreach (var piece in hcSpriteList)
         {
-            (piece as HCMaoMiScr)?.FitBadge(camera.Zoom);
+            (piece as HCMaoMiScr)?.FitToZoom(camera.Zoom);
         }
 
         RefreshFlyTargets();

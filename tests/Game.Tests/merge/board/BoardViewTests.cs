@@ -9,9 +9,10 @@ public class BoardViewTests
     [Fact]
     public void No_bar_or_button_covers_a_rack_at_any_size_of_board_or_window()
     {
+        var everyMedal = Saves.AfterTutorials.WithKey(V2SaveDataDefine.DS_ADSuitState, 1);
         foreach (var racks in new[] { 6, 9, 12, 16, 20, 25, 30, 36, 42 })
         {
-            using var game = GameDriver.Play(Saves.AfterTutorials with { Racks = racks });
+            using var game = GameDriver.Play(everyMedal with { Racks = racks });
             foreach (var height in new[] { 960, 1260 })
             {
                 game.App.Display.Resize(540, height);
@@ -25,6 +26,35 @@ public class BoardViewTests
                 });
             }
         }
+    }
+
+    [Fact]
+    public void Every_cat_of_a_full_board_pops_a_coin_but_only_a_few_show_their_amount_at_once()
+    {
+        using var game = GameDriver.Play(FullBoard);
+        for (var look = 0; look < 10; look++)
+        {
+            var pops = game.Wait(1.1f).All<HCAddCoinScr>().Where(pop => pop.IsRunning).ToList();
+            Assert.InRange(pops.Count, 11, 17);
+            Assert.InRange(pops.Count(pop => pop.HasAmount), 1, 3);
+        }
+    }
+
+    [Fact]
+    public void The_camera_glides_to_a_size_and_stops_on_it()
+    {
+        using var game = GameDriver.Play(Saves.AfterTutorials);
+        var camera = game.Find<HeChengCameraFitter>();
+        var near = camera.Zoom;
+        camera.SetCameraWidth(14, 20);
+        var far = camera.Zoom;
+        game.Board.UpdateMaoJiaCount(isUpdateCamera: true);
+
+        (camera.TargetGameSize, camera.ChangeSpeed) = (new Vector2(14, 20), new Vector2(4));
+        game.Wait(0.5f);
+        Assert.InRange(camera.Zoom, far + 0.01f, near - 0.01f);
+        game.Wait(1);
+        Assert.Equal((far, null), (camera.Zoom, camera.TargetGameSize));
     }
 
     [Fact]

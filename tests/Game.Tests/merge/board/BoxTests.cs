@@ -67,6 +67,29 @@ public class BoxTests
         Assert.Equal(level + 1, game.DragRack(1, 0).CatLevels[0]);
     }
 
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_heart_box_leaves_its_rack_for_good_and_pays_only_for_its_video(bool watches)
+    {
+        using var game = GameDriver.Play(With(HeChengSpriteTypeEnum.HeartShapeBox) with { Tickets = 0 });
+        var box = game.PieceOn(0)!;
+        game.TapRack(0).WaitFor<HCAiXinZhuanPanUI>();
+
+        if (watches)
+        {
+            game.Tap("TouchLookAd").WatchVideo().Wait(3).Hammer("TouchConfirmBut").Wait(0.5f);
+        }
+        else
+        {
+            game.Tap("TouchLookAd").LeaveVideo().Tap("TouchCloseBut").Wait(0.5f);
+        }
+
+        Assert.False(box.IsShow() || game.IsOpen<HCAiXinZhuanPanUI>());
+        Assert.Equal(watches, game.Player.GetHeartCount() + game.Player.GetAwardCount() > 0);
+        Assert.DoesNotContain(game.Restart().Enter().Pieces, piece => piece is HCHeartShapeBoxScr);
+    }
+
     [Fact]
     public void The_discount_lowers_a_price_until_it_runs_out()
     {

@@ -121,22 +121,16 @@ public sealed class BottomBarTests
         Assert.False(game.Wait(1).IsShown("TouchButAdSuit"));
     }
 
-    [Theory]
-    [InlineData(960)]
-    [InlineData(1260)]
-    public void On_no_board_does_a_button_cover_a_rack(int windowHeight)
+    [Fact]
+    public void The_hint_of_the_dress_up_button_covers_no_other_button()
     {
-        foreach (var racks in new[] { 6, 9, 12, 16, 20, 25, 30, 36, 42 })
-        {
-            using var game = GameDriver.Play(
-                Saves.AfterTutorials.WithKey(V2SaveDataDefine.DS_ADSuitState, 1) with { Racks = racks },
-                options: new() { Window = new(540, windowHeight) });
-            var covered =
-                from button in game.Frame().Find<HCUIManager>().Hud.GetAll<Button>()
-                from rack in Enumerable.Range(0, racks)
-                where Screen.RectOf(button).Overlaps(Screen.RectOf(game.Shown($"Rack{rack}").Single()))
-                select $"{button.Node.Name} covers rack {rack} of {racks}";
-            Assert.Empty(covered);
-        }
+        using var game = GameDriver.Play(Saves.MidGame with { PlayerLevel = 2 }, options: new() { FramesPerSecond = 5 });
+        var bar = game.Find<HeChengMainBottomUI>();
+        game.WaitUntil(() => bar.wdfjWordTips.curVisible, atMost: 200).Wait(6);
+        var bubble = Screen.RectOf(bar.wdfjWordTips.Node.GetAll<Plate>().Single());
+
+        Assert.Equal(bubble, bubble.Intersect(Screen.Rect));
+        Assert.DoesNotContain(bar.Node.GetAll<Button>(), button =>
+            button.Node.Name != "TouchMaoMiBox" && Screen.RectOf(button).Overlaps(bubble));
     }
 }

@@ -30,6 +30,10 @@ public sealed class UpgradeTests
         Assert.False(game.IsShown("OnBtnLvUpClick"));
         Assert.Contains("Meet the\nlevel 9 cat", game.TextsIn(game.Find<HCBoxUpgradeUI>()));
         Assert.Contains("Reach player\nlevel 3", game.TextsIn(game.Find<HCClickTimeUpgradeUI>()));
+
+        game.Tap("TouchFasterBoxes").WaitFor<HCCageUpgradeUI>();
+        Assert.False(game.IsShown("TouchButUpgrade"));
+        Assert.Contains("Meet the\nlevel 9 cat", game.TextsIn(game.Find<HCCageUpgradeUI>()));
     }
 
     [Theory]
@@ -78,7 +82,10 @@ public sealed class UpgradeTests
             [UIViewTypeEnum.HCCatUpgrade, UIViewTypeEnum.HCCageUpgrade, UIViewTypeEnum.HCCatShop, UIViewTypeEnum.HCCatBook];
         Assert.Equal(owners.Select(owner => owner == type), Flags());
 
+        // The faster pace holds until the next box is placed, so the board must have room for one.
         game.Wait((float)TimeSpan.Parse(length).TotalSeconds);
+        game.Board.ClearMaoJiaBySprID(game.Rack(0).MaoMiID);
+        game.WaitUntil(() => !Flags().Contains(true), atMost: 3);
 
         Assert.True(game.IsShown("TouchButLookAd"));
         Assert.Contains(length, game.TextsIn(dialog));

@@ -9,23 +9,35 @@ public sealed class HCAddCoinScr : Component
     // Neighbouring glyphs share their outline.
     private const float Overlap = 9;
 
+    // Enough for "1234.5K", so that a pop which has only been a bare coin so far has nothing to make.
+    private const int UsualGlyphs = 7;
+    private const float TagMargin = 14;
+
+    // The badge of the rack above hangs over the right of the cat.
+    private const float ClearOfBadge = -24;
+
+    private readonly Node tag;
     private readonly Image coinSpr;
     private readonly Node numParent;
-    private readonly List<Image> allNumSprList = [];
+    private readonly List<Image> allNumSprList = [.. Enumerable.Range(0, UsualGlyphs).Select(_ => new Image())];
 
     public HCAddCoinScr()
     {
-        var pop = Group(coinSpr = Icon(MoneyTypeEnum.Coin, CoinSize), numParent = Group());
+        var pop = Group(
+            tag = Panel(new PlateStyle(Color.White.WithAlpha(0.92f), 36)), coinSpr = Icon(MoneyTypeEnum.Coin, CoinSize), numParent = Group(allNumSprList));
+        pop.X = ClearOfBadge;
         Node.Hidden().Holding(BoardGeometry.InArtUnits(pop)).Add(Animator.Playing(new Clip(Seconds)
-            .Y(pop, (0, 50), (Seconds, 112, Ease.OutCubic))
+            .Y(pop, (0, 76), (Seconds, 118, Ease.OutCubic))
             .Scale(pop, (0, 0.3f), (0.22f, 1, Ease.OutBack))
             .Alpha(pop, (0, 0), (0.08f, 1), (0.7f, 1), (Seconds, 0))
             .Call(Seconds, effectMoveEnd)));
     }
 
+    public bool HasAmount { get; private set; }
+
     private static HeChengGameManager Board => HeChengManager.Current.HCGameMana;
 
-    /// <summary>Shows the coin and the text after it, centred on a point of the world.</summary>
+    /// <summary>Shows the coin and the text after it, centred on a point of the world. No text gives a bare coin.</summary>
     public void ShowText(string text, float x, float y)
     {
         allNumSprList.ForEach(static image => image.Picture = null);
@@ -48,6 +60,8 @@ public sealed class HCAddCoinScr : Component
         }
 
         var left = -(sum + Overlap + CoinSize) / 2;
+        tag.Size = new Vector2(TagMargin - (2 * left), CoinSize + 10);
+        tag.SetActive(HasAmount = shown > 0);
         coinSpr.Node.X = left + (CoinSize / 2);
         numParent.X = left + CoinSize;
         Node.Position = new Vector2(x, y);

@@ -8,6 +8,7 @@ public sealed class HCAddHeartScr : Component
     private const int TrailOrder = 1;
     private const float FlySpeed = 30;
     private const float LongestDelay = 0.2f;
+    private const float RestSeconds = 0.02f;
     private const float TrailInterval = 0.01f;
     private const float TrailAlpha = 0.5f;
     private const float TrailScale = 0.8f;
@@ -33,7 +34,7 @@ public sealed class HCAddHeartScr : Component
         After(Rng.Value * LongestDelay, () =>
         {
             Node.Alpha = 1;
-            this.MoveAlong(path, path.Length / FlySpeed).Eased(Ease.Linear).Then(EffectRealHide);
+            this.MoveAlong(path, path.Length / FlySpeed).Eased(Ease.Linear).Then(effectMoveEnd);
         });
     }
 
@@ -73,6 +74,8 @@ public sealed class HCAddHeartScr : Component
             Board.ShowHeratSmall(Node.X, Node.Y, curScale);
         }
     }
+
+    private void effectMoveEnd() => After(RestSeconds, EffectRealHide);
 
     private void EffectRealHide() => Board.SetAddHeartEffectToPool(this);
 }

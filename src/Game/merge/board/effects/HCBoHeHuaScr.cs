@@ -56,5 +56,5 @@ public sealed class HCBoHeHuaScr : Component
         Array.ForEach(fountains, fountain => fountain.IsEmitting = isBlooming);
     }
 
-    private void effectMoveEnd() => SetActive(false);
+    private void effectMoveEnd() => HeChengManager.Current.HCGameMana.SetBoHeHuaToPool();
 }

@@ -3,10 +3,17 @@ namespace Plumtail.Game.Merge;
 /// <summary>The golden glyphs that the cats' earnings are written in.</summary>
 public sealed class HCCoinAssetHolder
 {
-    private const string DigitsAndUnits = "0123456789ABCDEGKMPT";
+    public Picture CoinAdd { get; } = Load("plus");
 
-    public IEnumerable<(char Character, Picture Glyph)> Glyphs =>
-        [('+', Load("plus")), ('.', Load("point")), .. DigitsAndUnits.Select(sign => (sign, Load(sign.ToString())))];
+    public Picture CoinPoint { get; } = Load("point");
+
+    public IReadOnlyDictionary<char, Picture> CoinNums { get; } = LoadEach("0123456789");
+
+    /// <summary>The letters of the units of large amounts.</summary>
+    public IReadOnlyDictionary<char, Picture> CoinLetters { get; } = LoadEach("ABCDEGKMPT");
+
+    private static Dictionary<char, Picture> LoadEach(string signs) =>
+        signs.ToDictionary(sign => sign, sign => Load(sign.ToString()));
 
     private static Picture Load(string name) => Picture.Load("board/glyphs/" + name);
 }

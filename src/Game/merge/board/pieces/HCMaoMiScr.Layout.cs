@@ -14,12 +14,17 @@ public sealed partial class HCMaoMiScr
     private const string GoldState = "CatCreatGoldAnim";
 
     private const float CatScale = 0.92f;
+    private const float BadgeScale = 0.9f;
     private const float IdleSpread = 6;
     private const float Lift = 26;
     private const float LiftedScale = 1.14f;
 
     // However far the camera draws back, a badge keeps this share of its size on the screen, so that its number can be read.
-    private const float SmallestBadge = 0.62f;
+    private const float SmallestBadge = 0.57f;
+
+    // On the largest boards the cats wear hats and wings, and need a little air between them.
+    private const float CrowdedZoom = 0.5f;
+    private const float CrowdedCatScale = 0.83f;
 
     private readonly Node spiTransform;
     private readonly Skeleton spiAni;
@@ -38,7 +43,7 @@ public sealed partial class HCMaoMiScr
             yingziSprRen = FloorShadow(ShadowWidth).Named("YingZi"),
             catBaseTf = Group(
                 spiTransform = Group(bounce = Group(spiAni = Cat(level).Scaled(CatScale))).Named("spi"),
-                badge = new LevelBadge(level).At(90, -36)).Named("Ani")));
+                badge = new LevelBadge(level).At(86, -36)).Named("Ani")));
 
         badgeGroup = badge.Node.Add(new SortingGroup(BoardLayers.Badges, order: 1));
         pose = catBaseTf.Add(Poses(catBaseTf));
@@ -50,7 +55,11 @@ public sealed partial class HCMaoMiScr
                 .ScaleY(bounce, (0, 1), (0.1f, 0.94f), (0.26f, 1.05f), (0.5f, 1))));
     }
 
-    public void FitBadge(float zoom) => badge.Scaled(MathF.Max(1, SmallestBadge / zoom));
+    public void FitToZoom(float zoom)
+    {
+        badge.Scaled(MathF.Max(BadgeScale, SmallestBadge / zoom));
+        spiAni.Scaled(zoom < CrowdedZoom ? CrowdedCatScale : CatScale);
+    }
 
     private static Animator Poses(Node cat)
     {

@@ -6,12 +6,6 @@ public sealed partial class HCMaoMiScr : HeChengSpriteBase
     /// <summary>How long catmint (BoHe) keeps a cat to itself.</summary>
     public const float MintSeconds = 10;
 
-    // Spreads the coin pops of a restored board evenly over their period, whatever the number of cats.
-    private const float GoldenRatio = 0.618f;
-
-    private float addCoinBase = 1;
-    private float curBuildCoinTime;
-    private float maxBuildCoinTime = 3;
     private bool showShadow;
 
     public bool IsPlayBoheAni { get; private set; }
@@ -27,13 +21,13 @@ public sealed partial class HCMaoMiScr : HeChengSpriteBase
         base.ShowSprite(id, level, isGameInit);
         showShadow = true;
         badgeGroup.SortingLayer = BoardLayers.Badges;
-        FitBadge(HeChengManager.Current.HCCameraFitter.Zoom);
+        FitToZoom(HeChengManager.Current.HCCameraFitter.Zoom);
         pose.Play(SittingState);
         spiAni.Play(IdleClip, mix: 0);
         if (isGameInit)
         {
             spiAni.TrackTime = Rng.Range(0, IdleSpread);
-            curBuildCoinTime = id * GoldenRatio % 1 * MyJsonConfigManager.Instance.gameConst.JinBiShengChan;
+            StaggerCoinPop();
             EndPopIn();
         }
         else
@@ -45,6 +39,7 @@ public sealed partial class HCMaoMiScr : HeChengSpriteBase
     public override void HideSprite()
     {
         StopBoHeAni();
+        ClearCatGoldAnimSeq();
         base.HideSprite();
     }
 
@@ -60,6 +55,7 @@ public sealed partial class HCMaoMiScr : HeChengSpriteBase
     public void playAniBoHe()
     {
         IsPlayBoheAni = true;
+        ClearCatGoldAnimSeq();
         pose.Play(MintState);
         spiAni.Play(HappyClip);
         After(MintSeconds, StopBoHeAni);
@@ -96,37 +92,10 @@ public sealed partial class HCMaoMiScr : HeChengSpriteBase
         Board.UpdateHeChengActionTime();
     }
 
-    protected override void OnFirstFrame()
-    {
-        var tables = MyJsonConfigManager.Instance;
-        maxBuildCoinTime = tables.gameConst.JinBiShengChan;
-        addCoinBase = tables.GetMaoMi(SprLevel)?.MiaoJinBi * maxBuildCoinTime ?? addCoinBase;
-    }
-
     protected override void Step(float delta)
     {
         base.Step(delta);
         BuildCoinLogic(delta);
         MaoMiShowAniLogic(delta);
-    }
-
-    // Only for show: the coins themselves accrue by the board's rate.
-    private void BuildCoinLogic(float dt)
-    {
-        curBuildCoinTime += dt;
-        if (curBuildCoinTime < maxBuildCoinTime)
-        {
-            return;
-        }
-
-        curBuildCoinTime -= maxBuildCoinTime;
-        var amount = MyGameStateManager.Instance.isDoubleGold ? addCoinBase * 2 : addCoinBase;
-        var middle = Node.WorldPosition + BoxColliderOffset;
-        MyGameDataManager.Instance.AddCoin(amount, isRealAdd: false);
-        Board.ShowAddCoinEffect(amount, middle.X, middle.Y);
-        if (!IsPlayBoheAni)
-        {
-            m_pGoldAnimator.Play(GoldState);
-        }
     }
 }

@@ -1,17 +1,16 @@
 namespace Plumtail.Game.Merge;
 
-/// <summary>One of the four boosts that a video starts from a dialog: its name, its length and how it starts.</summary>
+/// <summary>One of the four boosts that a video starts: its name, its length and how it starts.</summary>
 public sealed class VideoBoost
 {
-    private const string NotOpenYet = "WeiKaiFang";
-
     public static VideoBoost AutoMerge => new()
     {
         Name = "AutoMerge",
         Icon = "auto-merge",
         Seconds = Tuning.AutoCompoundTime,
         Remaining = Player.GetRemainTimeAutoCompound,
-        LockTip = () => !HasLearntBoosts ? NotOpenYet : SecondTutorialTip(V2TutorialSteps.AutoMerge, "AutoLockTip"),
+        IsInDialogs = HasLearntBoosts,
+        Lesson = (V2TutorialSteps.AutoMerge, "AutoLockTip"),
         Events = (StatisticsTypeEnums.ClickAdAutoCatCompound, StatisticsTypeEnums.GetAdRewardAutoCatCompound),
         Hint = RedTipsTypeEnums.HeChengZiDong,
         MarkTried = () => MyGameTempStaticData.ShowRedPointZDHC = true,
@@ -29,7 +28,7 @@ public sealed class VideoBoost
         Seconds = Tuning.CatCreateSpeedUpTime,
         Figure = Tuning.CatCreateSpeedUpNewTime,
         Remaining = Player.GetRemainTimeCatCreateSpeedUp,
-        LockTip = () => HasLearntBoosts ? null : NotOpenYet,
+        IsInDialogs = HasLearntBoosts,
         Events = (StatisticsTypeEnums.ClickAdSpeedUpBuild, StatisticsTypeEnums.GetAdRewardSpeedUpBuild),
         Hint = RedTipsTypeEnums.HeChengJianCD,
         MarkTried = () => MyGameTempStaticData.ShowRedPointHCJCD = true,
@@ -47,7 +46,7 @@ public sealed class VideoBoost
         Seconds = Tuning.BuyCatDiscountTime,
         Figure = MathF.Round((1 - Tuning.BuyCatDiscountPro) * 100),
         Remaining = Player.GetRemainTimeBuyCatDiscount,
-        LockTip = () => Player.TutorialEnd() ? null : NotOpenYet,
+        IsInDialogs = Player.TutorialEnd,
         Events = (StatisticsTypeEnums.ClickAdBuyCatDiscount, StatisticsTypeEnums.GetAdRewardBuyCatDiscount),
         Hint = RedTipsTypeEnums.BuyCatDiscount,
         MarkTried = () => MyGameTempStaticData.ShowRedPointBCD = true,
@@ -64,7 +63,8 @@ public sealed class VideoBoost
         Icon = "double-coins",
         Seconds = Tuning.DoubleGoldTime,
         Remaining = Player.GetRemainTimeDoubleGold,
-        LockTip = () => !Player.TutorialEnd() ? NotOpenYet : SecondTutorialTip(V2TutorialSteps.DoubleGold, "DoubleGoldLockTip"),
+        IsInDialogs = Player.TutorialEnd,
+        Lesson = (V2TutorialSteps.DoubleGold, "DoubleGoldLockTip"),
         Events = (StatisticsTypeEnums.ClickAdDoubleGold, StatisticsTypeEnums.GetAdRewardDoubleGold),
         Hint = RedTipsTypeEnums.DoubleGold,
         MarkTried = () => MyGameTempStaticData.ShowRedPointSBJB = true,
@@ -88,8 +88,11 @@ public sealed class VideoBoost
     /// <summary>Milliseconds; negative while it is off.</summary>
     public required Func<int> Remaining { get; init; }
 
-    /// <summary>The tip that says why it cannot be had yet; null once it can.</summary>
-    public required Func<string?> LockTip { get; init; }
+    /// <summary>Whether the first tutorial has come far enough for the dialogs to offer it.</summary>
+    public required Func<bool> IsInDialogs { get; init; }
+
+    /// <summary>The step of the second tutorial that introduces it, if one does, and the tip that says so until then.</summary>
+    public (int Step, string Tip)? Lesson { get; init; }
 
     public required (StatisticsTypeEnums Press, StatisticsTypeEnums Reward) Events { get; init; }
 
@@ -100,14 +103,17 @@ public sealed class VideoBoost
 
     public required Action Start { get; init; }
 
+    /// <summary>Null once its lesson has begun. Until then it never counts as running, and its video would buy nothing.</summary>
+    public string? LockTip => Lesson is var (step, tip) && !V2TutorialMgr.Inst.IsOverOrRunningStep(step) ? tip : null;
+
+    /// <summary>Its lesson gives it without a video.</summary>
+    public bool IsFree => Lesson?.Step == V2TutorialMgr.Inst.nCurShowTutStep;
+
     private static MyGameDataManager Player => MyGameDataManager.Instance;
 
     private static CJSOGameConst Tuning => MyJsonConfigManager.Instance.gameConst;
 
-    private static HeChengGameManager Board => HeChengManager.Instance!.HCGameMana;
+    private static HeChengGameManager Board => HeChengManager.Current.HCGameMana;
 
-    private static bool HasLearntBoosts => TutorialMananger.Instance.IsOverOrRunningStep(TutorialSteps.VideoBoosts);
-
-    // Before its step of the second tutorial a boost never counts as running, so its video would be watched for nothing.
-    private static string? SecondTutorialTip(int step, string tip) => V2TutorialMgr.Inst.IsOverOrRunningStep(step) ? null : tip;
+    private static bool HasLearntBoosts() => TutorialMananger.Instance.IsOverOrRunningStep(TutorialSteps.VideoBoosts);
 }

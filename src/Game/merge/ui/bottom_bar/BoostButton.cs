@@ -10,20 +10,22 @@ public sealed class BoostButton : SoftButton
     private readonly Plate plate;
     private readonly PlateStyle style;
 
-    public BoostButton(PlateStyle style, string icon, string key, Action onClick)
+    public BoostButton(VideoBoost boost, PlateStyle style, Action onClick)
         : base(onClick)
     {
-        this.style = style;
+        (Boost, this.style) = (boost, style);
         Node.Sized(336, 98);
         Face.Holding(
             plate = Panel(style).Stretched(),
             offer = Group(
-                Label(key, Theme.Caption with { Size = 36 }, 172).At(6, 5),
+                Label("Bar" + boost.Name, Theme.Caption with { Size = 36 }, 172).At(6, 5),
                 videoMark = Icon("video", 50).At(126, 5),
                 Lock = Icon("lock", 58).At(124, 6).Hidden()),
             Running = Group(Twinkles(330, 90), Slider = new ProgressBar(220, 54, Theme.Mint).At(36, 5)).Hidden(),
-            Icon(icon, 66).At(-122, 5).Swaying(5));
+            Icon(boost.Icon, 66).At(-122, 5).Swaying(5));
     }
+
+    public VideoBoost Boost { get; }
 
     public Node Lock { get; }
 
@@ -31,16 +33,17 @@ public sealed class BoostButton : SoftButton
 
     public ProgressBar Slider { get; }
 
-    public void ShowLocked(bool isLocked)
+    public void ShowLock()
     {
+        var isLocked = Boost.LockTip is not null;
         Lock.SetActive(isLocked);
         videoMark.SetActive(!isLocked);
         plate.Style = isLocked ? Theme.GreyButton : style;
     }
 
-    /// <param name="remainingMillis">Negative when the boost is off.</param>
-    public void ShowRemaining(int remainingMillis, int durationSeconds)
+    public void ShowRemaining()
     {
+        var remainingMillis = Boost.Remaining();
         Interactable = remainingMillis < 0;
         offer.SetActive(Interactable);
         Running.SetActive(!Interactable);
@@ -48,7 +51,7 @@ public sealed class BoostButton : SoftButton
         {
             var seconds = remainingMillis / (float)TimeUtil.MillisPerSecond;
             var (minutes, rest) = Math.DivRem((int)MathF.Round(seconds), SecondsPerMinute);
-            Slider.Value = seconds / durationSeconds;
+            Slider.Value = seconds / Boost.Seconds;
             Slider.Caption.SetText(FormattableString.Invariant($"{minutes}:{rest:00}"));
         }
     }

@@ -8,19 +8,18 @@ public sealed partial class HeChengMainBottomUI
 
     private static V2TutorialMgr Lessons => V2TutorialMgr.Inst;
 
-    public void TouchBottomDoubleGoldBut() => OfferBoost(VideoBoost.DoubleCoins, V2TutorialSteps.DoubleGold, "DoubleGoldLockTip");
+    public void TouchBottomDoubleGoldBut() => OfferBoost(doubleGoldBtn.Boost);
 
-    public void TouchBottomAutoHeChengBut() => OfferBoost(VideoBoost.AutoMerge, V2TutorialSteps.AutoMerge, "AutoLockTip");
+    public void TouchBottomAutoHeChengBut() => OfferBoost(autoHeChengBtn.Boost);
 
-    public void RefreshDoubleGoldShow() => doubleGoldBtn.ShowLocked(!Lessons.IsOverOrRunningStep(V2TutorialSteps.DoubleGold));
+    public void RefreshDoubleGoldShow() => doubleGoldBtn.ShowLock();
 
-    public void RefreshAutoHeChengShow() => autoHeChengBtn.ShowLocked(!Lessons.IsOverOrRunningStep(V2TutorialSteps.AutoMerge));
+    public void RefreshAutoHeChengShow() => autoHeChengBtn.ShowLock();
 
     public void UpdateRemainTime()
     {
-        var tuning = MyJsonConfigManager.Instance.gameConst;
-        autoHeChengBtn.ShowRemaining(Player.GetRemainTimeAutoCompound(), tuning.AutoCompoundTime);
-        doubleGoldBtn.ShowRemaining(Player.GetRemainTimeDoubleGold(), tuning.DoubleGoldTime);
+        autoHeChengBtn.ShowRemaining();
+        doubleGoldBtn.ShowRemaining();
     }
 
     public static void CheckADState() => RedTipsManager.Instance.HintAtUntriedBoosts();
@@ -43,14 +42,13 @@ public sealed partial class HeChengMainBottomUI
         }
     }
 
-    private void OfferBoost(VideoBoost boost, int lesson, string lockedTip)
+    private void OfferBoost(VideoBoost boost)
     {
-        if (!PassesGate(Lessons.IsOverOrRunningStep(lesson), lockedTip))
+        if (boost.LockTip is { } tip)
         {
-            return;
+            ui.wordTipsUI.OpenUIWithString(tip);
         }
-
-        if (Lessons.nCurShowTutStep == lesson)
+        else if (boost.IsFree)
         {
             Start(boost);
         }

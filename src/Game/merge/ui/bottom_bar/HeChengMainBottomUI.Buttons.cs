@@ -31,6 +31,9 @@ public sealed partial class HeChengMainBottomUI
 
     public void TouchSignInDaily() => Open(UIViewTypeEnum.SignInDaily, IsTutorialOver());
 
+    /// <summary>Nothing lies behind the ad-payment button, so the bar does not show one.</summary>
+    public void TouchButADPayment() => PassesGate(IsTutorialOver());
+
     public void TouchButAdSuit() => ui.adSuitUI.OpenUI();
 
     public void TouchBottomMidBut()

@@ -6,7 +6,7 @@ namespace Plumtail.Game.Merge;
 public sealed partial class HeChengMainBottomUI
 {
     private const float SpawnEffectSeconds = 2;
-    private const float DeepestKittenDuck = 22;
+    private const float DeepestKittenDuck = 10;
 
     private bool isShowFullTips;
     private int shownSeconds = -1;
@@ -15,7 +15,7 @@ public sealed partial class HeChengMainBottomUI
 
     public void TouchMaoMiBox()
     {
-        var hasFreeRack = Board.AddCreateMaoMiTime(Board.touchAddCreateMMTime);
+        var hasFreeRack = Board.ToucAddCreateMaoMiTime();
         UpdateMaoMiCreatePercen();
         if (hasFreeRack)
         {
@@ -31,17 +31,17 @@ public sealed partial class HeChengMainBottomUI
 
     public void UpdateMaoMiCreatePercen()
     {
-        var (period, passed) = (Board.GetCurMaxCreateMaoMiTime(), Board.curCreateMaoMiTime);
-        var fill = Math.Clamp(passed / period, 0, 1);
+        var fill = Board.GetCreateMaoMiPercen();
         buildMaoMiMask.Size = buildMaoMiMask.Size with { Y = fill * maxBuildMMHeight };
         gaugeRing.FillAmount = fill;
+        gaugeHand.Rotation = -360 * fill;
         gaugeKitten.Y = (fill - 1) * DeepestKittenDuck;
         if (Board.isCreateMaoMiFull != isShowFullTips)
         {
             ShowFull(Board.isCreateMaoMiFull);
         }
 
-        var seconds = (int)MathF.Round(MathF.Max(period - passed, 0), MidpointRounding.ToEven);
+        var seconds = (int)MathF.Round(Board.GetCreateMaoMiRemainTime(), MidpointRounding.ToEven);
         if (seconds != shownSeconds)
         {
             shownSeconds = seconds;

@@ -2,15 +2,16 @@ namespace Plumtail.Game.Merge;
 
 public sealed partial class HeChengMainBottomUI
 {
+    /// <summary>How far the two columns of medals reach in from the screen's sides, and down from its top.</summary>
+    public static readonly Vector2 MedalReach = new(136, 826);
+
+    private const float MedalGap = 22;
     private const float TileLine = 146;
     private const float BoostLine = 296;
     private const float GaugeWindow = 224;
     private const int SparksPerTap = 5;
 
-    private static readonly PlateStyle MedalBoard =
-        new(Theme.Cream, 44) { Outline = Color.Hex(0xEBC0AE), OutlineWidth = 5, ShadowDrop = 6 };
-
-    private readonly Node buildMaoMiMask, buildMaoMiFull, buildMaoMiTime, buildMaoMiEffect, gaugeBox, gaugeKitten;
+    private readonly Node buildMaoMiMask, buildMaoMiFull, buildMaoMiTime, buildMaoMiEffect, gaugeBox, gaugeKitten, gaugeHand;
     private readonly TextUIHelp buildRemain;
     private readonly Image gaugeRing;
     private readonly ParticleEmitter tapSparks;
@@ -20,15 +21,15 @@ public sealed partial class HeChengMainBottomUI
     public HeChengMainBottomUI(HCUIManager ui)
     {
         this.ui = ui;
-        var medals = Row(24,
+        var daily = Medals(Anchor.TopLeft, 1,
             signBut = Medal("sign-in", "BarSignIn", Theme.Rose, TouchSignInDaily, IsTutorialOver).Holding(signRedTips),
             new MedalButton("cat-book", "BarCatBook", Theme.Sky, TouchCatLook),
             Medal("heart-house", "BarHearts", Theme.Butter, TouchUpHeart, AreUpgradesOpen),
-            LotteryButton = Medal("crystal-ball", "BarLottery", Theme.Lilac, TouchButBlindBox, IsLotteryOpen).Holding(cjRedTips),
+            LotteryButton = Medal("crystal-ball", "BarLottery", Theme.Lilac, TouchButBlindBox, IsLotteryOpen).Holding(cjRedTips));
+        var offers = Medals(Anchor.TopRight, -1,
             Medal("store", "BarStore", Theme.Mint, TouchButStore, IsTutorialOver),
             paymentFirstBut = Offer("gift", "BarFirstGift", Theme.Butter, TouchButFirstRecharge).Holding(paymentFirstRedTips),
             butAdSuit = Offer("hanger", "BarAdSuit", Theme.Sky, TouchButAdSuit));
-        medals.Get<LayoutGroup>()!.Padding = new Vector2(28, 22);
 
         var gauge = Pressable(TouchMaoMiBox, 304, 304,
             Art("bars/gauge#frame"),
@@ -36,9 +37,10 @@ public sealed partial class HeChengMainBottomUI
             buildMaoMiMask = Slot(GaugeWindow, 0).Pivoted(Anchor.Bottom).At(0, -GaugeWindow / 2).Clipped().Holding(
                 Slot(GaugeWindow, GaugeWindow).At(Anchor.Bottom, 0, GaugeWindow / 2).Holding(Art("bars/gauge#honey"))),
             Art("bars/gauge#rim"),
+            gaugeHand = Group(Art("bars/gauge#bead")),
             gaugeBox = Group(
                 Art("bars/gauge#flaps"),
-                gaugeKitten = Art("bars/gauge#kitten").Swaying(4),
+                gaugeKitten = Art("bars/gauge#kitten").Swaying(5),
                 Art("bars/gauge#box")),
             buildMaoMiTime = Panel(Theme.Inked(Theme.HotPink, 100), 148, 62).At(0, -130).Holding(
                 Row(6, Icon("clock", 44), buildRemain = ValueLabel(Theme.Outlined with { Size = 46 }))),
@@ -50,18 +52,17 @@ public sealed partial class HeChengMainBottomUI
 
         var dock = Group(
             Art("bars/dock").At(0, 100).Touchable(),
-            doubleGoldBtn = new BoostButton(Theme.YellowButton, "double-coins", "BarDoubleCoins", TouchBottomDoubleGoldBut)
+            doubleGoldBtn = new BoostButton(VideoBoost.DoubleCoins, Theme.YellowButton, TouchBottomDoubleGoldBut)
                 .At(-348, BoostLine),
-            autoHeChengBtn = new BoostButton(Theme.BlueButton, "auto-merge", "BarAutoMerge", TouchBottomAutoHeChengBut)
-                .At(348, BoostLine),
+            autoHeChengBtn = new BoostButton(VideoBoost.AutoMerge, Theme.BlueButton, TouchBottomAutoHeChengBut).At(348, BoostLine),
             gauge.At(0, 178),
             Tile("upgrade", "BarUpgrade", TouchUpBaseCage, -438).Holding(new FeatureLock(AreUpgradesOpen), mxsjRedTips),
             Tile("cat-shop", "BarCatShop", TouchCatShop, -254).Holding(new FeatureLock(IsCatShopOpen)),
+            Tile("dress", "BarDressUp", TouchBottomMidBut, 254).Holding(new FeatureLock(IsDressUpOpen), wdfjRedTips),
             Tile("garden", "BarGarden", TouchBottomMiniGameBut, 438).Holding(GardenButLockTag = new FeatureLock(IsGardenOpen)),
-            Tile("dress", "BarDressUp", TouchBottomMidBut, 254)
-                .Holding(new FeatureLock(IsDressUpOpen), wdfjRedTips, wdfjWordTips.At(Anchor.Top, 0, -26)));
+            wdfjWordTips.At(Anchor.Center, 254, 92));
 
-        Node.Stretched().Holding(medals.With(new Plate(MedalBoard)).At(Anchor.Top, 0, -338), dock.At(Anchor.Bottom, 0, 0));
+        Node.Stretched().Holding(daily, offers, dock.At(Anchor.Bottom, 0, 0));
     }
 
     /// <summary>Where draw tickets land.</summary>
@@ -90,12 +91,15 @@ public sealed partial class HeChengMainBottomUI
 
     public RedTipsItem paymentFirstRedTips { get; } = RedDot(new RedTipsCondPaymentFirst());
 
-    public RedTipsWordItem wdfjWordTips { get; } = HintBubble(
-        lean: 64,
+    public RedTipsWordItem wdfjWordTips { get; } = HintStrip(
+        lean: 60,
         (new RedTipsCondMYFAll(), "BarHintBuy"),
         (new RedTipsCondCYFAll(), "BarHintWear"),
         (new RedTipsCondLSJJLALL(), "BarHintCollection"),
         (new RedTipsCondTZMALL(), "BarHintSuitCat"));
+
+    private static Node Medals(Vector2 corner, float inwards, params IEnumerable<IHasNode> medals) =>
+        Column(MedalGap, medals).Pivoted(Anchor.Top).At(corner, inwards * (MedalReach.X + 8) / 2, -TopBar.Height - 14);
 
     private static MedalButton Medal(string icon, string key, Color band, Action onClick, Func<bool> isOpen) =>
         new MedalButton(icon, key, band, onClick).Holding(new FeatureLock(isOpen));

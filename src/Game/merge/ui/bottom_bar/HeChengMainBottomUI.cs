@@ -1,6 +1,6 @@
 namespace Plumtail.Game.Merge;
 
-/// <summary>The parlour's buttons: the dock with the box gauge and two boosts, and the medals under the top bar.</summary>
+/// <summary>The parlour's buttons: the dock with the box gauge and two boosts, and the medals at the sides.</summary>
 public sealed partial class HeChengMainBottomUI : Component, IUIMessageHandler
 {
     private const float SecondsBetweenCountdowns = 1;

@@ -22,7 +22,7 @@ public sealed partial class HCBoHeBoxOpenUI : CatBoxOfferUI
         base.UINeedShow();
         cat.Show(curCatLv);
         flower.SetActive(false);
-        var (coins, hearts, stars) = HeChengManager.Instance!.HCGameMana.MintReward;
+        var (coins, hearts, stars) = HeChengManager.Current.HCGameMana.MintReward;
         coinTile.Amount.SetText("+" + NumToStringUtil.GetFloatShowString(coins, 1));
         heartTile.Amount.SetText("+" + NumToStringUtil.GetFloatShowString(hearts, 1));
         starTile.Amount.SetText("+" + NumToStringUtil.GetIntShowString(stars));

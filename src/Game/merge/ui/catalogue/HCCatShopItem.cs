@@ -3,19 +3,19 @@ namespace Plumtail.Game.Merge;
 /// <summary>One row of the cat shop: a cat, what it earns, and its price or the cat that unlocks it.</summary>
 public sealed partial class HCCatShopItem : CatListItem
 {
-    private float catPrice;
     private float pCatPrice;
     private bool isCanLook;
     private bool lastBuyCatDiscount;
 
     public bool isCanBuy { get; private set; }
 
+    private static HeChengGameManager Board => HeChengManager.Current.HCGameMana;
+
     public void TouchBuyBut()
     {
-        if (HeChengManager.Instance!.HCGameMana.TryBuyCat(curCatLv))
+        if (Board.TryBuyCat(curCatLv))
         {
             portrait.Bump(1.15f);
-            Node.GetInParents<HCCatShopUI>()?.UpdataUIData();
         }
     }
 
@@ -29,7 +29,7 @@ public sealed partial class HCCatShopItem : CatListItem
     public override void UpdataItemData(int type)
     {
         Player.GetCatShowType(curCatLv, out var canBuy, out _);
-        if (canBuy != isCanBuy || IsKnown != isCanLook || lastBuyCatDiscount != MyGameStateManager.Instance.isBuyCatDiscount)
+        if (canBuy != isCanBuy || IsKnown != isCanLook || lastBuyCatDiscount != Board.isBuyCatDiscount)
         {
             UpdataItemData();
         }
@@ -42,9 +42,8 @@ public sealed partial class HCCatShopItem : CatListItem
     public void UpdateUIState(bool canBuy, bool canLook)
     {
         (isCanBuy, isCanLook) = (canBuy, canLook);
-        lastBuyCatDiscount = MyGameStateManager.Instance.isBuyCatDiscount;
-        catPrice = canLook ? Player.GetCatPrice(pItemConfigData) : 0;
-        pCatPrice = lastBuyCatDiscount ? catPrice * MyJsonConfigManager.Instance.gameConst.BuyCatDiscountPro : catPrice;
+        lastBuyCatDiscount = Board.isBuyCatDiscount;
+        pCatPrice = canLook ? Board.PriceOfCat(curCatLv) : 0;
         var price = !canLook ? Unknown : pCatPrice > 0 ? NumToStringUtil.GetFloatShowString(pCatPrice, 1) : "";
 
         Reveal(canLook);

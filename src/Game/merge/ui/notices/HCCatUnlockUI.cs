@@ -16,7 +16,7 @@ public sealed partial class HCCatUnlockUI : UIViewBase
 
     private static MyJsonConfigManager Tables => MyJsonConfigManager.Instance;
 
-    private static HCUIManager? Hub => PlayScene.Current as HCUIManager;
+    private static HCUIManager Hub => HeChengManager.Current.uiManager;
 
     public override void BackCloseUI() => TouchConfirmBut();
 
@@ -35,7 +35,7 @@ public sealed partial class HCCatUnlockUI : UIViewBase
 
         if (curCatLv >= FirstLevelToAskForRating && Player.CanShowPingJia())
         {
-            Hub?.OpenPopupUI(UIViewTypeEnum.Appraise, 0);
+            Hub.OpenPopupUI(UIViewTypeEnum.Appraise, 0);
         }
 
         AdvManager.Instance.CheckShowInterstitial("newcat");
@@ -68,8 +68,8 @@ public sealed partial class HCCatUnlockUI : UIViewBase
         rewardTfClothing.SetActive(garment is not null);
         if (garment is not null)
         {
-            rewardTextClothingType.SetText($"-{Tables.GetWLFuZhuangMing(id, LanguageManager.CurLanguageType)}-");
-            rewardTextClothingName.SetText(Tables.GetWLTaoZhuangMing(garment.SuoShuTaoZhuang, LanguageManager.CurLanguageType));
+            rewardTextClothingType.SetText($"-{WardrobeNames.OfGarment(id)}-");
+            rewardTextClothingName.SetText(WardrobeNames.OfSuitWith(id));
             rewardIconClothing.Picture = Icons.Garment(id) ?? rewardIconClothing.Picture;
         }
     }
@@ -92,7 +92,7 @@ public sealed partial class HCCatUnlockUI : UIViewBase
         var isNewGarment = row.FuZhuangJiangLiID > 0 && Player.AddClothingAndStar(row.FuZhuangJiangLiID, false);
         if (isNewGarment && Player.CheckUserLevelUp(out var level))
         {
-            Hub?.OpenPopupUI(UIViewTypeEnum.UserLevelUp, level);
+            Hub.OpenPopupUI(UIViewTypeEnum.UserLevelUp, level);
         }
 
         var index = row.ShouCiJieSuoJiangLiLeixing - 1;

@@ -4,12 +4,10 @@ namespace Plumtail.Game.Merge;
 public sealed class HCBoxUpgradeUI : CatBoxPanel, ICatBoxUpgradePanel
 {
     public HCBoxUpgradeUI()
-        : base("UpgradeNeedsCat", null) =>
+        : base(onUpgrade: null) =>
         Node.Sized(880, 516).AddChild(
             new PillButton(Theme.BlueButton, "BoostFasterBoxes", Icons.Named("bolt"), TouchFasterBoxes, 820, 100)
                 .At(Anchor.Bottom, 0, 84).Holding(RedDot(new RedTipsCondHCJCD())));
-
-    protected override int Reached => Player.GetHaveCatMaxLevel();
 
     public void TouchFasterBoxes() => PlayScene.Current?.Find(UIViewTypeEnum.HCCageUpgrade)?.OpenUI();
 
@@ -25,7 +23,7 @@ public sealed class HCBoxUpgradeUI : CatBoxPanel, ICatBoxUpgradePanel
         Player.pHCBoxUpgradeUI = null;
     }
 
-    protected override int RequirementOf(CJItemMaoXiangShengJi row) => row.XuYaoMaoLv;
+    protected override int PlayerLevelFor(CJItemMaoXiangShengJi row) => 0;
 
     protected override void OnDestroy() => OnUIHideCall();
 }

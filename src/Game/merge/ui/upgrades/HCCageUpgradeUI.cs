@@ -6,13 +6,15 @@ public sealed class HCCageUpgradeUI()
 {
     private RedTipsItem hcjcdRedTips => Boost.RedTips;
 
+    public void SetCageUIInfo() => Card.RefreshUIShow();
+
     protected override void UINeedShow()
     {
         base.UINeedShow();
         Watch(hcjcdRedTips, new RedTipsCondHCJCD());
     }
 
-    private static CatBoxPanel MakeCard(Action onUpgrade) => new("UpgradeNeedsPlayer", onUpgrade);
+    private static CatBoxPanel MakeCard(Action onUpgrade) => new(onUpgrade);
 
     private static Node Banner() => Art("popups/banner-sky").Holding(
         Art("popups/parachute").Scaled(0.72f).At(-280, -10).Bobbing(14, 2.4f).Swaying(6, 3),

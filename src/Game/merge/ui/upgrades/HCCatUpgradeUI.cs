@@ -14,6 +14,8 @@ public sealed class HCCatUpgradeUI : BoostedUpgradeUI
 
     private RedTipsItem zdhcRedTips => Boost.RedTips;
 
+    public void SetCatUpgradeUIInfo() => Card.RefreshUIShow();
+
     protected override void UINeedShow()
     {
         base.UINeedShow();

@@ -24,9 +24,6 @@ public abstract partial class UpgradePanel : Component
     /// <summary>What the log calls this upgrade.</summary>
     protected abstract string LogName { get; }
 
-    /// <summary>How far the player has come in what the levels require.</summary>
-    protected virtual int Reached => Player.UserDatas.UserLevel;
-
     private bool CanPay => needValueType == (int)MoneyTypeEnum.Coin && Player.IsEnoughCoin(needValueCount);
 
     public virtual void OnUIShowCall()
@@ -53,8 +50,7 @@ public abstract partial class UpgradePanel : Component
         {
             next.Show(Level + 1, following.Value);
             (needValueType, needValueCount) = ((int)following.Currency, following.Price);
-            nShowState = Reached < following.Requirement ? ShowState.Locked : ShowState.Buyable;
-            unlockText.SetSplitText(following.Requirement);
+            nShowState = ShowRequirement(following) ? ShowState.Locked : ShowState.Buyable;
             pBut.Caption.SetText(NumToStringUtil.GetFloatShowString(needValueCount, 1));
             pBut.Interactable = CanPay;
         }
@@ -94,5 +90,16 @@ public abstract partial class UpgradePanel : Component
         {
             pBut.Interactable = !pBut.Interactable;
         }
+    }
+
+    /// <returns>Whether the step needs something that the player lacks.</returns>
+    private bool ShowRequirement(UpgradeStep step)
+    {
+        var lacksCat = Player.GetHaveCatMaxLevel() < step.NeedsCat;
+        unlockCatText.SetActive(lacksCat);
+        unlockCatText.SetSplitText(step.NeedsCat);
+        unlockText.SetActive(!lacksCat);
+        unlockText.SetSplitText(step.NeedsPlayer);
+        return lacksCat || Player.UserDatas.UserLevel < step.NeedsPlayer;
     }
 }
