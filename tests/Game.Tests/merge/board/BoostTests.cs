@@ -2,7 +2,7 @@ namespace Plumtail.Game.Tests;
 
 public class BoostTests
 {
-    private static readonly DriverOptions Coarse = new() { FramesPerSecond = 10 };
+    private static readonly DriverOptions Coarse = new() { FramesPerSecond = 5 };
 
     private static CJSOGameConst Tuning => MyJsonConfigManager.Instance.gameConst;
 
@@ -18,8 +18,7 @@ public class BoostTests
         Assert.Equal(before + 3, game.Pieces.Count(piece => piece is not null));
         Assert.Equal(Tuning.CatCreateSpeedUpNewTime, game.Restart().Enter().Board.GetCurMaxCreateMaoMiTime());
 
-        game.Clock.Advance(Tuning.CatCreateSpeedUpTime);
-        game.Wait(Tuning.CatCreateSpeedUpNewTime);
+        game.Restart(TimeSpan.FromSeconds(Tuning.CatCreateSpeedUpTime)).Enter();
         Assert.Equal(usual, game.Board.GetCurMaxCreateMaoMiTime());
     }
 
@@ -30,24 +29,25 @@ public class BoostTests
         game.Tap("TouchBottomAutoHeChengBut").WatchVideo().Wait(0.5f);
         Assert.Equal([4, 0], game.CatLevels[..2]);
 
-        game.Clock.Advance(Tuning.AutoCompoundTime);
-        game.Board.AddShowHCSprite(4);
-        game.Wait(1);
+        game.Wait(Tuning.AutoCompoundTime - 5);
+        Assert.Null(game.FindMerge());
+
+        game.Wait(5 + (3 * game.Board.GetCurMaxCreateMaoMiTime()));
         Assert.NotNull(game.FindMerge());
     }
 
     [Fact]
     public void Double_coins_double_the_rate_on_the_bar_until_they_run_out()
     {
-        using var game = GameDriver.Play(Saves.AfterTutorials with { Board = Saves.Cats([.. Enumerable.Repeat(1, 12)]) });
+        var fullBoard = Saves.AfterTutorials with { Board = Saves.Cats([.. Enumerable.Repeat(1, 12)]) };
+        using var game = GameDriver.Play(fullBoard, options: Coarse);
         var rate = MyGameMoneyManager.GetSumCoinProduceRate(true);
         List<string> Bar() => game.TextsIn(game.Find<GameMainTopUI>());
 
         game.Tap("TouchBottomDoubleGoldBut").WatchVideo().Wait(0.5f);
         Assert.Contains($"{rate * 2}/s", Bar());
 
-        game.Clock.Advance(Tuning.DoubleGoldTime);
-        game.Wait(0.5f);
+        game.Wait(Tuning.DoubleGoldTime);
         Assert.Contains($"{rate}/s", Bar());
     }
 }

@@ -33,7 +33,7 @@ public sealed partial class BoostStrip : Component
     /// <param name="countPress">The dialog's count of presses, which reports only the first.</param>
     public void PlayVideo(Action<StatisticsTypeEnums> countPress)
     {
-        if ((boost.IsInDialogs() ? boost.LockTip : "WeiKaiFang") is { } tip)
+        if (boost.LockTip() is { } tip)
         {
             MyUIStaticManager.OpenWordTipsUI(tip);
             return;

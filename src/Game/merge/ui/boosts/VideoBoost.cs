@@ -104,7 +104,7 @@ public sealed class VideoBoost
     public required Action Start { get; init; }
 
     /// <summary>Null once its lesson has begun. Until then it never counts as running, and its video would buy nothing.</summary>
-    public string? LockTip => Lesson is var (step, tip) && !V2TutorialMgr.Inst.IsOverOrRunningStep(step) ? tip : null;
+    public string? LessonTip => Lesson is var (step, tip) && !V2TutorialMgr.Inst.IsOverOrRunningStep(step) ? tip : null;
 
     /// <summary>Its lesson gives it without a video.</summary>
     public bool IsFree => Lesson?.Step == V2TutorialMgr.Inst.nCurShowTutStep;
@@ -114,6 +114,9 @@ public sealed class VideoBoost
     private static CJSOGameConst Tuning => MyJsonConfigManager.Instance.gameConst;
 
     private static HeChengGameManager Board => HeChengManager.Current.HCGameMana;
+
+    /// <summary>The tip that says why a dialog cannot offer it yet; null once it can.</summary>
+    public string? LockTip() => IsInDialogs() ? LessonTip : "WeiKaiFang";
 
     private static bool HasLearntBoosts() => TutorialMananger.Instance.IsOverOrRunningStep(TutorialSteps.VideoBoosts);
 }

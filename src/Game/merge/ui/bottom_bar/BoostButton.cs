@@ -35,7 +35,7 @@ public sealed class BoostButton : SoftButton
 
     public void ShowLock()
     {
-        var isLocked = Boost.LockTip is not null;
+        var isLocked = Boost.LessonTip is not null;
         Lock.SetActive(isLocked);
         videoMark.SetActive(!isLocked);
         plate.Style = isLocked ? Theme.GreyButton : style;

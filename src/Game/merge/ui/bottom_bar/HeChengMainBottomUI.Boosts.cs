@@ -44,7 +44,7 @@ public sealed partial class HeChengMainBottomUI
 
     private void OfferBoost(VideoBoost boost)
     {
-        if (boost.LockTip is { } tip)
+        if (boost.LessonTip is { } tip)
         {
             ui.wordTipsUI.OpenUIWithString(tip);
         }

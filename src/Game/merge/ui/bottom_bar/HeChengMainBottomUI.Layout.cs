@@ -58,9 +58,9 @@ public sealed partial class HeChengMainBottomUI
             gauge.At(0, 178),
             Tile("upgrade", "BarUpgrade", TouchUpBaseCage, -438).Holding(new FeatureLock(AreUpgradesOpen), mxsjRedTips),
             Tile("cat-shop", "BarCatShop", TouchCatShop, -254).Holding(new FeatureLock(IsCatShopOpen)),
-            Tile("dress", "BarDressUp", TouchBottomMidBut, 254).Holding(new FeatureLock(IsDressUpOpen), wdfjRedTips),
             Tile("garden", "BarGarden", TouchBottomMiniGameBut, 438).Holding(GardenButLockTag = new FeatureLock(IsGardenOpen)),
-            wdfjWordTips.At(Anchor.Center, 254, 92));
+            Tile("dress", "BarDressUp", TouchBottomMidBut, 254)
+                .Holding(new FeatureLock(IsDressUpOpen), wdfjRedTips, wdfjWordTips.At(0, -54)));
 
         Node.Stretched().Holding(daily, offers, dock.At(Anchor.Bottom, 0, 0));
     }
