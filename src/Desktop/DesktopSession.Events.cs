@@ -62,5 +62,5 @@ public sealed partial class DesktopSession
         }
     }
 
-    private Vector2 ToScreen(float x, float y) => App.Display.PixelsToScreen(new Vector2(x, y) * window.PixelDensity);
+    private Vector2 ToScreen(float x, float y) => App.Display.PixelsToScreen(new Vector2(x, y) * Window.PixelDensity);
 }

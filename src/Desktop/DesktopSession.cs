@@ -8,7 +8,6 @@ namespace Plumtail.Desktop;
 public sealed unsafe partial class DesktopSession : IDisposable
 {
     private readonly SystemClock clock = new();
-    private readonly SdlWindow window;
     private readonly SdlSpeaker speaker;
     private readonly FrameRenderer frames;
     private readonly Task<Picture> icon;
@@ -17,10 +16,10 @@ public sealed unsafe partial class DesktopSession : IDisposable
     public DesktopSession(PlayerFolder folder, WindowSize? size)
     {
         icon = ArtPreloader.Start(AssetLibrary.Shipped);
-        window = new SdlWindow(size);
-        window.Renderer.WaitForVerticalSync(true);
+        Window = new SdlWindow(size);
+        Window.Renderer.WaitForVerticalSync(true);
         speaker = new SdlSpeaker(folder.LogFile);
-        frames = new FrameRenderer(window.Renderer);
+        frames = new FrameRenderer(Window.Renderer);
         App = new App(new AppHost
         {
             Clock = clock,
@@ -43,12 +42,14 @@ public sealed unsafe partial class DesktopSession : IDisposable
 
     public App App { get; }
 
+    public SdlWindow Window { get; }
+
     public void Run()
     {
         using var terminate = PosixSignalRegistration.Create(PosixSignal.SIGTERM, AskToQuit);
         using var interrupt = PosixSignalRegistration.Create(PosixSignal.SIGINT, AskToQuit);
         RunFrame();
-        window.SetIcon(icon.Result);
+        Window.SetIcon(icon.Result);
         while (!App.QuitRequested)
         {
             var due = clock.Seconds + 1.0 / App.TargetFrameRate;
@@ -59,8 +60,8 @@ public sealed unsafe partial class DesktopSession : IDisposable
         App.Quit();
     }
 
-    /// <summary>Takes the window's events, runs the game for a frame and shows it. While minimised it waits for an event instead.</summary>
-    public void RunFrame()
+    /// <summary>Takes the window's events and runs the game for a frame. While minimised it waits for an event instead.</summary>
+    public void Update()
     {
         SDL_Event next;
         while (isMinimised && !App.QuitRequested ? SDL_WaitEvent(&next) : SDL_PollEvent(&next))
@@ -68,20 +69,18 @@ public sealed unsafe partial class DesktopSession : IDisposable
             Handle(next);
         }
 
-        if (!isMinimised)
-        {
-            var (width, height) = window.SizeInPixels;
-            App.Display.Resize(width, height);
-            App.RunFrame();
-            window.Renderer.Present(frames.Render(App));
-        }
+        var (width, height) = Window.SizeInPixels;
+        App.Display.Resize(width, height);
+        App.RunFrame();
     }
+
+    public DrawList Draw() => frames.Render(App);
 
     public void Dispose()
     {
         App.Dispose();
         speaker.Dispose();
-        window.Dispose();
+        Window.Dispose();
     }
 
     // A signal arrives on another thread, so it takes the same road as the window's close button.
@@ -101,5 +100,11 @@ public sealed unsafe partial class DesktopSession : IDisposable
             : $"{PtrToStringUTF8(locales[0]->language)}-{PtrToStringUTF8(locales[0]->country)}".TrimEnd('-');
         SDL_free(locales);
         return tag;
+    }
+
+    private void RunFrame()
+    {
+        Update();
+        Window.Renderer.Present(Draw());
     }
 }

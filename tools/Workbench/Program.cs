@@ -1,4 +1,11 @@
 using System.CommandLine;
 using Plumtail.Workbench;
 
-return new RootCommand("Plays Plumtail Parlour without a player.") { ShotsVerb.Command(), SaveVerb.Command(), PlayVerb.Command(), MonkeyVerb.Command() }.Parse(args).Invoke();
+return new RootCommand("Plays Plumtail Parlour without a player.")
+{
+    ShotsVerb.Command(),
+    SaveVerb.Command(),
+    PlayVerb.Command(),
+    MonkeyVerb.Command(),
+    BenchVerb.Command(),
+}.Parse(args).Invoke();

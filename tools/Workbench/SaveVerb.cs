@@ -19,7 +19,7 @@ internal static class SaveVerb
         return command;
     }
 
-    private static int Write(string path, SaveSetup setup)
+    public static int Write(string path, SaveSetup setup)
     {
         using var folder = PlayerFolder.Open(path);
         var store = new KeyValueStore(folder);
