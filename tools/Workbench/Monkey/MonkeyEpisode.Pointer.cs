@@ -7,7 +7,7 @@ internal sealed partial class MonkeyEpisode
 
     private void MakeInput()
     {
-        Action input = dice.Next(1000) switch
+        Action input = dice.Next(isCalm && !dice.OneIn(6) ? 840 : 1000) switch
         {
             < 400 when CanJump => BuildBridge,
             < 500 => () => Tap(controls.Pick(), times: 1),

@@ -1,5 +1,3 @@
-using System.Text.RegularExpressions;
-
 namespace Plumtail.Workbench;
 
 // The way back from wherever the monkey has got to, by pointer alone, to a cat that follows a drag.
@@ -7,9 +5,6 @@ internal sealed partial class MonkeyEpisode
 {
     private const int MostStepsBack = 400;
     private const float SecondsPerStepBack = 0.5f;
-
-    [GeneratedRegex("Close|Confirm|Cancel|Back|Decline|Normal|Sure|BtnStart$|CatHouse|BottomMid")]
-    private static partial Regex WayOut { get; }
 
     // A tip goes by itself, and the board takes no touch until it has.
     private static bool IsTipShowing => PlayScene.Current?.Find<WordTipsUI>() is { IsRunning: true };
@@ -28,7 +23,7 @@ internal sealed partial class MonkeyEpisode
             }
 
             var reachable = controls.Reachable().ToList();
-            var waysOut = reachable.FindAll(control => WayOut.IsMatch(control.Name));
+            var waysOut = reachable.FindAll(ControlPicker.IsWayOut);
             var boxes = reachable.FindAll(control => control.GetInParents<BoxPiece>() is not null);
             var choices = dice.OneIn(5) ? reachable : waysOut.Count > 0 ? waysOut : boxes.Count > 0 ? boxes : reachable;
             if (choices.Count > 0)

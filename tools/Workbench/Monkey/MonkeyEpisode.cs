@@ -17,11 +17,15 @@ internal sealed partial class MonkeyEpisode : IDisposable
     private readonly ClaimWatch claims;
     private readonly DrawingCheck drawing = new();
 
+    // Escape and absences lead back to the board, so only a monkey that mostly keeps to the pointer gets far from it.
+    private readonly bool isCalm;
+
     public MonkeyEpisode(int seed, int number, MonkeyTally tally)
     {
         this.tally = tally;
-        dice = new Random((int)new RandomGenerator(((ulong)seed << 32) + (ulong)number).Range(0, int.MaxValue));
+        dice = new Random(new RandomGenerator(((ulong)seed << 32) + (ulong)number).Range(0, int.MaxValue));
         Start = MonkeyStart.Roll(dice);
+        isCalm = !dice.OneIn(3);
         game = GameDriver.Start(Start.Save, Start.Options);
         controls = new ControlPicker(game, dice, tally);
         invariants = new Invariants(game);

@@ -12,6 +12,8 @@ public sealed partial class HZMainBottomUI
 
     public void MainUIOutScreen(bool isMoment)
     {
+        // A button caught on its way out would open its dialog over the dressing panel.
+        Node.IgnoresPointer = true;
         Slide(topUI, new Vector2(0, TopOutY), isMoment);
         Slide(bottomUI, new Vector2(0, BottomOutY), isMoment);
         Slide(rightUI, new Vector2(RightOutX, 0), isMoment);
@@ -19,6 +21,7 @@ public sealed partial class HZMainBottomUI
 
     public void MainUIInScreen()
     {
+        Node.IgnoresPointer = false;
         Slide(topUI, Vector2.Zero, false);
         Slide(bottomUI, Vector2.Zero, false);
         Slide(rightUI, Vector2.Zero, false);
