@@ -19,7 +19,8 @@ internal sealed class ClaimWatch(GameDriver game, MonkeyTally tally)
     {
         if (scene != game.App.Scenes.Current)
         {
-            (scene, dialogs, front) = (game.App.Scenes.Current, [.. game.All<UIViewBase>()], null);
+            (scene, front) = (game.App.Scenes.Current, null);
+            dialogs = PlayScene.Current is PlaySceneUI ui ? [.. ui.Dialogs.GetAll<UIViewBase>()] : [];
             open.Clear();
             paid.Clear();
         }
@@ -36,7 +37,10 @@ internal sealed class ClaimWatch(GameDriver game, MonkeyTally tally)
         FollowDialogs();
     }
 
-    private static bool PaysOnce(UIViewBase dialog) => dialog is UIADRewardBase or HCCatUnlockUI or PaymentMoonPackUI;
+    // A purchase pays whichever dialog is in front.
+    private bool PaysOnce(UIViewBase dialog) =>
+        dialog is UIADRewardBase or HCCatUnlockUI or PaymentMoonPackUI or TaskRewardUI or SignInDailyUI
+        && !open.OfType<PaymentStoreUI>().Any();
 
     /// <summary>A rise of the wallet since the last frame that the cats' income, their merges and the rooms do not explain.</summary>
     private (Wallet Before, Wallet After)? TakePayment()
@@ -67,10 +71,11 @@ internal sealed class ClaimWatch(GameDriver game, MonkeyTally tally)
             {
                 paid.Remove(dialog);
                 tally.Dialogs.Add(dialog.GetType());
+                tally.Count(string.Join(" under ", open.OrderBy(shown => shown.Node.SiblingIndex).Select(shown => shown.GetType().Name)));
             }
 
-            // Tips and the offer of a ticket only stand in front of the dialog that pays.
-            if (dialog is { IsRunning: true } and not (ADSkipUI or WordTipsUI or ImageTipsUI)
+            // The offer of a ticket only stands in front of the dialog that pays.
+            if (dialog is { IsRunning: true } and not ADSkipUI
                 && (front is null || dialog.Node.SiblingIndex > front.Node.SiblingIndex))
             {
                 front = dialog;

@@ -37,7 +37,8 @@ internal sealed partial class ControlPicker(GameDriver game, Random dice, Monkey
             .MinBy(candidate => (tries.GetValueOrDefault(NameOf(candidate)) + dice.NextSingle()) * Dullness(candidate));
         var name = NameOf(control);
         tries[name] = tries.GetValueOrDefault(name) + 1;
-        tally.Controls[name] = tally.Controls.GetValueOrDefault(name) + 1;
+        tally.Controls.Add(name);
+        tally.Count(name);
         return control;
     }
 

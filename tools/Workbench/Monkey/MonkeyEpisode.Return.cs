@@ -5,6 +5,7 @@ internal sealed partial class MonkeyEpisode
 {
     private const int MostStepsBack = 400;
     private const float SecondsPerStepBack = 0.5f;
+    private const float SecondsToCountIn = 30;
 
     // A tip goes by itself, and the board takes no touch until it has.
     private static bool IsTipShowing => PlayScene.Current?.Find<WordTipsUI>() is { IsRunning: true };
@@ -19,6 +20,7 @@ internal sealed partial class MonkeyEpisode
             if (HeChengManager.Instance is not null && TryDragCat())
             {
                 tally.ReturnsToBoard++;
+                game.WaitUntil(IsHeartCounterRight, SecondsToCountIn, "the heart counter to show the balance");
                 return;
             }
 
@@ -35,6 +37,9 @@ internal sealed partial class MonkeyEpisode
         var left = string.Join(", ", controls.Reachable().Select(ControlPicker.NameOf).Distinct());
         throw new DriverException($"There is no way back to a board that takes a drag. Within reach: {left}.");
     }
+
+    private bool IsHeartCounterRight() => HeChengManager.Instance is not { } scene || game.App.IsInterrupted
+        || game.TextsIn(scene.uiManager.mainTopUI.heartText)[0] == NumToStringUtil.GetFloatShowString(game.Player.GetHeartCount(), 0);
 
     private bool TryDragCat()
     {

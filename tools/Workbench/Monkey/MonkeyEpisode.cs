@@ -15,6 +15,7 @@ internal sealed partial class MonkeyEpisode : IDisposable
     private readonly ControlPicker controls;
     private readonly Invariants invariants;
     private readonly ClaimWatch claims;
+    private readonly LeftoverWatch leftovers;
     private readonly DrawingCheck drawing = new();
 
     // Escape and absences lead back to the board, so only a monkey that mostly keeps to the pointer gets far from it.
@@ -30,6 +31,7 @@ internal sealed partial class MonkeyEpisode : IDisposable
         controls = new ControlPicker(game, dice, tally);
         invariants = new Invariants(game);
         claims = new ClaimWatch(game, tally);
+        leftovers = new LeftoverWatch(game);
         game.FrameEnded += OnFrameEnded;
     }
 
@@ -100,5 +102,6 @@ internal sealed partial class MonkeyEpisode : IDisposable
         tally.Frames++;
         invariants.CountFrame();
         claims.Check();
+        leftovers.Check();
     }
 }

@@ -19,9 +19,14 @@ internal sealed class MonkeyTally
 
     public int Faults { get; set; }
 
-    public Dictionary<string, int> Controls { get; } = [];
+    public HashSet<string> Controls { get; } = [];
 
     public HashSet<Type> Dialogs { get; } = [];
+
+    /// <summary>How often each control was aimed at, and each pile of dialogs came about.</summary>
+    public SortedDictionary<string, int> Coverage { get; } = new(StringComparer.Ordinal);
+
+    public void Count(string sight) => Coverage[sight] = Coverage.GetValueOrDefault(sight) + 1;
 
     public override string ToString() =>
         $"{Inputs} inputs, {Faults} faults, {Episodes} episodes, {Frames} frames ({FramesDrawn} drawn), {Restarts} restarts, "

@@ -13,7 +13,7 @@ internal static class MonkeyVerb
         var seed = new Option<int>("--seed") { DefaultValueFactory = _ => 1 };
         var inputs = new Option<int>("--inputs") { DefaultValueFactory = _ => 10_000 };
         var episode = new Option<int?>("--episode") { Description = "Plays only this episode of the seed, and prints every step." };
-        var coverage = new Option<bool>("--coverage") { Description = "Lists how often each control was aimed at." };
+        var coverage = new Option<bool>("--coverage") { Description = "Lists the controls and dialogs that were met." };
         var command = new Command("monkey", "Plays at random, and checks the game after every input.")
         {
             seed, inputs, episode, coverage,
@@ -40,9 +40,9 @@ internal static class MonkeyVerb
         }
         while (onlyEpisode is null && tally.Inputs < inputs);
 
-        foreach (var (control, count) in tally.Controls.Where(_ => listCoverage).OrderBy(pair => pair.Key, StringComparer.Ordinal))
+        foreach (var (sight, count) in tally.Coverage.Where(_ => listCoverage))
         {
-            Console.WriteLine($"{count,8}  {control}");
+            Console.WriteLine($"{count,8}  {sight}");
         }
 
         Console.WriteLine($"monkey: seed {seed}, {tally}, in {watch.Elapsed.TotalSeconds:0} s");

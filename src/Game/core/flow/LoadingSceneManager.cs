@@ -15,6 +15,9 @@ public sealed partial class LoadingSceneManager : Component
     protected override void OnCreate()
     {
         MyScenesControl.CurSceneType = MyScenesEnums.Loading;
+
+        // A dialog may have opened in the rest of the frame that asked for the change.
+        MyUIBackManager.ClearUI();
         if (App.Current.Scenes.Instantiate(PicturePath(Rng.Range(1, PictureCount + 1))) is { } picture)
         {
             loadingProgMask = loadParent.AddChild(picture).Find("Prpg")?.Find("Mask");

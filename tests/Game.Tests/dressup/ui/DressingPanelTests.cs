@@ -25,6 +25,17 @@ public sealed class DressingPanelTests
     }
 
     [Fact]
+    public void A_button_that_is_sliding_away_for_the_panel_opens_nothing_over_it()
+    {
+        using var game = Enter(Saves.MidGame).Wait(1);
+        var dailyLook = game.Shown(nameof(HZMainBottomUI.TouchButDressRewardPerDay)).Single();
+
+        game.Tap("TouchHuanZhuang").TapAt(Screen.RectOf(dailyLook).Center).Wait(1);
+
+        Assert.False(game.IsOpen<DressRewardPerDayUI>());
+    }
+
+    [Fact]
     public void Every_garment_fills_its_slots_and_leaves_nothing_of_the_one_before()
     {
         using var game = Enter(Saves.AfterTutorials);

@@ -20,6 +20,16 @@ public sealed class DesktopLayerTests
         Assert.True(game.PressEscape().Tap("LeaveCard/Accept").Wait(0.5f).App.QuitRequested);
     }
 
+    [Fact]
+    public void A_dialog_opened_in_the_last_frame_of_a_scene_does_not_keep_Escape_in_the_next()
+    {
+        using var game = GameDriver.Play(Saves.AfterTutorials);
+        MyScenesControl.ToNextScene(MyScenesEnums.HuanZhuang);
+        MyUIStaticManager.OpenPaymentStoreUI();
+
+        Assert.True(game.WaitForScene(MyScenesEnums.HuanZhuang).PressEscape().Wait(0.5f).IsShown(nameof(LeaveCard)));
+    }
+
     [Theory]
     [InlineData("https://example.org/a b?c=$(d)", "https://example.org/a%20b?c=$(d)")]
     [InlineData("HTTP://example.org", "http://example.org/")]
