@@ -11,7 +11,7 @@ public sealed partial class LoginSceneManager
         Greeter(16, 0, -330),
         Greeter(1, -210, -408),
         Greeter(20, 210, -408),
-        Art("title/logo").At(0, 545).Bobbing(14, 3.2f),
+        Art("title/logo").Scaled(0.94f).At(0, 545).Bobbing(14, 3.2f),
         Twinkles(960, 420).At(0, 545),
         pBtnStart = new PillButton(Theme.OrangeButton, "Start", null, TouchButLogin, 520, 164)
             .At(new Vector2(0.5f, 0.2f), 0, 0).Named("BtnStart").Pulsing());

@@ -28,7 +28,7 @@ public sealed partial class PaymentStoreItem
         switch (type)
         {
             case MyPaymentItemType.MoonPack:
-                Node.Sized(WideCard, 270).Holding(
+                Node.Sized(WideCard, 262).Holding(
                     Glow(300).At(-320, 4),
                     picture.Sized(250, 220).At(-316, 2).Bobbing(6, 3),
                     Title(46, 360).Aligned(TextAlign.Left).At(-180, 88),
@@ -42,22 +42,22 @@ public sealed partial class PaymentStoreItem
                     buyButton = PrimaryButton("", TouchButItem, 212, 96).At(326, 2));
                 break;
             case MyPaymentItemType.GoldPack:
-                Node.Sized(WideCard, 184).Holding(
-                    Glow(220).At(-320, 4),
-                    picture.Sized(200, 170).At(-316, 6),
+                Node.Sized(WideCard, 168).Holding(
+                    Glow(200).At(-320, 4),
+                    picture.Sized(176, 150).At(-316, 6),
                     Title(46, 380).Aligned(TextAlign.Left).At(-180, 40),
                     Row(14, goldfish, tickets, Goods(MoneyTypeEnum.Heart, numHeartText = ValueLabel(Figures)))
                         .Pivoted(Anchor.Left).At(-180, -26),
                     buyButton = PrimaryButton("", TouchButItem, 212, 96).At(326, 6));
                 break;
             default:
-                Node.Sized(292, 410).Holding(
-                    Glow(260).At(0, 66),
-                    picture.Sized(192, 168).At(0, 72),
-                    Title(32, 256).At(0, 172),
-                    Row(12, goldfish, tickets).At(0, -28),
-                    Goods(MoneyTypeEnum.Heart, numHeartText = ValueLabel(Figures)).At(0, -70),
-                    buyButton = GreenButton("", TouchButItem, 240, 96).At(0, -138));
+                Node.Sized(292, 422).Holding(
+                    Glow(260).At(0, 74),
+                    picture.Sized(192, 168).At(0, 80),
+                    Title(32, 256).At(0, 178),
+                    Row(12, goldfish, tickets).At(0, -24),
+                    Goods(MoneyTypeEnum.Heart, numHeartText = ValueLabel(Figures)).At(0, -68),
+                    buyButton = GreenButton("", TouchButItem, 240, 96).At(0, -144));
                 break;
         }
     }
