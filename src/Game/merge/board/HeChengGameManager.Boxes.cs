@@ -10,7 +10,9 @@ public sealed partial class HeChengGameManager
 
     /// <summary>What a mint box would pay now.</summary>
     public (float Coins, float Hearts, int Stars) MintReward =>
-        (MyGameMoneyManager.GetSumCoinProduceRate(true) * MintSecondsOfIncome, GetCurBuildHeartCount() * MintMergesOfHearts, MintStars);
+        (MyGameMoneyManager.GetSumCoinProduceRate(true) * MintSecondsOfIncome,
+            GetCurBuildHeartCount() * MintMergesOfHearts,
+            MintStars);
 
     public void OpenCageAndShowCat(HCBaseCageScr cage)
     {

@@ -49,6 +49,23 @@ public sealed class BoxDialogTests
         Assert.Equal(((int)HeChengSpriteTypeEnum.Cat, cat, hearts), (type, level, game.Player.GetHeartCount()));
     }
 
+    [Theory]
+    [InlineData(UIViewTypeEnum.HCBoxOpen, StatisticsTypeTag.ClickAdTreasureBox, StatisticsTypeTag.GetAdRewardTreasureBox)]
+    [InlineData(UIViewTypeEnum.HCOfflineReward,
+        StatisticsTypeTag.ClickAdOfflineReward, StatisticsTypeTag.GetAdRewardOfflineReward)]
+    public void A_video_that_is_left_and_then_watched_counts_as_one_press_and_one_reward(
+        UIViewTypeEnum type, string press, string reward)
+    {
+        using var game = GameDriver.Play(Saves.AfterTutorials);
+        int Count(string token) => game.Events.Lines.Count(line => line.Contains($"\"{token}\""));
+
+        Open(game, type, 3).Tap("TouchLookAd").LeaveVideo();
+        Assert.Equal((1, 0), (Count(press), Count(reward)));
+
+        game.Tap("TouchLookAd").WatchVideo().Wait(0.5f);
+        Assert.Equal((1, 1), (Count(press), Count(reward)));
+    }
+
     [Fact]
     public void Each_place_of_the_treasure_box_shows_its_own_cat_at_every_opening()
     {

@@ -16,6 +16,10 @@ public sealed class HCAddCoinScr : Component
     // The badge of the rack above hangs over the right of the cat.
     private const float ClearOfBadge = -24;
 
+    // A bare coin on a forehead would look like part of the cat.
+    private const float BesideHead = -120;
+
+    private readonly Node pop;
     private readonly Node tag;
     private readonly Image coinSpr;
     private readonly Node numParent;
@@ -23,9 +27,8 @@ public sealed class HCAddCoinScr : Component
 
     public HCAddCoinScr()
     {
-        var pop = Group(
+        pop = Group(
             tag = Panel(new PlateStyle(Color.White.WithAlpha(0.92f), 36)), coinSpr = Icon(MoneyTypeEnum.Coin, CoinSize), numParent = Group(allNumSprList));
-        pop.X = ClearOfBadge;
         Node.Hidden().Holding(BoardGeometry.InArtUnits(pop)).Add(Animator.Playing(new Clip(Seconds)
             .Y(pop, (0, 76), (Seconds, 118, Ease.OutCubic))
             .Scale(pop, (0, 0.3f), (0.22f, 1, Ease.OutBack))
@@ -37,7 +40,7 @@ public sealed class HCAddCoinScr : Component
 
     private static HeChengGameManager Board => HeChengManager.Current.HCGameMana;
 
-    /// <summary>Shows the coin and the text after it, centred on a point of the world. No text gives a bare coin.</summary>
+    /// <summary>Shows the coin and the text after it over a point of the world. An empty text gives a bare coin.</summary>
     public void ShowText(string text, float x, float y)
     {
         allNumSprList.ForEach(static image => image.Picture = null);
@@ -62,6 +65,7 @@ public sealed class HCAddCoinScr : Component
         var left = -(sum + Overlap + CoinSize) / 2;
         tag.Size = new Vector2(TagMargin - (2 * left), CoinSize + 10);
         tag.SetActive(HasAmount = shown > 0);
+        pop.X = HasAmount ? ClearOfBadge : BesideHead;
         coinSpr.Node.X = left + (CoinSize / 2);
         numParent.X = left + CoinSize;
         Node.Position = new Vector2(x, y);

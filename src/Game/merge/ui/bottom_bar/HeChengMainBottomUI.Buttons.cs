@@ -52,6 +52,16 @@ public sealed partial class HeChengMainBottomUI
         }
     }
 
+    /// <summary>For a button that should click and lead nowhere.</summary>
+    public void TouchUIButton()
+    {
+    }
+
+    /// <summary>A developer's way to the ad payment, which has nothing to open either.</summary>
+    public void EdiOpenADPayment()
+    {
+    }
+
     private static bool IsDressUpOpen() => TutorialMananger.Instance.IsOverOrRunningStep(TutorialSteps.DressUp);
 
     private static bool IsCatShopOpen() => TutorialMananger.Instance.IsOverOrRunningStep(TutorialSteps.CatShop);

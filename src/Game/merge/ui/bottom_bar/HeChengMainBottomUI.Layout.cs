@@ -54,7 +54,8 @@ public sealed partial class HeChengMainBottomUI
             Art("bars/dock").At(0, 100).Touchable(),
             doubleGoldBtn = new BoostButton(VideoBoost.DoubleCoins, Theme.YellowButton, TouchBottomDoubleGoldBut)
                 .At(-348, BoostLine),
-            autoHeChengBtn = new BoostButton(VideoBoost.AutoMerge, Theme.BlueButton, TouchBottomAutoHeChengBut).At(348, BoostLine),
+            autoHeChengBtn = new BoostButton(VideoBoost.AutoMerge, Theme.BlueButton, TouchBottomAutoHeChengBut)
+                .At(348, BoostLine),
             gauge.At(0, 178),
             Tile("upgrade", "BarUpgrade", TouchUpBaseCage, -438).Holding(new FeatureLock(AreUpgradesOpen), mxsjRedTips),
             Tile("cat-shop", "BarCatShop", TouchCatShop, -254).Holding(new FeatureLock(IsCatShopOpen)),

@@ -9,7 +9,9 @@ public sealed class HCClickTimeUpgradeUI()
     protected override string LogName => "点击升级";
 
     protected override UpgradeStep? StepAt(int level) =>
-        Tables.GetClickTimeItem(level) is { } row ? new(row.ClickTime, MoneyTypeEnum.Coin, row.NeedGoldNum, NeedsPlayer: row.NeedJSLv) : null;
+        Tables.GetClickTimeItem(level) is { } row
+            ? new(row.ClickTime, MoneyTypeEnum.Coin, row.NeedGoldNum, NeedsPlayer: row.NeedJSLv)
+            : null;
 
     protected override void RaiseLevel() => Player.AddClickTimeLevel();
 
