@@ -31,6 +31,9 @@ public static class NumToStringUtil
         return string.Concat(text.AsSpan(0, text.Length - (decimals > 0 ? 1 : 2)), sufTextList[step]);
     }
 
+    /// <summary>Progress towards a goal, such as "3/7".</summary>
+    public static string OutOf(int count, int total) => FormattableString.Invariant($"{count}/{total}");
+
     public static string GetIntShowString(int value)
     {
         var step = FindStep(value);

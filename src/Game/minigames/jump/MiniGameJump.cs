@@ -15,7 +15,11 @@ public sealed partial class MiniGameJump : Component
         {
             m_bIsInitUI = true;
             pMiniJumpMainMap.InitUI();
-            HideForms();
+            pMiniJumpStartForm.InitUI();
+            pMiniJumpInGameForm.InitUI();
+            pMiniJumpRewardForm.InitUI();
+            pMiniJumpBackTipForm.InitUI();
+            ResumeUITouch();
             SetActive(false);
         }
         return this;

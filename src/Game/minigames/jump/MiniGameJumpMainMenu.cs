@@ -8,7 +8,7 @@ public sealed class MiniGameJumpMainMenu : Component
     public MiniGameJumpMainMenu(MiniGameJump page)
     {
         this.page = page;
-        Node.Stretched().Holding(BackButton(OnBtnBackClick).Named("BtnBack").At(Anchor.TopLeft, 84, -84));
+        Node.Stretched().Holding(GardenLook.WayBack(OnBtnBackClick));
     }
 
     public void OnBtnBackClick()

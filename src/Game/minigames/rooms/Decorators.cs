@@ -25,6 +25,4 @@ public static class Decorators
     };
 
     public static string SpeedText(int yarnPerMinute) => FormattableString.Invariant($"{yarnPerMinute}/m");
-
-    public static string CountText(int count, int outOf) => FormattableString.Invariant($"{count}/{outOf}");
 }

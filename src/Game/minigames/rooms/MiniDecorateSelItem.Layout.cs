@@ -53,7 +53,7 @@ public sealed partial class MiniDecorateSelItem
         pImgPriceTag.SetActive(!isForVideos);
         pImgPriceTag.Picture = Icons.Of(row.BuyType == Decorators.ForHearts ? MoneyTypeEnum.Heart : MoneyTypeEnum.Coin);
         pTextPrice.SetText(isForVideos
-            ? Decorators.CountText(Rooms.GetDecratorUnlockWatchVideoNum(row.DecorateId), (int)row.BuyPrice)
+            ? NumToStringUtil.OutOf(Rooms.GetDecratorUnlockWatchVideoNum(row.DecorateId), (int)row.BuyPrice)
             : NumToStringUtil.GetFloatShowString(row.BuyPrice, 1));
     }
 }

@@ -12,6 +12,9 @@ public sealed partial class MiniDecorateSelItem : Component
 
     private static MyGameDataManager Player => MyGameDataManager.Instance;
 
+    /// <summary>A new cell is empty, and so hidden.</summary>
+    public MiniDecorateSelItem InitUI() => this.Hidden();
+
     /// <param name="decratorId">0 hides the cell.</param>
     public void InitData(int roomId, int posTag, int decratorId)
     {
@@ -48,6 +51,18 @@ public sealed partial class MiniDecorateSelItem : Component
         priceRow.SetActive(!isOwned && !isLocked);
         ShowPrice(row);
     }
+
+    public void OnDecratorUnlockCall(int decratorId)
+    {
+        if (decratorId == m_nShowDecratorId)
+        {
+            RefreshUIShow(0);
+        }
+    }
+
+    public void OnDecratorSelItemCall(int decratorId) => pImgSelTag.SetActive(decratorId == m_nShowDecratorId);
+
+    public void OnMiniRoomPosSelDecratorChangeCall() => RefreshUIShow(0);
 
     public void OnBtnItemClick()
     {

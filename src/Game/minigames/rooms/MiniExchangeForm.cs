@@ -12,13 +12,12 @@ public sealed class MiniExchangeForm : MiniPopupForm
     private readonly List<MiniExchangeItem> m_pItems = [];
 
     public MiniExchangeForm() =>
-        Frame(new DialogFrame("GardenExchange", 1010, 1280, OnBtnCloseClick,
+        Frame(new DialogFrame("GardenExchange", 1044, 1280, OnBtnCloseClick,
         [
-            Panel(Theme.Tray, 930, 790).At(0, -186),
-            Cat(7).Scaled(0.86f).At(-320, 206).With(new Frolic()),
-            Icon("yarn", 84).At(-168, 244).Swaying(10),
-            Panel(Theme.Card, 560, 180).At(170, 372).Holding(Label("GardenExchangeHint", Theme.Body, 500, lines: 2).At(0, 6)),
-            m_pExchangeItems.Scaled(1.12f).At(0, -300),
+            Cat(7).Scaled(0.8f).At(-330, 240).With(new Frolic()),
+            Icon("yarn", 84).At(-180, 278).Swaying(10),
+            Panel(Theme.Card, 580, 164).At(170, 362).Holding(Label("GardenExchangeHint", Theme.Body, 520, lines: 2).At(0, 6)),
+            m_pExchangeItems.Scaled(1.2f).At(0, -290),
         ]).At(0, -40));
 
     public void ShowForm()
@@ -42,7 +41,7 @@ public sealed class MiniExchangeForm : MiniPopupForm
     {
         for (var i = m_pItems.Count; i < MyJsonConfigManager.Instance.GetMiniExchangeItemCount(); i++)
         {
-            var offer = m_pExchangeItems.AddChild(new MiniExchangeItem(i + 1))
+            var offer = m_pExchangeItems.AddChild(new MiniExchangeItem().InitUI(i + 1))
                 .At(((i % Columns) - ((Columns - 1) / 2f)) * ColumnStep, FirstRowY - (i / Columns * RowStep));
             offer.InitData();
             m_pItems.Add(offer);

@@ -3,11 +3,17 @@ namespace Plumtail.Game.MiniGames;
 /// <summary>One offer of the exchange shop. It is paid for and granted when the popup that shows it off has closed.</summary>
 public sealed partial class MiniExchangeItem : Component
 {
-    private readonly int m_nItemIndex;
+    private int m_nItemIndex;
     private CJItemMiniExchange? m_pItemData;
     private Int128 m_nItemNum;
 
     private static MiniGameUIMgr Ui => MiniGameUIMgr.Inst;
+
+    public MiniExchangeItem InitUI(int index)
+    {
+        (m_nItemIndex, m_pBtnItem.Interactable) = (index, false);
+        return this.Named($"Offer{index}");
+    }
 
     public void InitData()
     {
@@ -26,6 +32,9 @@ public sealed partial class MiniExchangeItem : Component
         m_pImgItemIcon.Picture = row.ItemType == MiniItemType.Garment
             ? Ui.pMiniGameAssetData.dressIconAtlas(row.ItemId) ?? m_pImgItemIcon.Picture
             : Ui.GetSpecialItemIconSpriteByItemType(row.ItemType);
+        garmentName.SetText(row.ItemType == MiniItemType.Garment && row.ItemNumShow != 1
+            ? MyJsonConfigManager.Instance.GetWLFuZhuangMing(row.ItemId, LanguageManager.CurLanguageType)
+            : "");
         m_pTextItemNum.SetActive(row.ItemNumShow == 1);
         m_pTextItemNum.SetText("x" + NumToStringUtil.GetFloatShowString((float)m_nItemNum, 1));
         m_pTextPrice.SetText(NumToStringUtil.GetFloatShowString(row.ItemPrice, 1));

@@ -7,7 +7,7 @@ public sealed class MiniGameDecorate : Component
 
     private readonly Node pImgStopTouch = Whole().Touchable().Hidden().Named("ImgStopTouch");
 
-    public MiniGameDecorate() => Node.Stretched().Hidden().Holding(
+    public MiniGameDecorate() => Node.Stretched().Holding(
         Backdrop("garden/sky"),
         pMiniGameDecorateBack = new MiniGameDecorateBack(this),
         pMiniGameDecorateMainMenu = new MiniGameDecorateMainMenu(),
@@ -22,7 +22,9 @@ public sealed class MiniGameDecorate : Component
 
     public MiniGameDecorate InitUI()
     {
+        pMiniGameDecorateBack.InitUI();
         pMiniGameDecorateEquitSelForm.InitUI(OnSelFormHideCall);
+        SetActive(false);
         return this;
     }
 
@@ -30,7 +32,7 @@ public sealed class MiniGameDecorate : Component
     {
         pMiniGameDecorateBack.OnMiniGameDecorateShowCall();
         pMiniGameDecorateEquitSelForm.OnMiniGameDecorateShowCall();
-        pMiniGameDecorateMainMenu.RefreshTextShow();
+        pMiniGameDecorateMainMenu.OnMiniGameDecorateShowCall();
         ResumeUITouch();
         SetActive(true);
         MiniGameRoomMgr.Inst.pMiniGameDecorate = this;
@@ -40,6 +42,7 @@ public sealed class MiniGameDecorate : Component
     {
         MiniGameRoomMgr.Inst.pMiniGameDecorate = null;
         SetActive(false);
+        pMiniGameDecorateBack.OnMiniGameDecorateHideCall();
         pMiniGameDecorateEquitSelForm.OnMiniGameDecorateHideCall();
     }
 
@@ -58,14 +61,14 @@ public sealed class MiniGameDecorate : Component
     public void OnMiniRoomUnlockCall(int roomId)
     {
         pMiniGameDecorateBack.OnMiniRoomUnlockCall(roomId);
-        pMiniGameDecorateMainMenu.RefreshTextShow();
+        pMiniGameDecorateMainMenu.OnMiniRoomUnlockCall(roomId);
     }
 
     public void OnMiniRoomPosSelDecratorChangeCall(int roomId, int posTag, int decratorId)
     {
         pMiniGameDecorateBack.OnMiniRoomPosSelDecratorChangeCall(roomId, posTag, decratorId);
         pMiniGameDecorateEquitSelForm.OnMiniRoomPosSelDecratorChangeCall(roomId, posTag, decratorId);
-        pMiniGameDecorateMainMenu.RefreshTextShow();
+        pMiniGameDecorateMainMenu.OnMiniRoomPosSelDecratorChangeCall();
     }
 
     public void OnDecratorUnlockCall(int roomId, int posTag, int decratorId) =>

@@ -4,7 +4,7 @@ namespace Plumtail.Game.MiniGames;
 public sealed class MiniGameDecorateBack : Component
 {
     private const int GroundFloor = 1;
-    private const float LawnHeight = 160;
+    private const float LawnHeight = 136;
     private const float RaisedY = MiniGameDecorateEquitSelForm.Height - LawnHeight + 60;
 
     private readonly MiniGameDecorate page;
@@ -18,7 +18,7 @@ public sealed class MiniGameDecorateBack : Component
         var lawn = Slot(Screen.Width, LawnHeight).Holding(
             Wash(Color.Hex(0xA6E1B0)).Stretched(0, LawnHeight, 0, -Screen.Width),
             Art("garden/base").Pivoted(Anchor.Top).At(Anchor.Top, 0, 26),
-            Panel(Theme.CreamPill, 900, 72).At(0, -28).Holding(Label("GardenRoomsHint", Theme.Note, 840)));
+            Panel(Theme.CreamPill, 900, 72).At(0, -18).Holding(Label("GardenRoomsHint", Theme.Note, 840)));
         pScrollRooms = new ScrollView(Column(0, [.. pRoomItems.Reverse(), lawn])).Stretched();
         Node.Stretched(0, MiniGameDecorateMainMenu.Height, 0, 0).Clipped().Holding(
             Panel(Theme.Inked(Color.Hex(0xFBE6C8), 4)).Stretched(40, -20, 40, -20),
@@ -26,6 +26,10 @@ public sealed class MiniGameDecorateBack : Component
     }
 
     public MiniRoomItem[] pRoomItems { get; }
+
+    public void InitUI() => Array.ForEach(pRoomItems, room => room.InitUI());
+
+    public void OnMiniGameDecorateHideCall() => ClearUpSeq();
 
     public void OnMiniGameDecorateShowCall()
     {

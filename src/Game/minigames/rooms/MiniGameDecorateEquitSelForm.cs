@@ -11,6 +11,13 @@ public sealed partial class MiniGameDecorateEquitSelForm : Component
 
     private static MiniGameRoomMgr Rooms => MiniGameRoomMgr.Inst;
 
+    private static MyJsonConfigManager Tables => MyJsonConfigManager.Instance;
+
+    private int[] Offers => Tables.GetMiniRoomItemById(m_nShowRoomId)?.OffersAt(m_nShowPosTag) ?? [];
+
+    private CJItemMiniRoomDecorate? LoneFurniture =>
+        m_nShowPosTag > RoomPlan.CatPlaces && Offers is [var id] ? Tables.GetMiniRoomDecorateItemById(id) : null;
+
     public void InitUI(Action func) => f_OnSelFormHideCallFunc = func;
 
     public void ShowSelForm(int roomId, int posTag)
@@ -52,17 +59,20 @@ public sealed partial class MiniGameDecorateEquitSelForm : Component
         (pContent.Y, m_bIsUIShow) = (HiddenY, false);
     }
 
-    public void OnMiniRoomPosSelDecratorChangeCall(int roomId, int posTag, int decratorId) => RefreshMarks();
+    public void OnMiniRoomPosSelDecratorChangeCall(int roomId, int posTag, int decratorId) =>
+        Tell(cell => cell.OnMiniRoomPosSelDecratorChangeCall());
 
-    public void OnDecratorUnlockCall(int roomId, int posTag, int decratorId) => RefreshMarks();
+    public void OnDecratorUnlockCall(int roomId, int posTag, int decratorId) =>
+        Tell(cell => cell.OnDecratorUnlockCall(decratorId));
 
-    public void OnDecratorSelItemCall(int roomId, int posTag, int decratorId) => RefreshMarks();
+    public void OnDecratorSelItemCall(int roomId, int posTag, int decratorId) =>
+        Tell(cell => cell.OnDecratorSelItemCall(decratorId));
 
     public void ClearShowSeq() => pContent.KillTweens();
 
     private void RefreshUIShow()
     {
-        var offers = MyJsonConfigManager.Instance.GetMiniRoomItemById(m_nShowRoomId)?.OffersAt(m_nShowPosTag) ?? [];
+        var offers = Offers;
         while (m_pAllItems.Count < offers.Length)
         {
             m_pAllItems.Add(AddCell(m_pAllItems.Count));
@@ -73,16 +83,25 @@ public sealed partial class MiniGameDecorateEquitSelForm : Component
             cell.InitData(m_nShowRoomId, m_nShowPosTag, offers.ElementAtOrDefault(index));
         }
 
-        FitTray(offers.Length);
+        FitTray(offers.Length, hasNote: LoneFurniture is not null);
         catTitle.SetActive(m_nShowPosTag <= RoomPlan.CatPlaces);
         furnitureTitle.SetActive(m_nShowPosTag > RoomPlan.CatPlaces);
-        RefreshMarks();
+        ShowNextStep();
     }
 
-    private void RefreshMarks()
+    private void Tell(Action<MiniDecorateSelItem> news)
     {
-        m_pAllItems.ForEach(cell => cell.RefreshUIShow(0));
+        m_pAllItems.ForEach(news);
+        ShowNextStep();
+    }
+
+    private void ShowNextStep()
+    {
         placeButton.IsGreyed = Rooms.pReadyDecrotaId <= 0;
+        if (LoneFurniture is { } row)
+        {
+            note.Show(row, isPlaced: Rooms.GetMiniRoomPosSelDecratorId(m_nShowRoomId, m_nShowPosTag) == row.DecorateId);
+        }
     }
 
     private void Slide(bool show)

@@ -20,14 +20,10 @@ public sealed partial class MiniRoomItem
             Art($"rooms/room{roomId}").Holding(pPosItems).Holding(cosyGlints, pImgLockBg),
             Art("garden/storey"),
             Group(
-                Tally("sofa", pTextPosNum).At(-334, 0),
+                GardenLook.Tally("sofa", pTextPosNum).At(-334, 0),
                 Panel(Theme.PlumPill, 400, 72).Holding(Label($"GardenRoom{roomId}", Theme.OnPlum with { Size = 42 }, 350)),
-                Tally("yarn", pTextSpeed).At(350, 0)).At(Anchor.Top, 0, -48));
+                GardenLook.Tally("yarn", pTextSpeed).At(350, 0)).At(Anchor.Top, 0, -48));
     }
-
-    /// <summary>A small pill with an icon on its left end.</summary>
-    public static Plate Tally(string icon, TextUIHelp text) =>
-        Panel(Theme.CreamPill, 200, 70).Holding(Icon(icon, 80).At(Anchor.Left, 16, 2), text.At(24, 0));
 
     private static TextUIHelp LockReason(int roomId)
     {

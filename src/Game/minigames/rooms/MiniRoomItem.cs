@@ -7,14 +7,12 @@ public sealed partial class MiniRoomItem : Component
 
     public MiniRoomPosItem[] pPosItems { get; }
 
+    public void InitUI() => Array.ForEach(pPosItems, place => place.InitUI());
+
     public void OnMiniGameDecorateShowCall()
     {
         RefreshTextShow();
-        foreach (var place in pPosItems)
-        {
-            place.Highlight(false);
-            place.RefreshItemShow();
-        }
+        Array.ForEach(pPosItems, place => place.OnMiniGameDecorateShowCall());
     }
 
     public void OnMiniRoomUnlockCall(int roomId)
@@ -22,6 +20,7 @@ public sealed partial class MiniRoomItem : Component
         if (roomId == pRoomId)
         {
             RefreshTextShow();
+            Array.ForEach(pPosItems, place => place.OnMiniRoomUnlockCall(roomId));
         }
     }
 
@@ -32,7 +31,7 @@ public sealed partial class MiniRoomItem : Component
             return;
         }
 
-        Array.Find(pPosItems, place => place.pPosTag == posTag)?.ShowArrival();
+        Array.ForEach(pPosItems, place => place.OnMiniRoomPosSelDecratorChangeCall(roomId, posTag, decratorId));
         RefreshTextShow();
         foreach (var cat in Node.GetAll<Frolic>())
         {
@@ -44,7 +43,7 @@ public sealed partial class MiniRoomItem : Component
     {
         var rooms = MiniGameRoomMgr.Inst;
         var filled = MiniGameRoomMgr.PosTags.Count(posTag => rooms.GetMiniRoomPosSelDecratorId(pRoomId, posTag) > 0);
-        pTextPosNum.SetText(Decorators.CountText(filled, MiniGameRoomMgr.PlacesPerRoom));
+        pTextPosNum.SetText(NumToStringUtil.OutOf(filled, MiniGameRoomMgr.PlacesPerRoom));
         pTextSpeed.SetText(Decorators.SpeedText(rooms.GetCurRoomMaoQiuSpeed(pRoomId)));
         pImgLockBg.SetActive(rooms.GetMiniRoomUnlockState(pRoomId) == 0);
         cosyGlints.SetActive(filled == MiniGameRoomMgr.PlacesPerRoom);

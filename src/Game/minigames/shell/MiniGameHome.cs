@@ -13,6 +13,7 @@ public sealed class MiniGameHome : Component
 
     public MiniGameHome InitUI()
     {
+        pMiniExchangeForm.InitUI();
         SetActive(true);
         return this;
     }

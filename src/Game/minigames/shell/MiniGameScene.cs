@@ -43,6 +43,9 @@ public sealed class MiniGameScene : PlaySceneUI
         pMiniGameHome.InitUI();
         pMiniGameJump.InitUI();
         pMiniGameDecorate.InitUI();
+        pMiniLoadingForm.InitUI();
+        pMiniGetClothForm.InitUI();
+        pMiniGetItemForm.InitUI();
         base.OnCreate();
     }
 

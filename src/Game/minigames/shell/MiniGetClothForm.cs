@@ -10,10 +10,8 @@ public sealed class MiniGetClothForm : MiniGetForm
 
     public void ShowForm(int clothingID, Action? func)
     {
-        var (tables, language) = (MyJsonConfigManager.Instance, LanguageManager.CurLanguageType);
-        var garment = tables.GetClothingItemByID(clothingID);
-        pTaoZhuangMing.SetText(garment is null ? "" : tables.GetWLTaoZhuangMing(garment.SuoShuTaoZhuang, language));
-        pBuJianMing.SetText($"-{tables.GetWLFuZhuangMing(clothingID, language)}-");
+        pTaoZhuangMing.SetText(WardrobeNames.OfSuitWith(clothingID));
+        pBuJianMing.SetText(WardrobeNames.OfGarment(clothingID));
         Present(MiniGameUIMgr.Inst.pMiniGameAssetData.dressIconAtlas(clothingID), func);
     }
 }

@@ -2,7 +2,9 @@ namespace Plumtail.Game.MiniGames;
 
 public sealed partial class MiniHomeBack
 {
-    public MiniHomeBack() => Node.Stretched().Holding(
+    public MiniHomeBack() => InitUI();
+
+    private void InitUI() => Node.Stretched().Holding(
         Art("garden/home"),
         Cloud(y: 830, scale: 0.8f, seconds: 90, start: 0.15f),
         Cloud(y: 1080, scale: 1, seconds: 70, start: 0.6f),
@@ -10,14 +12,14 @@ public sealed partial class MiniHomeBack
         Entry(OnBtnXiaoWuClick, "garden/cottage", Signpost("GardenCottage", Theme.PinkButton), Cat(1).Scaled(0.55f).At(150, -222))
             .Named("BtnXiaoWu").At(-270, 330),
         Cat(6).Scaled(0.55f).At(20, -170).With(new Frolic()),
-        Entry(OnBtnYiGuiClick, "garden/boutique", ComingSoon("GardenBoutique")).Named("BtnYiGui").At(-280, -340),
+        Entry(OnBtnYiGuiClick, "garden/tailor", ComingSoon("GardenTailor")).Named("BtnYiGui").At(-280, -340),
         Entry(OnBtnYouLeClick, "garden/pond", Signpost("GardenPond", Theme.BlueButton), Cat(3).Scaled(0.66f).At(-104, -18))
             .Named("BtnYouLe").At(270, -360),
         Cat(9).Play("sleep").Scaled(0.5f).At(-410, -890),
         Butterfly(Theme.Butter, 9).At(300, -90),
         Butterfly(Theme.Lilac, 11).At(-300, -70),
         Butterfly(Theme.Rose, 13).At(280, -760),
-        Petals());
+        GardenLook.Petals().Stretched());
 
     private static SoftButton Entry(Action onClick, string art, Node sign, params IEnumerable<IHasNode> life)
     {
@@ -56,15 +58,4 @@ public sealed partial class MiniHomeBack
             (seconds, MathF.Tau, Ease.Linear));
         return Group(body.With(Animator.Playing(flight)));
     }
-
-    private static ParticleEmitter Petals() => new ParticleEmitter(new ParticleStyle(Picture.Load("jump/petal"))
-    {
-        Rate = 3,
-        BurstOnShow = 14,
-        Life = (5, 8),
-        Size = (24, 40),
-        Speed = (50, 110),
-        Direction = (200, 250),
-        Spin = 90,
-    }).Stretched();
 }

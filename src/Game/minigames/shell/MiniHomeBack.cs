@@ -1,8 +1,8 @@
 namespace Plumtail.Game.MiniGames;
 
 /// <summary>
-/// The lawn and its entries: the cottage (XiaoWu) with the rooms, the pond to play at (YouLe), and the wardrobe (YiGui) and the
-/// travel balloon (lvXing), which are still to come.
+/// The lawn and its entries: the cottage (XiaoWu) with the rooms, the pond to play at (YouLe), and the tailor (YiGui, wardrobe)
+/// and the travel balloon (lvXing), which are still to come.
 /// </summary>
 public sealed partial class MiniHomeBack : Component
 {

@@ -13,8 +13,11 @@ public sealed class MiniLoadingForm : Component
     private float maxProgMaskWidth;
     private float curShowProg;
     private float curRealProg;
+    private float secondsShown;
 
-    public MiniLoadingForm() => loadParent = Node.Stretched().Touchable().Hidden().AddChild(Whole());
+    public MiniLoadingForm() => loadParent = Node.Stretched().Touchable().AddChild(Whole());
+
+    public void InitUI() => SetActive(false);
 
     public void OnEnterMiniGameCall() => SetActive(false);
 
@@ -28,7 +31,7 @@ public sealed class MiniLoadingForm : Component
         }
 
         maxProgMaskWidth = loadingProgMask?.Children[0].Size.X ?? 0;
-        curShowProg = curRealProg = 0;
+        curShowProg = curRealProg = secondsShown = 0;
         SetActive(true);
         AdvManager.Instance.HideBanner();
         StartRoutine(LoadNextAsyncScene());
@@ -36,6 +39,7 @@ public sealed class MiniLoadingForm : Component
 
     protected override void Step(float delta)
     {
+        secondsShown += delta;
         curShowProg = MathF.Min(curShowProg + ProgressPerFrame, curRealProg);
         loadingProgMask?.Size = loadingProgMask.Size with { X = curShowProg * maxProgMaskWidth };
     }
@@ -45,7 +49,9 @@ public sealed class MiniLoadingForm : Component
         for (var step = 1; step <= Steps; step++)
         {
             curRealProg = (float)step / Steps;
-            yield return Wait.Seconds(StepSeconds);
+
+            // Counted from the start, or each wait would be rounded up to a frame and the ten would add up.
+            yield return Wait.Seconds((step * StepSeconds) - secondsShown);
             if (step == RestartStep)
             {
                 MiniGameJumpMgr.Inst.OnRestartLoadShowCall();

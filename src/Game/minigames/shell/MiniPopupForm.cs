@@ -7,6 +7,8 @@ public abstract class MiniPopupForm(string showState = "FormShowAnim", string hi
     private readonly Animator pAnim = new();
     private readonly Node m_pImgStopTouch = Whole().Touchable().Hidden().Named("ImgStopTouch");
 
+    public void InitUI() => SetActive(false);
+
     public virtual void HideForm() => Play(hideState);
 
     public void OnFormShowAnimEndCall() => BlockTouch(false);
@@ -31,7 +33,7 @@ public abstract class MiniPopupForm(string showState = "FormShowAnim", string hi
     /// <param name="opening">An opening of the form's own, in place of the usual pop.</param>
     protected void Frame(DialogFrame frame, Clip? opening = null)
     {
-        Node.Stretched().Hidden().Holding(Wash(Theme.Veil).Touchable(), frame, m_pImgStopTouch);
+        Node.Stretched().Holding(Wash(Theme.Veil).Touchable(), frame, m_pImgStopTouch);
         Node.Add(pAnim)
             .State(showState, opening ?? StockAnimations.PopIn(Node, frame))
             .State(hideState, StockAnimations.PopOut(Node, frame));

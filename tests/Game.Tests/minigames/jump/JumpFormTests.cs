@@ -55,6 +55,40 @@ public sealed class JumpFormTests
     }
 
     [Fact]
+    public void A_replay_sets_the_pond_up_afresh_behind_a_loading_screen_of_one_second()
+    {
+        using var game = InGarden().StartJumpGame().JumpWell().JumpShort().Tap("OnBtnOnceAgainClick");
+        game.WaitUntil(() => game.IsShown(nameof(MiniLoadingForm))).Wait(0.2f);
+        Assert.Equal((10, MiniGameJumpMgr.Over), (Map.pCurSocreNum, Jump.GetGameState()));
+        game.Wait(0.3f);
+        Assert.Equal((0, MiniGameJumpMgr.Running), (Map.pCurSocreNum, Jump.GetGameState()));
+
+        var first = Map.GetMiniJumpStoneItemByIndex(2)!.Node.X;
+        Assert.NotNull(game.Wait(0.4f).WhyUnreachable(game.Find<MiniJumpMainMap>().pBtnGameTouch));
+        Assert.False(game.Wait(0.3f).IsShown(nameof(MiniLoadingForm)));
+        Assert.Equal(first, Map.GetMiniJumpStoneItemByIndex(2)!.Node.X);
+    }
+
+    [Fact]
+    public void The_bridge_hums_only_while_it_is_held_and_the_banner_goes_with_the_page()
+    {
+        var device = new RecordingAudioDevice();
+        var desktop = new DesktopServices { Settings = """{ "remoteConfig": { "lookbanner": { "bn101": 1 } } }""" };
+        using var game = InGarden(options: new() { Audio = device, Desktop = desktop });
+        bool Hums() => device.Audible.Any(clip => clip.EndsWith("gold-draw", StringComparison.Ordinal));
+        Assert.False(game.IsShown(nameof(BannerStrip)));
+
+        game.Tap("BtnYouLe").Wait(0.5f);
+        Assert.True(game.IsShown(nameof(BannerStrip)));
+        game.Tap("OnBtnStartClickCall").GrowBridge(60);
+        Assert.True(Hums());
+        game.Release().Frame();
+        Assert.False(Hums());
+        game.FinishJump().Tap(Collect).Wait(1);
+        Assert.False(game.IsShown(nameof(BannerStrip)));
+    }
+
+    [Fact]
     public void Leaving_a_running_game_asks_first_and_earns_nothing()
     {
         using var game = InGarden().StartJumpGame().JumpWell();

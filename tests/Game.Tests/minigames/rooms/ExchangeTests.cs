@@ -48,6 +48,7 @@ public sealed class ExchangeTests
         game.Tap("Offer1/OnBtnItemClick").Collect<MiniGetClothForm>().WaitFor<UserLevelUpUI>();
         game.PressEscape().WaitUntil(() => !game.IsShown(nameof(UserLevelUpUI)));
         Assert.True(game.IsShown("Offer1/ImgGetTag"));
+        Assert.Contains("Cocoa Eyes", game.TextsAt("Offer1"));
 
         game.Restart().Enter(MyScenesEnums.MiniGame).Tap("BtnDuiHuan").Wait(1);
         Assert.NotNull(game.WhyUnreachable(game.Shown("Offer1/OnBtnItemClick").Single()));

@@ -65,6 +65,22 @@ public sealed class RoomTests
         Assert.Contains("2/3", game.TextsAt("TextRoom"));
     }
 
+    [Fact]
+    public void A_cat_leaps_onto_the_sofa_once_there_is_one_and_the_picker_says_what_to_do_next()
+    {
+        using var game = Visit(Saves.AfterTutorials with { Coins = 500 }).Tap("BtnXiaoWu");
+        bool IsOnSofa() => Screen.RectOf(game.Shown("Room1/Pos3").Single())
+            .Contains(Screen.PointOf(game.Wait(1).Shown("Room1/Pos1").Single()));
+        game.TapPlace(1, 1).Choose(1001).Tap("BtnSel").TapPlace(1, 3).Wait(1);
+        Assert.False(IsOnSofa());
+        Assert.Equal(["Rose Sofa", "Makes 1 yarn a minute", "Tap the card to buy it."], game.TextsAt(nameof(FurnitureNote)));
+
+        game.Choose(101).Collect<MiniGetItemForm>();
+        Assert.Contains("Now place it in the room!", game.TextsAt(nameof(FurnitureNote)));
+        game.Tap("BtnSel");
+        Assert.True(IsOnSofa());
+    }
+
     [Theory]
     [InlineData(1920)]
     [InlineData(2520)]
@@ -76,6 +92,14 @@ public sealed class RoomTests
         {
             game.TapPlace(room, 1).Wait(0.5f);
             Assert.All(game.Shown($"Room{room}/OnBtnPosClick"), place => Assert.Null(game.WhyUnreachable(place)));
+
+            // Cats on the furniture must leave it within reach too.
+            var row = MyJsonConfigManager.Instance.GetMiniRoomItemById(room)!;
+            foreach (var posTag in MiniGameRoomMgr.PosTags)
+            {
+                Rooms.OnMiniRoomPosSelDecratorChangeCall(room, posTag, row.OffersAt(posTag)[0]);
+            }
+            Assert.All(game.Wait(1).Shown($"Room{room}/OnBtnPosClick"), place => Assert.Null(game.WhyUnreachable(place)));
             game.Tap("ImgBg/BtnClose").Wait(0.5f);
         }
     }

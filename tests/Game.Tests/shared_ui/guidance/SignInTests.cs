@@ -78,6 +78,18 @@ public sealed class SignInTests
         Assert.False(game.IsShown("TouchSignInDaily"));
     }
 
+    [Fact]
+    public void A_scene_left_open_past_the_last_day_shows_the_finished_week_and_offers_no_more()
+    {
+        var nearMidnight = new DriverOptions { Now = new(2026, 3, 2, 23, 59, 30, TimeSpan.FromHours(1)) };
+        using var game = Open(GameDriver.Play(Signed(days: 27) with { PlayerLevel = 20 }, options: nearMidnight));
+        game.Tap(SignButton).Tap("SignInDailyUI/TouchCloseBut").Wait(31);
+
+        Open(game).Find<SignInDailyUI>().TouchButSignin();
+        Assert.Equal(("2222222", 28), (Cells(game), game.Player.UserDatas.SignDayNum));
+        Assert.False(game.Player.IsSignToday());
+    }
+
     private static SaveSetup Signed(int days) => Saves.AfterTutorials with { EditRecord = record => record.signDayNum = days };
 
     private static GameDriver Open(GameDriver game) => game.Tap("TouchSignInDaily").WaitFor<SignInDailyUI>();

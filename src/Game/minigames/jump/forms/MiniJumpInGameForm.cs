@@ -39,6 +39,8 @@ public sealed class MiniJumpInGameForm : Component
             .Call(0, () => sparkles.Burst(12))));
     }
 
+    public void InitUI() => SetActive(false);
+
     public void OnStartJumpGameCall()
     {
         pTextCurScore.Scaled(1).SetText("0");

@@ -44,7 +44,7 @@ public sealed partial class MiniJumpRewardForm
             confetti = Confetti().At(0, 260),
         ]);
         const float OpenAt = SplashSeconds + StockAnimations.OpenSeconds;
-        Frame(frame, new Clip(OpenAt)
+        Frame(frame.At(0, -40), new Clip(OpenAt)
             .Alpha(Node, (SplashSeconds, 0), (SplashSeconds + 0.12f, 1))
             .Scale(frame, (SplashSeconds, 0.78f), (OpenAt, 1, Ease.OutBack))
             .Call(SplashSeconds, Celebrate)

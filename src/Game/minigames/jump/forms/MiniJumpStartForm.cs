@@ -18,6 +18,8 @@ public sealed class MiniJumpStartForm : Component
     private static bool IsTutorialGame =>
         !V2TutorialMgr.Inst.IsV2TutorialEnd() && V2TutorialMgr.Inst.nCurShowTutStep == V2TutorialSteps.JumpGame;
 
+    public void InitUI() => SetActive(false);
+
     public void OnShowMiniJumpCall()
     {
         playButtons.ShowOffer();

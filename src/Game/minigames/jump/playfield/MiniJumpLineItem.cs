@@ -20,6 +20,12 @@ public sealed partial class MiniJumpLineItem : Component
 
     private int pLineShowIndex => (int)((pCurLenth - FirstJointAt) / JointSpacing);
 
+    public void InitUI()
+    {
+        pRotateAnimator.IsEnabled = false;
+        HideItem();
+    }
+
     /// <param name="pJieSprite">The picture of the joints (jie).</param>
     public void InitData(Picture pSprite, Picture pJieSprite)
     {

@@ -13,10 +13,16 @@ public sealed class MiniJumpLinePorps : MiniJumpSlidingLayer
     public MiniJumpLinePorps(Node growingParent, Action onFallen)
     {
         pLineParent1 = growingParent;
-        pLineItem = Node.AddChild(new MiniJumpLineItem(onFallen).Hidden());
+        pLineItem = Node.AddChild(new MiniJumpLineItem(onFallen));
     }
 
     public MiniJumpLineItem pLineItem { get; }
+
+    public override void InitUI()
+    {
+        base.InitUI();
+        pLineItem.InitUI();
+    }
 
     public override void RefreshOnGameShow()
     {

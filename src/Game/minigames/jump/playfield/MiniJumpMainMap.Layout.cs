@@ -17,7 +17,7 @@ public sealed partial class MiniJumpMainMap
             pTopBgs.Pivoted(Anchor.Bottom).At(0, PondLayout.ShoreY),
             water.Pivoted(Anchor.Top).At(0, PondLayout.ShoreY + TuckUnderBank),
             pBottomBgs.Pivoted(Anchor.Bottom).At(0, PondLayout.ShoreY),
-            Petals().At(200, 500),
+            GardenLook.Petals().Sized(1200, 1300).At(200, 500),
             pMiniJumpStoneProps = new MiniJumpStoneProps(pMiniJumpStoneRewardObj),
             pMiniJumpLinePorps = new MiniJumpLinePorps(inFrontOfCat, OnLinePropRotateEndCall),
             pMiniJumpStoneRewardObj,
@@ -36,15 +36,4 @@ public sealed partial class MiniJumpMainMap
     public MiniJumpRole pMiniJumpRole { get; }
 
     public Button pBtnGameTouch { get; }
-
-    private static ParticleEmitter Petals() => new ParticleEmitter(new ParticleStyle(Picture.Load("jump/petal"))
-    {
-        Rate = 2.2f,
-        BurstOnShow = 10,
-        Life = (5, 8),
-        Size = (22, 36),
-        Speed = (70, 130),
-        Direction = (205, 245),
-        Spin = 140,
-    }).Sized(1200, 1300);
 }

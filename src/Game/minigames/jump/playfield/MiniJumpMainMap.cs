@@ -18,8 +18,11 @@ public sealed partial class MiniJumpMainMap : Component
     // The pickups come first: they have to be cleared away before the new stones place theirs.
     private MiniJumpSlidingLayer[] Layers => [pMiniJumpStoneRewardObj, pMiniJumpStoneProps, pMiniJumpLinePorps];
 
+    private MiniJumpPiece[] Pieces => [.. Strips, .. Layers, pMiniJumpRole];
+
     public MiniJumpMainMap InitUI()
     {
+        Array.ForEach(Pieces, piece => piece.InitUI());
         SetTouch(false);
         return this;
     }
@@ -27,29 +30,19 @@ public sealed partial class MiniJumpMainMap : Component
     public void OnShowMiniJumpCall()
     {
         SetTouch(false);
-        ResetWorld();
+        Array.ForEach(Pieces, piece => piece.OnShowMiniJumpCall());
     }
 
     public void AfterShowMiniJumpCall() => pMiniJumpRole.AfterShowMiniJumpCall();
 
-    public void OnStartJumpGameCall()
-    {
-        SetTouch(true);
-        StopMoving();
-        EffectAudioManager.Instance.Play(EffectAudioTypeEnum.JieSouXinMao);
-    }
+    public void OnStartJumpGameCall() => Begin(piece => piece.OnStartJumpGameCall());
 
-    public void OnRestartJumpGameCall()
-    {
-        ResetWorld();
-        AfterShowMiniJumpCall();
-        OnStartJumpGameCall();
-    }
+    public void OnRestartJumpGameCall() => Begin(piece => piece.OnRestartJumpGameCall());
 
     public void OnGameOverCall()
     {
         SetTouch(false);
-        StopMoving();
+        Array.ForEach(Pieces, piece => piece.OnGameOverCall());
     }
 
     public void OnBtnGameDown(object sender)
@@ -95,16 +88,10 @@ public sealed partial class MiniJumpMainMap : Component
         pTrigger.SetTouchEnable(isOn);
     }
 
-    private void ResetWorld()
+    private void Begin(Action<MiniJumpPiece> prepare)
     {
-        Array.ForEach(Strips, strip => strip.OnShowMiniJumpCall());
-        Array.ForEach(Layers, layer => layer.RefreshOnGameShow());
-        pMiniJumpRole.OnShowMiniJumpCall();
-    }
-
-    private void StopMoving()
-    {
-        Array.ForEach(Layers, layer => layer.KillTweens());
-        pMiniJumpRole.ClearDoMoveSeq();
+        SetTouch(true);
+        Array.ForEach(Pieces, prepare);
+        EffectAudioManager.Instance.Play(EffectAudioTypeEnum.JieSouXinMao);
     }
 }

@@ -3,6 +3,10 @@ namespace Plumtail.Game.MiniGames;
 public sealed partial class MiniJumpRole
 {
     private const float Size = 0.84f;
+    private const float HalfWidth = 105;
+    private const float HopSeconds = 0.24f;
+    private const float HopHeight = 36;
+    private const float SplashAhead = 10;
 
     private readonly Node pObjRole;
     private readonly Skeleton figure = new("jump-cat", "jump/cat");
@@ -23,9 +27,9 @@ public sealed partial class MiniJumpRole
         Node.Holding(
             // The body has no width, so that the cat is on a stone exactly when the bridge's tip is.
             Slot(0, 200).With(new TriggerBody()),
-            ripples = Group(Ripple(0.9f), Ripple(1.4f), Art("jump/ripple")).At(10, -PondLayout.DropToWater).Hidden(),
+            ripples = Group(Ripple(0.9f), Ripple(1.4f), Art("jump/ripple")).At(0, -PondLayout.DropToWater).Hidden(),
             aboveWater.Holding(pObjRole = Group(figure.Scaled(Size))),
-            drops.Sized(140, 0).At(10, -PondLayout.DropToWater));
+            drops.Sized(140, 0).At(0, -PondLayout.DropToWater));
     }
 
     private static Image Ripple(float seconds)
@@ -34,5 +38,28 @@ public sealed partial class MiniJumpRole
         return ring.With(Animator.Playing(new Clip(seconds, loops: true)
             .Scale(ring, (0, 0.9f), (seconds, 1.9f, Ease.OutQuad))
             .Alpha(ring, (0, 1), (seconds, 0, Ease.InQuad))));
+    }
+
+    // Only the picture hops, to get all four paws on the stone; what the zones see stays put, and the next walk joins the two.
+    private void HopIntoPlace(MiniJumpStoneItem stone)
+    {
+        pObjRole.MoveX(Node.ToLocal(stone.Node.WorldPosition).X - PondLayout.StandBack, HopSeconds);
+        pObjRole.MoveY(HopHeight, HopSeconds / 2).Looped(2, yoyo: true);
+    }
+
+    private void Splash()
+    {
+        ripples.SetActive(true);
+        drops.Burst(34);
+    }
+
+    // A near miss would otherwise drop the cat through the very stone that it missed.
+    private void SlipClearOfStones()
+    {
+        var (left, right) = MiniJumpMapMgr.Inst.WaterAround(Node);
+        var margin = MathF.Min(HalfWidth, (right - left) / 2);
+        var x = MathF.Min(MathF.Max(0, left + margin), right - margin);
+        pObjRole.MoveX(x, HopSeconds);
+        ripples.X = drops.Node.X = x + SplashAhead;
     }
 }

@@ -1,25 +1,32 @@
 namespace Plumtail.Game.MiniGames;
 
 /// <summary>The kitten. It trots on the spot while the world slides by, then lands or tumbles into the pond.</summary>
-public sealed partial class MiniJumpRole : Component
+public sealed partial class MiniJumpRole : MiniJumpPiece
 {
     private const float WalkTimeScale = 2;
     private const float PauseAfterWalk = 0.07f;
     private const float SplashAfter = 0.42f;
     private const float FallSeconds = 0.5f;
-    private const float HopSeconds = 0.24f;
-    private const float HopHeight = 36;
 
     private readonly MiniGameJump page;
     private Sequence? m_pDoMoveSeq;
+    private Vector2 m_pRoleResPos;
 
-    public void OnShowMiniJumpCall()
+    public override void InitUI() => m_pRoleResPos = pObjRole.Position;
+
+    public override void OnShowMiniJumpCall()
     {
         ClearDoMoveSeq();
         pObjRole.KillTweens();
-        pObjRole.At(0, 0);
+        pObjRole.Position = m_pRoleResPos;
         ripples.SetActive(false);
         figure.Stop();
+    }
+
+    public override void OnRestartJumpGameCall()
+    {
+        base.OnRestartJumpGameCall();
+        AfterShowMiniJumpCall();
     }
 
     public void AfterShowMiniJumpCall() => Play("stand");
@@ -49,6 +56,7 @@ public sealed partial class MiniJumpRole : Component
             EffectAudioManager.Instance.Play(EffectAudioTypeEnum.CuoWuTiShi);
         }
         Play("fall", loop: false);
+        SlipClearOfStones();
         NewSequence().Wait(SplashAfter).Call(Splash).Wait(FallSeconds - SplashAfter).Then(OnDropAnimEndCall);
     }
 
@@ -61,6 +69,8 @@ public sealed partial class MiniJumpRole : Component
 
     public void ClearDoMoveSeq() => m_pDoMoveSeq?.Kill();
 
+    protected override void StopMoving() => ClearDoMoveSeq();
+
     private Sequence NewSequence()
     {
         ClearDoMoveSeq();
@@ -68,17 +78,4 @@ public sealed partial class MiniJumpRole : Component
     }
 
     private void Play(string clip, float timeScale = 1, bool loop = true) => figure.Play(clip, loop).TimeScale = timeScale;
-
-    // Only the picture hops, to get all four paws on the stone; what the zones see stays put, and the next walk joins the two.
-    private void HopIntoPlace(MiniJumpStoneItem stone)
-    {
-        pObjRole.MoveX(Node.ToLocal(stone.Node.WorldPosition).X - PondLayout.StandBack, HopSeconds);
-        pObjRole.MoveY(HopHeight, HopSeconds / 2).Looped(2, yoyo: true);
-    }
-
-    private void Splash()
-    {
-        ripples.SetActive(true);
-        drops.Burst(34);
-    }
 }

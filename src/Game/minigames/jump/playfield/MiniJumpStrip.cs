@@ -1,7 +1,7 @@
 namespace Plumtail.Game.MiniGames;
 
 /// <summary>An endless strip of scenery: four tiles, of which the one that has slid out of sight jumps to the far end.</summary>
-public class MiniJumpStrip : Component
+public class MiniJumpStrip : MiniJumpPiece
 {
     private const int TileCount = 4;
 
@@ -11,27 +11,27 @@ public class MiniJumpStrip : Component
     private readonly Node[] pBgItemTrans;
     private readonly int pBgItemDis;
     private readonly float wrapAtX;
+    private Vector2[] pBgItemResPos = [];
 
     /// <param name="length">The width of the four tiles together.</param>
     /// <param name="wrapAtX">A tile whose middle is here or further left after a move jumps forward.</param>
     public MiniJumpStrip(string art, int length, float wrapAtX)
     {
         (pBgItemDis, this.wrapAtX) = (length, wrapAtX);
-        var picture = Picture.Load(art);
-        pBgItemTrans = [.. Enumerable.Range(0, TileCount).Select(_ =>
-            new Image(picture) { Fit = ImageFit.Stretch }.Sized(TileWidth + Overlap, picture.Size.Y).Node)];
+        var (picture, tileWidth) = (Picture.Load(art), (float)length / TileCount);
+        pBgItemTrans = [.. Enumerable.Range(0, TileCount).Select(index => new Image(picture) { Fit = ImageFit.Stretch }
+            .Sized(tileWidth + Overlap, picture.Size.Y).At((index - 0.25f) * tileWidth, 0).Node)];
         Node.Sized(0, picture.Size.Y).Holding(pBgItemTrans);
-        OnShowMiniJumpCall();
     }
 
-    private float TileWidth => (float)pBgItemDis / TileCount;
+    public override void InitUI() => pBgItemResPos = Array.ConvertAll(pBgItemTrans, tile => tile.Position);
 
-    public void OnShowMiniJumpCall()
+    public override void OnShowMiniJumpCall()
     {
         ClearSeqArr();
         foreach (var (index, tile) in pBgItemTrans.Index())
         {
-            tile.X = (index - 0.25f) * TileWidth;
+            tile.Position = pBgItemResPos[index];
         }
     }
 
@@ -53,4 +53,6 @@ public class MiniJumpStrip : Component
     }
 
     public void ClearSeqArr() => Array.ForEach(pBgItemTrans, tile => tile.KillTweens());
+
+    protected override void StopMoving() => ClearSeqArr();
 }

@@ -51,6 +51,14 @@ public sealed class MiniJumpMapMgr
 
     public MiniJumpStoneItem? GetMiniJumpStoneItemByIndex(int index) => pAddShowStoneItemDic.GetValueOrDefault(index);
 
+    /// <summary>The edges of the stones on either side of something that is over the water, measured from it.</summary>
+    public (float Left, float Right) WaterAround(Node node)
+    {
+        var middles = pAddShowStoneItemDic.Values.Select(stone => node.ToLocal(stone.Node.WorldPosition).X).ToLookup(x => x > 0);
+        return (middles[false].DefaultIfEmpty(-pMaxStonePropDis).Max() + (PondLayout.StoneWidth / 2),
+            middles[true].DefaultIfEmpty(pMaxStonePropDis).Min() - (PondLayout.StoneWidth / 2));
+    }
+
     public int GetRandomStonePropDis() => Rng.Range(pMinStonePropDis, pMaxStonePropDis);
 
     /// <returns>The pickup's type; 0 for a stone without one.</returns>

@@ -26,6 +26,9 @@ public sealed class MiniJumpStoneItem : Component
     /// <summary>Where the bridge stands.</summary>
     public Node pLinePropPosTrans { get; }
 
+    /// <summary>A new stone stays hidden until it is laid, so that its zones never touch the cat on the way.</summary>
+    public MiniJumpStoneItem InitUI() => this.Hidden();
+
     /// <summary>From 1 for a game's first stone; 0 while hidden.</summary>
     public int GetItemIndex() => m_nItemIndex;
 

@@ -42,7 +42,7 @@ public sealed class MiniJumpStoneProps(MiniJumpStoneRewardObj pickups) : MiniJum
         var index = (last?.GetItemIndex() ?? 0) + 1;
         if (pItemArr.Count < index)
         {
-            pItemArr.Add(Node.AddChild(new MiniJumpStoneItem(pickups).Hidden()));
+            pItemArr.Add(Node.AddChild(new MiniJumpStoneItem(pickups).InitUI()));
         }
         var stone = pItemArr[index - 1];
         var picture = pStoneSpriteArr[Rng.Range(0, pItemTypes)];

@@ -81,7 +81,9 @@ public sealed partial class SignInDailyUI : UIViewBase, ISignInDailyHandler
         base.UINeedShow();
         curDayFromFirstLogin = Player.GetDayFromFirstLogin();
         lastSumDayNum = Player.UserDatas.SignDayNum;
-        curIsSign = Player.IsSignToday();
+
+        // A scene left open over midnight still has its button after the last day, and then shows the finished week.
+        curIsSign = Player.IsSignToday() || (lastSumDayNum > 0 && !Player.HasTodaySignData());
         curDayNum = curIsSign ? lastSumDayNum : lastSumDayNum + 1;
         var weeksDone = (curDayNum - 1) / DaysInWeek;
         curWeekNum = weeksDone + 1;

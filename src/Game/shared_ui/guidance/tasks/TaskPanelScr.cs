@@ -54,7 +54,7 @@ public sealed partial class TaskPanelScr : Component
         lastTaskIndex = Tasks.GetCheckTaskIndex(curTaskType);
         var progress = Tasks.GetCurTaskProg(out _, out var maxValue, out var curValue);
         taskProg.SizeDelta = taskProg.SizeDelta with { X = progress * maxProgValue };
-        countText.SetText(TaskWords.Count(curValue, maxValue));
+        countText.SetText(NumToStringUtil.OutOf(curValue, maxValue));
         lastTaskEnd = curValue >= maxValue;
         counter.SetActive(!lastTaskEnd);
         taskEndAni.SetActive(lastTaskEnd);

@@ -46,7 +46,7 @@ public sealed partial class TaskRewardUI : UIViewBase
 
         taskProg.Value = Tasks.GetCurTaskProg(out _, out var maxValue, out var curValue);
         taskContText.SetText(TaskWords.Fill(TaskWords.TitleFormat(task), maxValue));
-        taskValueText.SetText(TaskWords.Count(curValue, maxValue));
+        taskValueText.SetText(NumToStringUtil.OutOf(curValue, maxValue));
         taskDescText.SetText(TaskWords.Advice(task));
         runningNode.SetActive(curValue < maxValue);
         canRewardNode.SetActive(curValue >= maxValue);

@@ -13,7 +13,5 @@ public static class TaskWords
 
     public static string Advice(CJItemYouXiYinDao task) => Text($"RWSM_{task.RWLX}");
 
-    public static string Count(int current, int target) => string.Create(CultureInfo.InvariantCulture, $"{current}/{target}");
-
     private static string Text(string key) => MyJsonConfigManager.Instance.GetUITextByKey(key) ?? "";
 }
