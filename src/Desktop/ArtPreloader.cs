@@ -1,22 +1,41 @@
 namespace Plumtail.Desktop;
 
-/// <summary>Parses the art on worker threads, the title's first, so that the main thread only has to rasterise it.</summary>
+/// <summary>Parses the art on worker threads, in the order that the player comes to it, so that showing it only takes painting.</summary>
 internal static class ArtPreloader
 {
+    private const string Garments = "dressPic";
+
     private static readonly string[] Title = ["title/background", "title/logo"];
 
+    // The folders that are not named here are the dialogs' and the garden's; they come before the many cats and garments.
+    private static readonly string[] First = ["Loading", "board", "bars", "icons", "ui"];
+    private static readonly string[] Last = ["cats", Garments];
+
+    /// <summary>Starts on the title, while the window is still opening.</summary>
     /// <returns>The window's icon.</returns>
-    public static Task<Picture> Start(AssetLibrary assets)
+    public static Task<Picture> StartOnTitle(AssetLibrary assets)
     {
-        var icon = Task.Run(() => Prepare(assets, "icons/app"));
-        Task.Run(() =>
-        {
-            var files = assets.List("art", "*.svg").Select(file => file["art/".Length..^".svg".Length]);
-            var options = new ParallelOptions { MaxDegreeOfParallelism = Math.Clamp(Environment.ProcessorCount - 2, 1, 3) };
-            Parallel.ForEach(Title.Concat(files.SelectMany(assets.PicturesOf)), options, path => Prepare(assets, path));
-        });
-        return icon;
+        Array.ForEach(Title, path => Task.Run(() => Prepare(assets, path)));
+        return Task.Run(() => Prepare(assets, "icons/app"));
     }
+
+    /// <summary>Starts on all the rest, on one thread, which leaves the others to what is wanted at once.</summary>
+    public static void StartOnRest(AssetLibrary assets) => Task.Factory.StartNew(() => PrepareAll(assets), TaskCreationOptions.LongRunning);
+
+    private static void PrepareAll(AssetLibrary assets)
+    {
+        foreach (var file in assets.List("art", "*.svg").Select(path => path["art/".Length..^".svg".Length]).OrderBy(Turn))
+        {
+            foreach (var path in FolderOf(file) == Garments ? assets.GroupsOf(file) : assets.PicturesOf(file))
+            {
+                Prepare(assets, path);
+            }
+        }
+    }
+
+    private static int Turn(string file) => First.Contains(FolderOf(file)) ? -1 : Array.IndexOf(Last, FolderOf(file)) + 1;
+
+    private static string FolderOf(string file) => file.Split('/')[0];
 
     private static Picture Prepare(AssetLibrary assets, string path)
     {

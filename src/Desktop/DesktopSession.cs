@@ -15,7 +15,8 @@ public sealed unsafe partial class DesktopSession : IDisposable
 
     public DesktopSession(PlayerFolder folder, WindowSize? size)
     {
-        icon = ArtPreloader.Start(AssetLibrary.Shipped);
+        icon = ArtPreloader.StartOnTitle(AssetLibrary.Shipped);
+        Rehearsal.StartOnTitle();
         Window = new SdlWindow(size);
         Window.Renderer.WaitForVerticalSync(true);
         speaker = new SdlSpeaker(folder.LogFile);
@@ -48,8 +49,7 @@ public sealed unsafe partial class DesktopSession : IDisposable
     {
         using var terminate = PosixSignalRegistration.Create(PosixSignal.SIGTERM, AskToQuit);
         using var interrupt = PosixSignalRegistration.Create(PosixSignal.SIGINT, AskToQuit);
-        RunFrame();
-        Window.SetIcon(icon.Result);
+        ShowTitle();
         while (!App.QuitRequested)
         {
             var due = clock.Seconds + 1.0 / App.TargetFrameRate;
@@ -58,6 +58,15 @@ public sealed unsafe partial class DesktopSession : IDisposable
         }
 
         App.Quit();
+    }
+
+    /// <summary>Runs the first frame, and then what could wait until the player had something to look at.</summary>
+    public void ShowTitle()
+    {
+        RunFrame();
+        Rehearsal.StartOnPlayScenes();
+        ArtPreloader.StartOnRest(AssetLibrary.Shipped);
+        Window.SetIcon(icon.Result);
     }
 
     /// <summary>Takes the window's events and runs the game for a frame. While minimised it waits for an event instead.</summary>

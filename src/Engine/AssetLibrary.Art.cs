@@ -34,12 +34,12 @@ public sealed partial class AssetLibrary
     public IEnumerable<string> PicturesOf(string file) =>
         (FindArtFile(file)?.Root.Descendants().Where(SvgFile.IsPiece).Attributes("id") ?? []).Select(id => $"{file}#{id.Value}").Prepend(file);
 
+    /// <summary>The paths of an art file's outermost groups.</summary>
+    public IEnumerable<string> GroupsOf(string file) =>
+        (FindArtFile(file)?.Root.Elements().Attributes("id") ?? []).Select(id => $"{file}#{id.Value}");
+
     /// <summary>Parses a picture now, on the calling thread, so that drawing it later is quick.</summary>
-    public void Prepare(Picture picture)
-    {
-        (picture as SvgPicture)?.Prepare();
-        (picture as CroppedPicture)?.Prepare();
-    }
+    public void Prepare(Picture picture) => (picture as SvgPicture)?.Prepare();
 
     /// <summary>A font by its file's name; where it lacks a character, the fonts after it are tried.</summary>
     public Font LoadFont(params string[] names) =>

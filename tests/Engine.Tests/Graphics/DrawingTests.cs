@@ -49,6 +49,46 @@ public sealed class DrawingTests : EngineTest
     }
 
     [Fact]
+    public void A_resized_window_shows_the_old_pixels_until_the_sharp_ones_arrive()
+    {
+        var frames = new FrameRenderer(device);
+        Ui.AddChild(new Image(Picture.Load("title/background")).Sized(1080, 2520));
+        App.Display.Resize(1080, 1920);
+        frames.Render(App);
+        App.Display.Resize(1620, 2880);
+        Assert.True(SpinWait.SpinUntil(IsSharp, TimeSpan.FromMinutes(1)));
+        Assert.Equal(2, device.Uploads);
+
+        bool IsSharp()
+        {
+            Assert.Contains(Assert.Single(frames.Render(App).Batches.ToArray()).Texture, device.Widths.Keys);
+            return device.Widths.Values.SequenceEqual([1620]);
+        }
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void Pictures_scattered_over_pages_are_packed_again_but_not_over_and_over(bool doOthersStay)
+    {
+        var frames = new FrameRenderer(device) { IsPatient = true };
+        var icons = Enumerable.Range(0, 40).Select(_ => Ui.AddChild(new Image(Picture.Load("icons/coin")).Sized(100))).ToList();
+        frames.Render(App);
+        var others = Ui.AddChild(new Node().Holding(Enumerable.Range(1, 50).Select(level => new Image(Cat(level)).Sized(500))));
+        frames.Render(App);
+        others.SetActive(doOthersStay);
+        icons.Where((_, index) => index % 2 == 0).ToList().ForEach(icon => (icon.Picture, icon.Node.Size) = (Cat(50), new(500)));
+        var calls = Enumerable.Range(0, 4).Select(_ => frames.Render(App).Batches.Length).ToList();
+
+        var uploads = device.Uploads;
+        frames.Render(App);
+        Assert.Equal(uploads, device.Uploads);
+        Assert.True(doOthersStay || calls is [> 30, .., 1], string.Join(' ', calls));
+
+        static Picture Cat(int level) => Picture.Load($"cats/cat{level:00}");
+    }
+
+    [Fact]
     public void Every_shipped_picture_and_rig_piece_parses_and_has_paint()
     {
         var assets = App.Assets;

@@ -20,7 +20,7 @@ internal static class StartUpBench
         command.SetAction(options =>
         {
             using var shown = options.GetValue(folder) is { } path
-                ? ShowTitle(path, options.GetValue(size)!.Value)
+                ? new TimedGame(path, options.GetValue(size)!.Value)
                 : ShowBareWindow(options.GetValue(size));
             Console.WriteLine(Probe);
         });
@@ -45,13 +45,6 @@ internal static class StartUpBench
         stopwatch.Stop();
         process.WaitForExit();
         return hasShown ? stopwatch.Elapsed.TotalMilliseconds : throw new DriverException("No window opened; without a display, use xvfb-run.");
-    }
-
-    private static IDisposable ShowTitle(string folder, WindowSize size)
-    {
-        var game = new TimedGame(folder, size);
-        game.Frame();
-        return game;
     }
 
     private static IDisposable ShowBareWindow(WindowSize? size)

@@ -18,6 +18,7 @@ internal sealed class TimedGame : IDisposable
         folder = PlayerFolder.Open(path);
         Session = new DesktopSession(folder, size);
         Session.Window.Renderer.WaitForVerticalSync(false);
+        Session.ShowTitle();
     }
 
     public DesktopSession Session { get; }

@@ -9,7 +9,7 @@ internal sealed class CroppedPicture(SvgPicture[] layers, Rect? window) : Pictur
 
     public override Rect Frame => new(0, 0, Side, Side);
 
-    public void Prepare() => Array.ForEach(layers, layer => layer.Prepare());
+    internal override bool IsQuickToPaint => false;
 
     internal override void Paint(SKCanvas canvas)
     {

@@ -8,6 +8,8 @@ namespace Plumtail.Engine.Graphics;
 /// </summary>
 public abstract class Picture
 {
+    private const int PixelsWorthABand = 300_000;
+
     /// <summary>Plain white, for tinting.</summary>
     public static Picture Solid { get; } = new SolidPicture();
 
@@ -20,6 +22,9 @@ public abstract class Picture
 
     /// <summary>Whether the paint may run right up to the edge, where it must then stay solid so that tiles meet.</summary>
     internal virtual bool Bleeds => false;
+
+    /// <summary>Whether painting takes so little that it is not worth a worker thread, nor a frame without it.</summary>
+    internal virtual bool IsQuickToPaint => true;
 
     /// <summary>The shipped picture at a path such as "icons/coin" or "dressPic/suit05#skirt"; null if there is none.</summary>
     public static Picture? Find(string path) => App.Current.Assets.FindPicture(path);
@@ -35,14 +40,20 @@ public abstract class Picture
         return bitmap.Bytes;
     }
 
-    /// <summary>Fills a bitmap with a part of the picture's space.</summary>
+    /// <summary>Fills a bitmap with a part of the picture's space. A large one is shared out among the cores, in bands.</summary>
     internal void PaintInto(SKBitmap bitmap, Rect part)
     {
-        using var canvas = new SKCanvas(bitmap);
-        canvas.Clear();
-        canvas.Scale(bitmap.Width / part.Width, bitmap.Height / part.Height);
-        canvas.Translate(-part.Min.X, -part.Min.Y);
-        Paint(canvas);
+        var bands = Math.Clamp(bitmap.Width * bitmap.Height / PixelsWorthABand, 1, Environment.ProcessorCount);
+        Parallel.For(0, bands, band =>
+        {
+            var (top, bottom) = (bitmap.Height * band / bands, bitmap.Height * (band + 1) / bands);
+            using var canvas = new SKCanvas(bitmap);
+            canvas.ClipRect(new SKRect(0, top, bitmap.Width, bottom));
+            canvas.Clear();
+            canvas.Scale(bitmap.Width / part.Width, bitmap.Height / part.Height);
+            canvas.Translate(-part.Min.X, -part.Min.Y);
+            Paint(canvas);
+        });
     }
 
     internal abstract void Paint(SKCanvas canvas);

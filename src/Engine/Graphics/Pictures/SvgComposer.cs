@@ -27,6 +27,21 @@ internal sealed class SvgComposer(AssetLibrary assets)
     private static bool IsDrawn(XElement element) =>
         element.Name.LocalName is not ("defs" or "title" or "desc" or "clipPath" or "linearGradient" or "radialGradient");
 
+    // Opacity costs a layer of its own. On a shape that is only a fill or only a stroke, thinner paint looks the same and is free.
+    private static XName NameOf(XAttribute attribute)
+    {
+        var shape = attribute.Parent!;
+        if (attribute.Name != "opacity" || shape.Name.LocalName is "g" or "use")
+        {
+            return attribute.Name;
+        }
+
+        var thinned = (string?)shape.Attribute("stroke") == "none" ? "fill-opacity"
+            : (string?)shape.Attribute("fill") == "none" ? "stroke-opacity"
+            : attribute.Name;
+        return shape.AncestorsAndSelf().Attributes(thinned).Any() ? attribute.Name : thinned;
+    }
+
     private XElement InPlace(SvgFile file, XElement group)
     {
         var copy = Copy(file, group, withPieces: false);
@@ -54,7 +69,7 @@ internal sealed class SvgComposer(AssetLibrary assets)
         element.Name,
         element.Attributes()
             .Where(attribute => attribute.Name.LocalName is not ("id" or "data-pivot"))
-            .Select(attribute => new XAttribute(attribute.Name, Relink(file, attribute))));
+            .Select(attribute => new XAttribute(NameOf(attribute), Relink(file, attribute))));
 
     private string Relink(SvgFile file, XAttribute attribute) =>
         attribute.Name.LocalName == "href" ? "#" + Borrow(file, attribute.Value)

@@ -27,6 +27,8 @@ internal sealed class SvgPicture : Picture
 
     internal override bool Bleeds { get; }
 
+    internal override bool IsQuickToPaint => false;
+
     public void Prepare() => _ = (drawing.Value, Ink);
 
     internal override void Paint(SKCanvas canvas) => canvas.DrawPicture(drawing.Value, Frame.Min.X, Frame.Min.Y);

@@ -10,12 +10,6 @@ internal sealed class AtlasPage(nint texture, int side)
 
     public nint Texture => texture;
 
-    public void Empty()
-    {
-        shelves.Clear();
-        top = 0;
-    }
-
     public (int X, int Y)? Allocate(int width, int height)
     {
         var index = shelves.FindIndex(shelf =>

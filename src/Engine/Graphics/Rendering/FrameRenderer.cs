@@ -7,6 +7,10 @@ public sealed class FrameRenderer
     private const float Oversampling = 1.5f;
     private const int FramesToSettle = 10;
 
+    // Long enough for a new cat or garment to arrive in the frame that wants it, too short to be felt.
+    private static readonly TimeSpan Patience = TimeSpan.FromMilliseconds(10);
+    private static readonly TimeSpan UploadBudget = TimeSpan.FromMilliseconds(4);
+
     private readonly DrawList list = new();
     private readonly Atlas atlas;
     private readonly Painter painter;
@@ -21,18 +25,50 @@ public sealed class FrameRenderer
     }
 
     /// <summary>Makes every picture sharp at once, however long the frame takes: for screenshots.</summary>
-    public bool IsPatient
-    {
-        get => atlas.IsPatient;
-        init => atlas.IsPatient = value;
-    }
+    public bool IsPatient { get; init; }
 
     /// <summary>Rasterises everything again, after the device has lost its textures.</summary>
     public void ForgetPixels() => scene = null;
 
+    /// <summary>Draws a frame. A scene's first is always whole; in a later one, art that is slow to paint may be left out.</summary>
     public DrawList Render(App app)
     {
+        var mustBeWhole = IsPatient || scene != app.Scenes.Current;
         RefreshAtlas(app);
+        atlas.Collect(UploadBudget);
+        DrawLayers(app);
+        if (mustBeWhole ? atlas.WaitForAll() : atlas.WaitForMissed(Patience))
+        {
+            atlas.Collect(mustBeWhole ? TimeSpan.MaxValue : UploadBudget);
+            DrawLayers(app);
+        }
+
+        return list;
+    }
+
+    private void RefreshAtlas(App app)
+    {
+        var ratio = app.Display.Viewport.Width / Screen.Width;
+        var density = MathF.Max(ratio, MathF.Min(1, ratio * Oversampling));
+        steadyFrames = density == wantedDensity ? steadyFrames + 1 : 0;
+        wantedDensity = density;
+        if (scene != app.Scenes.Current || (IsPatient && atlas.Density != density))
+        {
+            scene = app.Scenes.Current;
+            atlas.Reset(density);
+        }
+        else if (atlas.Density != density && steadyFrames >= FramesToSettle && !atlas.IsRenewing)
+        {
+            atlas.Renew(density);
+        }
+        else
+        {
+            atlas.Tidy(list.Batches.Length);
+        }
+    }
+
+    private void DrawLayers(App app)
+    {
         list.Clear();
         foreach (var layer in app.Stage.SortedLayers())
         {
@@ -46,24 +82,6 @@ public sealed class FrameRenderer
             var toPixels = (root.Parent?.WorldMatrix ?? Matrix3x2.Identity) * layer.View * app.Display.ScreenToPixels;
             Draw(root, root.Parent?.Rect ?? default, toPixels, app.Display.Viewport, alpha, restScale);
         }
-
-        return list;
-    }
-
-    private void RefreshAtlas(App app)
-    {
-        var ratio = app.Display.Viewport.Width / Screen.Width;
-        var density = MathF.Max(ratio, MathF.Min(1, ratio * Oversampling));
-        steadyFrames = density == wantedDensity ? steadyFrames + 1 : 0;
-        wantedDensity = density;
-        var isStale = scene != app.Scenes.Current || app.Display.ArePicturesStale;
-        if (isStale || (atlas.Density != density && (IsPatient || steadyFrames >= FramesToSettle)))
-        {
-            (scene, app.Display.ArePicturesStale) = (app.Scenes.Current, false);
-            atlas.Reset(density);
-        }
-
-        atlas.BeginFrame();
     }
 
     private void Draw(Node node, Rect parentRect, in Matrix3x2 parentMatrix, Rect clip, float alpha, float restScale)

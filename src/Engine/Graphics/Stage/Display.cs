@@ -19,11 +19,6 @@ public sealed class Display
 
     public Matrix3x2 ScreenToPixels { get; private set; }
 
-    internal bool ArePicturesStale { get; set; }
-
-    /// <summary>Says that most pictures have changed size for good, so that their old pixels need not clutter the atlas.</summary>
-    public void DiscardPictures() => ArePicturesStale = true;
-
     public void Resize(int width, int height)
     {
         var window = Vector2.Max(new Vector2(width, height), Vector2.One);

@@ -88,7 +88,6 @@ public sealed partial class HeChengGameManager
         curMaoJiaCount = earned;
         Player.SetMaoJiaCount(earned);
         UpdateMaoJiaCount(isUpdateCamera: true);
-        App.Current.Display.DiscardPictures();
         if (showTips)
         {
             Ui.OpenPopupUI(UIViewTypeEnum.HCNewCatTree, gridType);

@@ -91,19 +91,4 @@ public class BoardViewTests
             return (renderer.Render(game.Frame().App).Batches.Length, GC.GetAllocatedBytesForCurrentThread() - before);
         }
     }
-
-    private sealed class NoTextures : ITextureDevice
-    {
-        private nint count;
-
-        public nint CreateTexture(int width, int height) => ++count;
-
-        public void Upload(nint texture, int x, int y, int width, int height, ReadOnlySpan<byte> pixels)
-        {
-        }
-
-        public void DestroyTexture(nint texture)
-        {
-        }
-    }
 }

@@ -1,0 +1,72 @@
+using System.Diagnostics;
+
+namespace Plumtail.Engine.Graphics;
+
+// The paintings that are with the worker threads.
+internal sealed partial class Atlas
+{
+    private readonly Dictionary<(Picture Picture, int Step), Task<Painting?>> orders = [];
+    private readonly List<Task> missed = [];
+
+    /// <summary>Waits a while for the pictures that the last drawing was the first to find missing.</summary>
+    /// <returns>Whether there were any.</returns>
+    public bool WaitForMissed(TimeSpan patience)
+    {
+        if (missed.Count == 0)
+        {
+            return false;
+        }
+
+        // Unlike a plain wait, this does not throw for a picture that fails.
+        Task.WaitAny([Task.WhenAll(missed)], patience);
+        missed.Clear();
+        return true;
+    }
+
+    /// <summary>Waits for everything that has been ordered.</summary>
+    /// <returns>Whether there was anything.</returns>
+    public bool WaitForAll()
+    {
+        missed.Clear();
+        missed.AddRange(orders.Values);
+        return WaitForMissed(Timeout.InfiniteTimeSpan);
+    }
+
+    /// <summary>Uploads the paintings that are finished, until the time is spent.</summary>
+    public void Collect(TimeSpan budget)
+    {
+        var started = Stopwatch.GetTimestamp();
+        foreach (var (key, order) in orders)
+        {
+            if (order.IsCompleted && Stopwatch.GetElapsedTime(started) < budget)
+            {
+                orders.Remove(key);
+                Keep(key.Picture, key.Step, order.IsFaulted ? null : order.Result);
+                if (order.Exception is { } fault)
+                {
+                    Log.Exception(fault.GetBaseException());
+                }
+            }
+        }
+    }
+
+    private void Order(Picture picture, int step, bool isMissed)
+    {
+        var scale = PixelScale(step);
+        var order = orders[(picture, step)] = Task.Run(() => Painting.Of(picture, scale));
+        if (isMissed)
+        {
+            missed.Add(order);
+        }
+    }
+
+    private void DropOrders()
+    {
+        foreach (var order in orders.Values)
+        {
+            order.ContinueWith(static done => done.Result?.Dispose(), TaskContinuationOptions.OnlyOnRanToCompletion);
+        }
+
+        orders.Clear();
+    }
+}
