@@ -3,7 +3,7 @@ namespace Plumtail.Game.DressUp;
 /// <summary>A cell of the dressing panel's or the shop's list: an icon on a pastel tile, framed when chosen.</summary>
 public abstract class GarmentCell : ListCell
 {
-    public const float Side = 204;
+    private const float Side = 204;
 
     private static readonly Color[] Pastels =
         [Color.Hex(0xFFE3EC), Color.Hex(0xD3ECFA), Color.Hex(0xE6DAF9), Color.Hex(0xCDF1E3), Color.Hex(0xFFF0BF)];

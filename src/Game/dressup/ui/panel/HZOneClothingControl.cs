@@ -1,11 +1,8 @@
 namespace Plumtail.Game.DressUp;
 
-/// <summary>The dressing panel's list of what the player owns for one part, on a board no longer than it needs.</summary>
+/// <summary>The dressing panel's list of what the player owns for one part.</summary>
 public sealed class HZOneClothingControl : GarmentColumn<HZOneClothingItem>
 {
-    /// <summary>What the board needs besides its cells: the heading, and the margins of the list.</summary>
-    private const float BoardTrim = 96;
-
     public HZOneClothingControl(Action onBack)
     {
         Heading.uiText.HugsUpTo = 168;
@@ -29,8 +26,7 @@ public sealed class HZOneClothingControl : GarmentColumn<HZOneClothingItem>
             }
         }
 
-        var needed = BoardTrim + (shown * (GarmentCell.Side + FittingLook.CellGap));
-        Node.Stretched(0, 0, 0, MathF.Max(0, Node.Parent!.Size.Y - needed));
+        FitBoard();
         curScrollRect.NormalizedPosition = shown > 1 ? 1 - (wornAt / (shown - 1f)) : 1;
     }
 

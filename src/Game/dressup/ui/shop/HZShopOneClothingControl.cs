@@ -74,6 +74,7 @@ public sealed class HZShopOneClothingControl : GarmentColumn<HZShopOneClothingIt
         offers.ForEach(ShowNextItem);
         moreToCome.BringToFront();
         moreToCome.SetActive(lastShowClothingID.Count < Tables.GetFuZhuangShangChengIDListByType(curUnitType).Count);
+        FitBoard();
     }
 
     private void ShowNextItem(CJItemFuZhuangShangCheng offer)

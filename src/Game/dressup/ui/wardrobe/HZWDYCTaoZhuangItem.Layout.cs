@@ -64,7 +64,7 @@ public sealed partial class HZWDYCTaoZhuangItem
     {
         var collecting = Group(progress.At(-86, -12), Icon("lock", 76).At(208, 2)).At(0, -276);
         var full = Group(
-            Twinkles(460, 220),
+            Twinkles(460, 160).At(0, 50),
             PrimaryButton("WardrobeUnlock", TouchButUnlock, 460),
             Panel(Theme.Inked(Theme.HotPink, 100), 130, 58).At(-170, 78).Holding(tzmYJSText)).At(0, -240);
         ani1.State(CollectingState, Showing(isFull: false, new Clip(0)))
