@@ -11,10 +11,10 @@ public sealed partial class DressRewardPerDayUI
     {
         var counter = type switch
         {
-            MoneyTypeEnum.Coin => coins,
-            MoneyTypeEnum.Heart => hearts,
-            MoneyTypeEnum.GoldFish => goldfish,
-            _ => stars,
+            MoneyTypeEnum.Coin => pCoinText,
+            MoneyTypeEnum.Heart => pHeartText,
+            MoneyTypeEnum.GoldFish => pGoldFishText,
+            _ => pStarText,
         };
         counter.Hop();
         inFlight.Land(type);
@@ -23,8 +23,9 @@ public sealed partial class DressRewardPerDayUI
     protected override void OnCreate()
     {
         (flyMoneyCont.FlyMoneyCb, flyMoneyCont.FlyEndCb) = (AddFlyMoneyCount, MoneyFlyEnd);
-        (flyMoneyCont.TarCoin, flyMoneyCont.TarHeart, flyMoneyCont.TarGoldFish) = (coins.Target, hearts.Target, goldfish.Target);
-        flyMoneyCont.TarStar = flyMoneyCont.TarAward = flyMoneyCont.TarSkipAd = stars.Target;
+        (flyMoneyCont.TarCoin, flyMoneyCont.TarHeart, flyMoneyCont.TarGoldFish) =
+            (pCoinText.Target, pHeartText.Target, pGoldFishText.Target);
+        flyMoneyCont.TarStar = flyMoneyCont.TarAward = flyMoneyCont.TarSkipAd = pStarText.Target;
         foreach (var card in pClothItems)
         {
             card.SetBtnClickCallFunc(OnItemBtnBuyClick, OnItemBtnAdClick, OnBtnItemGoToClick, flyMoneyCont);
@@ -35,10 +36,10 @@ public sealed partial class DressRewardPerDayUI
     {
         while (true)
         {
-            coins.Show(inFlight.Shown(MoneyTypeEnum.Coin, Player.GetCoinCount()));
-            hearts.Show(inFlight.Shown(MoneyTypeEnum.Heart, Player.GetHeartCount()));
-            goldfish.Show(inFlight.Shown(MoneyTypeEnum.GoldFish, Player.GetGoldAwardCount()));
-            stars.Show(inFlight.Shown(MoneyTypeEnum.Star, Player.GetStarCount()));
+            pCoinText.Show(inFlight.Shown(MoneyTypeEnum.Coin, Player.GetCoinCount()));
+            pHeartText.Show(inFlight.Shown(MoneyTypeEnum.Heart, Player.GetHeartCount()));
+            pGoldFishText.Show(inFlight.Shown(MoneyTypeEnum.GoldFish, Player.GetGoldAwardCount()));
+            pStarText.Show(inFlight.Shown(MoneyTypeEnum.Star, Player.GetStarCount()));
             yield return Wait.Seconds(CounterRefreshSeconds);
         }
     }

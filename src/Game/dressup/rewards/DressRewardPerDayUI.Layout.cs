@@ -12,10 +12,10 @@ public sealed partial class DressRewardPerDayUI
             .Select(part => new DressRewardPerDayClothItem().Named($"Card{part}")),
     ];
 
-    private readonly CurrencyCounter coins = new(MoneyTypeEnum.Coin, 210, decimals: 0);
-    private readonly CurrencyCounter hearts = new(MoneyTypeEnum.Heart, 190, decimals: 0);
-    private readonly CurrencyCounter goldfish = new(MoneyTypeEnum.GoldFish, 170, decimals: 0);
-    private readonly CurrencyCounter stars = new(MoneyTypeEnum.Star, 180, decimals: 0);
+    private readonly CurrencyCounter pCoinText = new(MoneyTypeEnum.Coin, 210, decimals: 0);
+    private readonly CurrencyCounter pHeartText = new(MoneyTypeEnum.Heart, 190, decimals: 0);
+    private readonly CurrencyCounter pGoldFishText = new(MoneyTypeEnum.GoldFish, 170, decimals: 0);
+    private readonly CurrencyCounter pStarText = new(MoneyTypeEnum.Star, 180, decimals: 0);
     private readonly FlyMoneyControl flyMoneyCont = new();
     private readonly HeldBackAmounts inFlight;
     private readonly DressRewardPerDayRewardNode pRewardNode;
@@ -31,7 +31,7 @@ public sealed partial class DressRewardPerDayUI
         var header = Group(
             Art("ui/ribbon").At(0, -226).Holding(Label("DailyLookTitle", Theme.Title, 580).At(0, 28)),
             BackButton(OnBtnCloseClick).At(-462, -74),
-            coins.At(-244, -70), hearts.At(-2, -70), goldfish.At(220, -70), stars.At(436, -70));
+            pCoinText.At(-244, -70), pHeartText.At(-2, -70), pGoldFishText.At(220, -70), pStarText.At(436, -70));
 
         var sheet = Panel(Theme.Frame, 1060, 620).At(Anchor.Bottom, 0, 220).Holding(
             Panel(Theme.Page).Stretched(24),

@@ -7,9 +7,9 @@ public sealed partial class HZClothingShopUI
 
     private readonly HZShopOneClothingControl tongLeiCon = new();
     private readonly HZShopUnitTypeControl unitCon = new();
-    private readonly CurrencyCounter stars = new(MoneyTypeEnum.Star, 240);
-    private readonly CurrencyCounter hearts = new(MoneyTypeEnum.Heart, 250, decimals: 0);
-    private readonly CurrencyCounter goldfish = new(MoneyTypeEnum.GoldFish, 230, decimals: 0);
+    private readonly CurrencyCounter starText = new(MoneyTypeEnum.Star, 240);
+    private readonly CurrencyCounter heartText = new(MoneyTypeEnum.Heart, 250, decimals: 0);
+    private readonly CurrencyCounter goldFishText = new(MoneyTypeEnum.GoldFish, 230, decimals: 0);
     private readonly TextUIHelp clothingName = FittingLook.SuitName();
     private readonly TextUIHelp clothingType = FittingLook.GarmentName();
     private readonly TextUIHelp taoZhuangYiShouJi = FormatLabel("BoutiqueCollected", Theme.Note);
@@ -29,8 +29,8 @@ public sealed partial class HZClothingShopUI
         {
             FlyMoneyCb = AddFlyMoneyCount,
             FlyEndCb = MoneyFlyEnd,
-            TarStar = stars.Target,
-            TarHeart = hearts.Target,
+            TarStar = starText.Target,
+            TarHeart = heartText.Target,
         };
         inFlight = new HeldBackAmounts(flyMoneyCont);
 
@@ -56,7 +56,7 @@ public sealed partial class HZClothingShopUI
 
         Page(Whole(),
             BackButton(TouchCloseBut).At(Anchor.TopLeft, 84, -84),
-            Row(52, stars, hearts, goldfish).At(Anchor.Top, 96, -84),
+            Row(52, starText, heartText, goldFishText).At(Anchor.Top, 96, -84),
             nameTag = Group(tag),
             Slot(FittingLook.ListWidth, 0).Stretched(Screen.Width - FittingLook.ListWidth, 290, 0, 280).Holding(tongLeiCon),
             buyPanel.At(Anchor.Bottom, -80, 330),

@@ -65,7 +65,7 @@ public sealed partial class HZClothingShopUI : UIViewBase
 
     public void MoneyFlyEnd(MoneyTypeEnum type)
     {
-        (type == MoneyTypeEnum.Star ? stars : hearts).Hop();
+        (type == MoneyTypeEnum.Star ? starText : heartText).Hop();
         inFlight.Land(type);
     }
 
@@ -108,9 +108,9 @@ public sealed partial class HZClothingShopUI : UIViewBase
     {
         while (true)
         {
-            stars.Show(inFlight.Shown(MoneyTypeEnum.Star, Player.GetStarCount()));
-            hearts.Show(inFlight.Shown(MoneyTypeEnum.Heart, Player.GetHeartCount()));
-            goldfish.Show(Player.GetGoldAwardCount());
+            starText.Show(inFlight.Shown(MoneyTypeEnum.Star, Player.GetStarCount()));
+            heartText.Show(inFlight.Shown(MoneyTypeEnum.Heart, Player.GetHeartCount()));
+            goldFishText.Show(Player.GetGoldAwardCount());
             UpdateEnoughState();
             yield return Wait.Seconds(RefreshSeconds);
         }

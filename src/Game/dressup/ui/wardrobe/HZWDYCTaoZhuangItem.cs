@@ -10,6 +10,7 @@ public sealed partial class HZWDYCTaoZhuangItem : ListCell, IRollUnitItemHandler
     private readonly HZWoDeYiChuUI wardrobe;
     private int curSuitCatID;
     private int curTypeID;
+    private int curIndex;
 
     public int curSuitID { get; private set; }
 
@@ -23,7 +24,7 @@ public sealed partial class HZWDYCTaoZhuangItem : ListCell, IRollUnitItemHandler
 
     public void ItemShow(int index)
     {
-        ItemIndex = index;
+        curIndex = index;
         if (HZWDYCTaoZhuangControl.SuitAt(index) is { } suitID)
         {
             SetItemData(suitID);
@@ -38,7 +39,7 @@ public sealed partial class HZWDYCTaoZhuangItem : ListCell, IRollUnitItemHandler
         }
         else
         {
-            ItemShow(ItemIndex);
+            ItemShow(curIndex);
         }
     }
 
