@@ -37,14 +37,14 @@ internal sealed class FrameworkShots : IShotSet
         tiles.ForEach(tile => tile.Amount.SetText("+24"));
         return Column(40,
             Grid(2, 30, PrimaryButton("Collect", Nothing), GreenButton("Confirm", Nothing), VideoButton("Free", Nothing), QuietButton("Cancel", Nothing), price, disabled),
-            Row(40, CloseButton(Nothing), BackButton(Nothing), TileButton("cat-shop", "Buy", Nothing), new ToggleSwitch(Nothing)),
+            Row(40, CloseButton(Nothing), BackButton(Nothing), TileButton("cat-shop", "Store", Nothing), new ToggleSwitch(Nothing)),
             Row(20, new[] { 3, 12, 28, 36, 50 }.Select(level => new LevelBadge(level))),
             bar,
             Row(10, tiles),
             Slot(900, 420).Holding(
                 Row(12,
-                    new TabButton(Nothing, 280, Icon("coin", 60), Label("Buy", Theme.Number)) { IsSelected = true },
-                    new TabButton(Nothing, 280, Label("Locked", Theme.Number))).At(Anchor.Top, 0, -TabButton.Height / 2),
+                    new TabButton(Nothing, 280, Icon("coin", 60), Label("Store", Theme.Number)) { IsSelected = true },
+                    new TabButton(Nothing, 280, Label("Owned", Theme.Number))).At(Anchor.Top, 0, -TabButton.Height / 2),
                 Panel(Theme.Tray).Stretched(0, TabButton.Height - TabButton.Tuck, 0, 0).Holding(
                     Panel(Theme.Card, 840, 240).Holding(Cat(3).Scaled(0.7f).At(-290, -90), Label("RWSM_5", Theme.Body, 560, 3).At(110, 6)))));
     }

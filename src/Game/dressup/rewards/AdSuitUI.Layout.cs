@@ -23,7 +23,7 @@ public sealed partial class AdSuitUI
     public AdSuitUI()
         : base(UIViewTypeEnum.ADSuitUI)
     {
-        Dialog("AdSuitTitle", size: (980, 1600), onClose: TouchCloseBut,
+        Dialog("FreeSuit", size: (980, 1600), onClose: TouchCloseBut,
             Art("rewards/idol-stage").At(0, 232).Holding(
                     Twinkles(520, 640).At(0, 60),
                     model = new HHSpineScr().Scaled(0.64f).At(0, -262),

@@ -21,7 +21,7 @@ public sealed partial class DressRewardPerDayClothItem
             Panel(new PlateStyle(Theme.Lilac.WithAlpha(0.35f), 66), 132, 132).At(0, 8),
             pImgSuitPartIcon = Icon((Picture?)null, 116).At(0, 12),
             pImgGetTag = Icon("check", 68).At(Anchor.BottomRight, -18, 18),
-            wearTag = Tag(Theme.Orange, Label("DailyLookWear", lettering, 130)),
+            wearTag = Tag(Theme.Orange, Label("Wear", lettering, 130)),
             priceTag = Tag(Theme.Plum, Row(4,
                 pHeartIcon = Icon(MoneyTypeEnum.Heart, 42),
                 pAdIcon = Icon("video", 42),

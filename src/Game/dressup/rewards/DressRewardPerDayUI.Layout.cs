@@ -29,7 +29,7 @@ public sealed partial class DressRewardPerDayUI
     {
         inFlight = new HeldBackAmounts(flyMoneyCont, holdsGoldfish: true);
         var header = Group(
-            Art("ui/ribbon").At(0, -226).Holding(Label("DailyLookTitle", Theme.Title, 580).At(0, 28)),
+            Art("ui/ribbon").At(0, -226).Holding(Label("DailyLook", Theme.Title, 580).At(0, 28)),
             BackButton(OnBtnCloseClick).At(-462, -74),
             pCoinText.At(-244, -70), pHeartText.At(-2, -70), pGoldFishText.At(220, -70), pStarText.At(436, -70));
 
@@ -45,7 +45,7 @@ public sealed partial class DressRewardPerDayUI
                     pImgPro = ProgressBar.Fill(Theme.Mint, BarHeight).Pivoted(Anchor.Left).At(Anchor.Left, BarRim, 0)),
                 pTextPro = ValueLabel(Theme.Number)).At(0, 220),
             pRewardNode = new DressRewardPerDayRewardNode().At(0, 82),
-            PrimaryButton("DailyLookGo", OnBtnGoToClick, 420).At(-230, -104),
+            PrimaryButton("DressUp", OnBtnGoToClick, 420).At(-230, -104),
             Group(
                 pObjGet = Group(pBtnGet = GreenButton("Collect", OnBtnGetClick, 420)).Pulsing(),
                 pBtnNoGet = GreenButton("Collect", OnBtnNoGetClickCall, 420),

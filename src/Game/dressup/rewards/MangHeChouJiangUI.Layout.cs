@@ -38,7 +38,7 @@ public sealed partial class MangHeChouJiangUI
                 ball,
                 mao1Spi = new Skeleton(CatRig, "cats/cat32").Scaled(-0.9f, 0.9f).At(-345, -290),
                 mao2Spi = new Skeleton(CatRig, "cats/suit21").Scaled(0.9f).At(345, -290),
-                Art("ui/ribbon").At(Anchor.Top, 0, -130).Holding(Label("LotteryTitle", Theme.Title, 580).At(0, 28)),
+                Art("ui/ribbon").At(Anchor.Top, 0, -130).Holding(Label("Lottery", Theme.Title, 580).At(0, 28)),
                 CloseButton(TouchCloseBut).At(Anchor.TopRight, -80, -84),
                 Row(36,
                     Offer("LotteryDraw", "LotteryDrawNote", Color.Hex(0xF1E8FF), MoneyTypeEnum.Award, awardCountText,

@@ -10,15 +10,15 @@ public sealed partial class HZMainBottomUI
 
     public HZMainBottomUI()
     {
-        signBut = TileButton("sign-in", "FittingSignIn", TouchSignInDaily).Holding(signRedTips = RedDot(new RedTipsCondSign()));
-        DressRewardPerDay = TileButton("task", "FittingDailyLook", TouchButDressRewardPerDay)
+        signBut = TileButton("sign-in", "SignIn", TouchSignInDaily).Holding(signRedTips = RedDot(new RedTipsCondSign()));
+        DressRewardPerDay = TileButton("task", "DailyLook", TouchButDressRewardPerDay)
             .Holding(dressPerDayRedTips = RedDot(new RedTipsCondDressPerDay()));
         var shop = DockButton("dress", "FittingShop", TouchFuZhuangDian).Holding(fzdRedTips = RedDot(new RedTipsCondMYFAll()));
-        var dressUp = DockButton("hanger", "FittingDressUp", TouchHuanZhuang)
+        var dressUp = DockButton("hanger", "DressUp", TouchHuanZhuang)
             .Holding(hzRedTips = RedDot(new RedTipsCondCYFAll(), new RedTipsCondCYFCatList()));
-        var wardrobe = DockButton("wardrobe", "FittingWardrobe", TouchWoDeYiGui)
+        var wardrobe = DockButton("wardrobe", "Wardrobe", TouchWoDeYiGui)
             .Holding(ycRedTips = RedDot(new RedTipsCondLSJJLALL(), new RedTipsCondTZMALL()));
-        var lottery = DockButton("crystal-ball", "FittingLottery", TouchButBlindBox)
+        var lottery = DockButton("crystal-ball", "Lottery", TouchButBlindBox)
             .Holding(cjRedTips = RedDot(new RedTipsCondKCJ(), new RedTipsCondKCJJ(), new RedTipsCondADKCJJ()));
         var home = Pressable(TouchBottomMidBut, 216, 216,
                 Panel(Theme.YellowButton with { Radius = 108 }).Stretched(),
@@ -30,7 +30,7 @@ public sealed partial class HZMainBottomUI
 
         Node.Stretched().Holding(
             topUI = Whole(signBut.At(Anchor.TopLeft, 110, -390)),
-            rightUI = Whole(Column(70, TileButton("store", "StoreTitle", TouchButStore), DressRewardPerDay)
+            rightUI = Whole(Column(70, TileButton("store", "Store", TouchButStore), DressRewardPerDay)
                 .Pivoted(Anchor.Top).At(Anchor.TopRight, -110, -312)),
             bottomUI = Whole(Group(
                 Panel(Theme.Frame, 1240, 300).At(0, 30).Holding(Panel(Theme.Tray, 1200, 260)).Touchable(),

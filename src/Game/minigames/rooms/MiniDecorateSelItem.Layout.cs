@@ -11,10 +11,10 @@ public sealed partial class MiniDecorateSelItem
     private readonly Node pImgVideoTag = Icon("video", 44);
     private readonly TextUIHelp pTextPrice = ValueLabel(Theme.Number with { Size = 36 });
     private readonly Node priceRow;
-    private readonly Node pTextHaveGet = Label("GardenOwned", Theme.Number with { Size = 34, Color = Color.Hex(0x3A9E7A) }, 170);
+    private readonly Node pTextHaveGet = Label("Owned", Theme.Number with { Size = 34, Color = Color.Hex(0x3A9E7A) }, 170);
     private readonly Node pImgUseTag = Icon("check", 64);
     private readonly Node pImgLockTag = Icon("lock", 72);
-    private readonly TextUIHelp pTextLock = FormatLabel("GardenCatLevel", Theme.Note with { Size = 34 }, 176);
+    private readonly TextUIHelp pTextLock = FormatLabel("CatOfLevel", Theme.Note with { Size = 34 }, 176);
     private readonly TextUIHelp speed = ValueLabel(Theme.OnPlum with { Size = 32 }, 96);
 
     public MiniDecorateSelItem()

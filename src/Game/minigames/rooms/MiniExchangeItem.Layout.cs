@@ -21,6 +21,6 @@ public sealed partial class MiniExchangeItem
             .Holding(Icon("yarn", 38).At(Anchor.Left, 26, 0), m_pTextPrice.At(18, 0)),
         m_pImgGetTag = Group(
             Icon("check", 60).At(54, 62),
-            Panel(Theme.PlumPill, 166, 50).At(0, -68).Holding(Label("GardenOwned", Theme.OnPlum with { Size = 30 }, 140)))
+            Panel(Theme.PlumPill, 166, 50).At(0, -68).Holding(Label("Owned", Theme.OnPlum with { Size = 30 }, 140)))
             .Named("ImgGetTag")));
 }

@@ -14,7 +14,7 @@ public abstract class MiniGetForm() : MiniPopupForm("MiniGetFormOpen", "MiniGetF
     }
 
     /// <param name="caption">Goes on the lower edge of the prize's window.</param>
-    protected void Frame(float captionHeight, Node caption) => Frame(new DialogFrame("GardenGot", 860, 930 + captionHeight, null,
+    protected void Frame(float captionHeight, Node caption) => Frame(new DialogFrame("ItsYours", 860, 930 + captionHeight, null,
     [
         Showcase(720, 540, pTuBiao.Sized(380).Bobbing()).At(Anchor.Top, 0, -400),
         caption.At(Anchor.Top, 0, -670),

@@ -13,7 +13,7 @@ public sealed partial class MiniHomeBack
             .Named("BtnXiaoWu").At(-270, 330),
         Cat(6).Scaled(0.55f).At(20, -170).With(new Frolic()),
         Entry(OnBtnYiGuiClick, "garden/tailor", ComingSoon("GardenTailor")).Named("BtnYiGui").At(-280, -340),
-        Entry(OnBtnYouLeClick, "garden/pond", Signpost("GardenPond", Theme.BlueButton), Cat(3).Scaled(0.66f).At(-104, -18))
+        Entry(OnBtnYouLeClick, "garden/pond", Signpost("PondHop", Theme.BlueButton), Cat(3).Scaled(0.66f).At(-104, -18))
             .Named("BtnYouLe").At(270, -360),
         Cat(9).Play("sleep").Scaled(0.5f).At(-410, -890),
         Butterfly(Theme.Butter, 9).At(300, -90),

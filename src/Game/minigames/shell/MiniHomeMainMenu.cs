@@ -4,7 +4,7 @@ namespace Plumtail.Game.MiniGames;
 public sealed class MiniHomeMainMenu : Component
 {
     public MiniHomeMainMenu() => Node.Stretched().Holding(
-        Label("GardenTitle", Theme.Title with { Size = 100 }, 760).At(Anchor.Top, 0, -210).Bobbing(8, 4),
+        Label("Garden", Theme.Title with { Size = 100 }, 760).At(Anchor.Top, 0, -210).Bobbing(8, 4),
         pBtnCatHouse = GardenLook.WayBack(OnBtnCatHouseClick).Named("BtnCatHouse"),
         pBtnDuiHuan = new PillButton(Theme.OrangeButton, "GardenExchange", Icons.Named("yarn"), OnBtnDuiHuanClick, 520, 148)
             .Named("BtnDuiHuan").At(Anchor.Bottom, 0, 124));

@@ -20,7 +20,7 @@ public sealed partial class PaymentStoreUI
 
     public PaymentStoreUI()
         : base(UIViewTypeEnum.PaymentStore) =>
-        Dialog("StoreTitle", size: (1020, 1660), onClose: TouchCloseBut,
+        Dialog("Store", size: (1020, 1660), onClose: TouchCloseBut,
             Row(34,
                 Balance(MoneyTypeEnum.GoldFish, goldAwardText),
                 Balance(MoneyTypeEnum.SkipAd, adSkipText),

@@ -3,7 +3,7 @@ namespace Plumtail.Game.SharedUi;
 public sealed partial class ImageTipsUI
 {
     private readonly Node[] imgTipNode =
-        [Cheer("upgrade", "CheerUpgraded"), Cheer("dress", "CheerGarment"), Cheer("gift", "CheerCollected")];
+        [Cheer("upgrade", "CheerUpgraded"), Cheer("dress", "ItsYours"), Cheer("gift", "CheerCollected")];
 
     public ImageTipsUI()
         : base(UIViewTypeEnum.ImageTips)

@@ -79,7 +79,7 @@ public sealed partial class GameMainTopUI : TopBar
         if (rate != shownRate)
         {
             shownRate = rate;
-            coinBuildText.SetText(NumToStringUtil.GetFloatShowString(rate, 1) + "/s");
+            coinBuildText.SetText(IncomeText.Of(rate));
         }
     }
 }

@@ -50,7 +50,7 @@ public sealed class BottomBarTests
         (string, string)[] gates =
         [
             .. firstTutorialGates.Select(button => (button, "Not open yet")),
-            ("TouchBottomMiniGameBut", "The cat garden opens"),
+            ("TouchBottomMiniGameBut", "The garden opens"),
             ("TouchBottomDoubleGoldBut", "Double coins open"),
             ("TouchBottomAutoHeChengBut", "Auto-merge opens"),
         ];

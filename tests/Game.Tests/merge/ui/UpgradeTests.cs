@@ -45,7 +45,7 @@ public sealed class UpgradeTests
         game.Tap(button).Wait(0.5f);
 
         var texts = game.TextsIn(game.Shown(nameof(HCHeartUpgradeUI)).Single());
-        Assert.Equal("Lv.100", Assert.Single(texts, text => text.StartsWith("Lv.")));
+        Assert.Equal("Lv 100", Assert.Single(texts, text => text.StartsWith("Lv ")));
         Assert.Contains("Max", texts);
     }
 
@@ -55,7 +55,7 @@ public sealed class UpgradeTests
         using var game = GameDriver.Play(Saves.AfterTutorials with { Coins = 300 });
         game.Tap("TouchUpBaseCage").WaitFor<HCUpgradeUI>();
         game.Tap("TouchFasterBoxes").WaitFor<HCCageUpgradeUI>().Tap("TouchButUpgrade");
-        Assert.Contains("Lv.3", game.TextsIn(game.Find<HCBoxUpgradeUI>()));
+        Assert.Contains("Lv 3", game.TextsIn(game.Find<HCBoxUpgradeUI>()));
 
         game.PressEscape().Wait(0.5f);
         Assert.Equal((false, true), (game.IsOpen<HCCageUpgradeUI>(), game.IsOpen<HCUpgradeUI>()));

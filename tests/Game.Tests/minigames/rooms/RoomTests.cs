@@ -22,7 +22,7 @@ public sealed class RoomTests
         Assert.Single(game.Shown("Room1/Pos1").Single().GetAll<Skeleton>());
 
         game.Restart().Enter(MyScenesEnums.MiniGame).Tap("BtnXiaoWu");
-        Assert.Equal(["4/7", "Tea Parlour", "7/m"], game.TextsAt("Room1"));
+        Assert.Equal(["4/7", "Tea Room", "7/m"], game.TextsAt("Room1"));
         Assert.Equal(3, game.Shown("Room1/Empty").Count());
     }
 

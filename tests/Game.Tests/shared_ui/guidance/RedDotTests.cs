@@ -63,14 +63,14 @@ public sealed class RedDotTests
     {
         var save = Saves.AfterTutorials with { Tickets = 1, Goldfish = 1 };
         using var game = GameDriver.Play(save, options: new() { FramesPerSecond = 5 });
-        var bubble = Show(game, HintBubble(0, (new RedTipsCondKCJ(), "Go"), (new RedTipsCondKCJJ(), "Buy")));
+        var bubble = Show(game, HintBubble(0, (new RedTipsCondKCJ(), "Go"), (new RedTipsCondKCJJ(), "Store")));
         Assert.Empty(game.Wait(179).TextsIn(bubble));
 
         Assert.Equal(["Go"], game.Wait(8).TextsIn(bubble));
         Assert.Equal(1, MarkerOf(bubble).Children[0].Alpha);
 
         game.Player.SubAward(1);
-        Assert.Equal(["Buy"], game.Wait(5).TextsIn(bubble));
+        Assert.Equal(["Store"], game.Wait(5).TextsIn(bubble));
         Assert.Equal(0, MarkerOf(bubble).Children[0].Alpha);
     }
 

@@ -31,7 +31,7 @@ public sealed partial class HZOperationUI
 
         Node.Stretched().Hidden().Holding(
             background,
-            titleRtf = Whole(Row(18, Icon("hanger", 104), Label("FittingTitle", Theme.Title)).At(Anchor.Top, 0, -84))
+            titleRtf = Whole(Row(18, Icon("hanger", 104), Label("DressUp", Theme.Title)).At(Anchor.Top, 0, -84))
                 .At(0, RowOutY),
             LeftCon = Whole(LeftRtf = Group(tag.At(-228, 0)).At(Anchor.TopLeft, 0, -330)),
             rightListRtf = Group(lists).At(RightOutX, -10),

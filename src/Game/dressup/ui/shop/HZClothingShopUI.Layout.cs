@@ -40,7 +40,7 @@ public sealed partial class HZClothingShopUI
             gmanMBQ = Shortfall("BoutiqueMergeForHearts", MoneyTypeEnum.Heart, TouchButNotEnough),
             gmanFishBuyMBQ = Shortfall("BoutiqueGetGoldfish", MoneyTypeEnum.GoldFish, TouchButGoldFishNotEnough),
             gmanGGGM = VideoButton("Free", TouchButADBuy, BuyWidth),
-            gmanYGM = Panel(Theme.CreamPill, 380, 104).Holding(Row(14, Icon("check", 64), Label("BoutiqueOwned", Theme.Heading))),
+            gmanYGM = Panel(Theme.CreamPill, 380, 104).Holding(Row(14, Icon("check", 64), Label("Owned", Theme.Heading))),
             gmanXXBZ = Panel(Theme.PlumPill, 660, 104)
                 .Holding(Row(12, Icon("lock", 64), Label("BoutiqueNeedsStars", Theme.OnPlum with { Size = 42 }),
                     Icon("star", 56), gmjgXXS)),

@@ -26,7 +26,7 @@ public sealed class HZShopOneClothingItem : GarmentCell
         var white = Theme.OnPlum with { Size = 34 };
         var ink = Theme.Number with { Size = 34 };
         Face.Holding(
-            bgHave = FittingLook.CellPill(Theme.Mint, Label("BoutiqueOwned", ink, 156)),
+            bgHave = FittingLook.CellPill(Theme.Mint, Label("Owned", ink, 156)),
             adFreeNode = FittingLook.CellPill(Theme.Sky, Icon("video", 40), Label("Free", ink, 112)),
             unlockNode = FittingLook.CellPill(Theme.Plum, Icon("star", 40), unlockCountStar = ValueLabel(white)),
             padlock = Icon("lock", 60).At(Anchor.TopLeft, 26, -26),

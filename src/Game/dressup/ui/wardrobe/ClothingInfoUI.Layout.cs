@@ -26,7 +26,7 @@ public sealed partial class ClothingInfoUI
                 catAccessInfo = FormatLabel("ClothingInfoCat", Theme.Body, 700, lines: 2),
                 clothingAccessInfo = ValueLabel(Theme.Body, 700, lines: 2)),
             yiHuoDe = Group(
-                Mark("ClothingInfoOwned", Color.Hex(0x6FDBAA), 200),
+                Mark("Owned", Color.Hex(0x6FDBAA), 200),
                 new PillButton(Theme.GreenButton, "ClothingInfoUse", Icons.Named("hanger"), TouchButGoTo, 480, 132).At(0, -466)),
             weiHuoDe = Mark("ClothingInfoMissing", Theme.Mauve, 290),
             butGoTo = PrimaryButton("Go", TouchButGoTo).At(0, -466),

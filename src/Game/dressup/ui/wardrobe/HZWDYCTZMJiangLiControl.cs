@@ -24,7 +24,7 @@ public sealed class HZWDYCTZMJiangLiControl : Component
             Showcase(780, 720, FloorShadow(440).At(0, -280), tzmCatParent.Scaled(1.8f).At(0, -280)).At(0, 150),
             NamePlate(520, catName).At(0, -214),
             skill.At(0, -320),
-            PrimaryButton("WardrobeWelcome", TouchButGetSuitCat, 460).At(0, -470),
+            PrimaryButton("Welcome", TouchButGetSuitCat, 460).At(0, -470),
             Confetti().At(0, 260),
         ]).At(0, -40);
         Node.Stretched().Hidden().With(input).Holding(Wash(Theme.Veil).Touchable(), frame);

@@ -37,7 +37,7 @@ public sealed partial class HZWDYCTaoZhuangItem
     public HZWDYCTaoZhuangItem(HZWoDeYiChuUI wardrobe)
     {
         this.wardrobe = wardrobe;
-        wearButton = new PillButton(Theme.GreenButton, "WardrobeWear", Icons.Named("hanger"), TouchToChangeSuit, 320, 112);
+        wearButton = new PillButton(Theme.GreenButton, "Wear", Icons.Named("hanger"), TouchToChangeSuit, 320, 112);
         var card = Group(
             Panel(new PlateStyle(Color.Hex(0xFFE9A0), 130), 606, 896).With(alphaNodeCanvasGroup),
             Panel(Theme.Card with { Radius = 112 }, 570, 860),

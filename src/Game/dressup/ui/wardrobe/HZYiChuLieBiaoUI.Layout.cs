@@ -18,7 +18,7 @@ public sealed partial class HZYiChuLieBiaoUI
                 Whole(Group(collectedCont = new HZWDYCCollectedControl(this)).At(0, -2)).Stretched(8).Clipped(),
                 NamePlate(480, Label("WardrobeGifts", Theme.OnPlum, 430)).At(Anchor.Top, 0, 0)),
             Panel(Theme.Tray).Stretched(14, 702, 14, -60).Holding(curScrollRect.Stretched(6, 8, 6, 60)),
-            WardrobeLook.Header(Label("WardrobeTitle", Theme.Title, 580), TouchCloseBut));
+            WardrobeLook.Header(Label("Wardrobe", Theme.Title, 580), TouchCloseBut));
 
     private static Plate Total(string icon, string key, TextUIHelp count) => Panel(Theme.CreamPill, 490, 100).Holding(
         Icon(icon, 80).At(-180, 2),

@@ -22,14 +22,14 @@ public sealed partial class HeChengMainBottomUI
     {
         this.ui = ui;
         var daily = Medals(Anchor.TopLeft, 1,
-            signBut = Medal("sign-in", "BarSignIn", Theme.Rose, TouchSignInDaily, IsTutorialOver).Holding(signRedTips),
-            new MedalButton("cat-book", "BarCatBook", Theme.Sky, TouchCatLook),
+            signBut = Medal("sign-in", "SignIn", Theme.Rose, TouchSignInDaily, IsTutorialOver).Holding(signRedTips),
+            new MedalButton("cat-book", "CatBook", Theme.Sky, TouchCatLook),
             Medal("heart-house", "BarHearts", Theme.Butter, TouchUpHeart, AreUpgradesOpen),
-            LotteryButton = Medal("crystal-ball", "BarLottery", Theme.Lilac, TouchButBlindBox, IsLotteryOpen).Holding(cjRedTips));
+            LotteryButton = Medal("crystal-ball", "Lottery", Theme.Lilac, TouchButBlindBox, IsLotteryOpen).Holding(cjRedTips));
         var offers = Medals(Anchor.TopRight, -1,
-            Medal("store", "BarStore", Theme.Mint, TouchButStore, IsTutorialOver),
+            Medal("store", "Store", Theme.Mint, TouchButStore, IsTutorialOver),
             paymentFirstBut = Offer("gift", "BarFirstGift", Theme.Butter, TouchButFirstRecharge).Holding(paymentFirstRedTips),
-            butAdSuit = Offer("hanger", "BarAdSuit", Theme.Sky, TouchButAdSuit));
+            butAdSuit = Offer("hanger", "FreeSuit", Theme.Sky, TouchButAdSuit));
 
         var gauge = Pressable(TouchMaoMiBox, 304, 304,
             Art("bars/gauge#frame"),
@@ -57,10 +57,10 @@ public sealed partial class HeChengMainBottomUI
             autoHeChengBtn = new BoostButton(VideoBoost.AutoMerge, Theme.BlueButton, TouchBottomAutoHeChengBut)
                 .At(348, BoostLine),
             gauge.At(0, 178),
-            Tile("upgrade", "BarUpgrade", TouchUpBaseCage, -438).Holding(new FeatureLock(AreUpgradesOpen), mxsjRedTips),
-            Tile("cat-shop", "BarCatShop", TouchCatShop, -254).Holding(new FeatureLock(IsCatShopOpen)),
-            Tile("garden", "BarGarden", TouchBottomMiniGameBut, 438).Holding(GardenButLockTag = new FeatureLock(IsGardenOpen)),
-            Tile("dress", "BarDressUp", TouchBottomMidBut, 254)
+            Tile("upgrade", "Upgrade", TouchUpBaseCage, -438).Holding(new FeatureLock(AreUpgradesOpen), mxsjRedTips),
+            Tile("cat-shop", "CatShop", TouchCatShop, -254).Holding(new FeatureLock(IsCatShopOpen)),
+            Tile("garden", "Garden", TouchBottomMiniGameBut, 438).Holding(GardenButLockTag = new FeatureLock(IsGardenOpen)),
+            Tile("dress", "DressUp", TouchBottomMidBut, 254)
                 .Holding(new FeatureLock(IsDressUpOpen), wdfjRedTips, wdfjWordTips.At(0, -54)));
 
         Node.Stretched().Holding(daily, offers, dock.At(Anchor.Bottom, 0, 0));

@@ -15,7 +15,7 @@ public sealed partial class HeChengBoxOpenUI
     private readonly Node butNodeNoAD;
 
     public HeChengBoxOpenUI()
-        : base(UIViewTypeEnum.HCBoxOpen, Events, "TreasureUpgrade")
+        : base(UIViewTypeEnum.HCBoxOpen, Events, "Upgrade")
     {
         (openAniName, closeAniName, autoOpenCloseAniName) = ("HJMX_DaKai", "HJMX_GuanBi", "");
         var plain = InChest(catParent).Scaled(0.85f).At(0, -44);

@@ -21,7 +21,7 @@ public abstract class CatListItem : UIScrollViewItemBase
 
     protected bool IsKnown => pItemConfigData is { JieSuoQianZhiID: not NeverSold } && Player.GetHaveCatMaxLevel() >= curCatLv;
 
-    protected string Income => NumToStringUtil.GetFloatShowString(pItemConfigData?.MiaoJinBi ?? 0, 1) + "/s";
+    protected string Income => IncomeText.Of(pItemConfigData?.MiaoJinBi ?? 0);
 
     public override void SetItemData(int par)
     {

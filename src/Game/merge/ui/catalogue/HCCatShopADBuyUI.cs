@@ -7,7 +7,7 @@ public sealed class HCCatShopADBuyUI : UIViewBase
         : base(UIViewTypeEnum.CatShowADBuy)
     {
         isNeedBack = true;
-        Dialog("CatShopTitle", size: (860, 800), onClose: TouchCloseBut,
+        Dialog("CatShop", size: (860, 800), onClose: TouchCloseBut,
             Icon("cat-shop", 340).At(0, 70),
             GreenButton("Close", TouchButBuyCat).At(0, -240));
     }

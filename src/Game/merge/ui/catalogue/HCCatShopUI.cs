@@ -2,7 +2,7 @@ namespace Plumtail.Game.Merge;
 
 /// <summary>The cat shop: cats for coins, dearer with every purchase, and a discount for a video.</summary>
 public sealed class HCCatShopUI()
-    : CatListUI(UIViewTypeEnum.HCCatShop, "CatShopTitle", Column(18), () => new HCCatShopItem(), VideoBoost.Discount)
+    : CatListUI(UIViewTypeEnum.HCCatShop, "CatShop", Column(18), () => new HCCatShopItem(), VideoBoost.Discount)
 {
     private const float RefreshSeconds = 0.1f;
 

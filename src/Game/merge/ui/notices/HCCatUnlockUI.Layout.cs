@@ -26,7 +26,7 @@ public sealed partial class HCCatUnlockUI
                 rewardIconClothing = Icon("hanger", 150).At(-180, 0).Swaying(5),
                 rewardTextClothingName = ValueLabel(Theme.Number, 350).At(84, 44),
                 rewardTextClothingType = ValueLabel(Theme.Note, 350, 2).At(84, -30))),
-            GreenButton("NewCatWelcome", TouchConfirmBut, 460).At(0, -540),
+            GreenButton("Welcome", TouchConfirmBut, 460).At(0, -540),
             Confetti().At(0, 300));
         Animate(
             StockAnimations.PopIn(Node, frame, hold: 0.25f).Scale(entrance, (0.1f, 0.2f), (0.55f, 1, Ease.OutBack)),

@@ -9,7 +9,7 @@ public sealed class HCUpgradeUI : UIViewBase
 
     public HCUpgradeUI()
         : base(UIViewTypeEnum.Non) =>
-        Dialog("UpgradeTitle", size: (990, 1580), onClose: TouchCloseBut,
+        Dialog("Upgrade", size: (990, 1580), onClose: TouchCloseBut,
             Column(22, pHCBoxUpgradeUI, pHCClickTimeUpgradeUI, pHCHeartUpgradeUI).At(0, -28)).At(0, DialogFrame.BelowCounters);
 
     protected override void UINeedShow()

@@ -14,7 +14,7 @@ public sealed class UpgradeTag : Component
             Glow(250).At(-82, 0),
             picture.At(-82, 0),
             Panel(Theme.PlumPill, 150, 58).At(90, 44)
-                .Holding(levelText = FormatLabel("UpgradeLevel", Theme.OnPlum with { Size = 36 }, 126)),
+                .Holding(levelText = FormatLabel("Level", Theme.OnPlum with { Size = 36 }, 126)),
             valueText = FormatLabel(valueKey, Theme.Heading with { Size = 58 }, 150).At(90, -32));
     }
 
@@ -25,7 +25,7 @@ public sealed class UpgradeTag : Component
     {
         var cat = new CatStand();
         var box = Group(Art("popups/carton#back"), cat.Scaled(0.48f).At(0, 14), Art("popups/carton#front"));
-        return new UpgradeTag(box.Scaled(0.88f), "UpgradeBoxValue", cat);
+        return new UpgradeTag(box.Scaled(0.88f), "CatOfLevel", cat);
     }
 
     public void Show(int level, int value)

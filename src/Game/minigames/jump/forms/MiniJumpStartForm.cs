@@ -10,7 +10,7 @@ public sealed class MiniJumpStartForm : Component
             Art("ui/ears").At(0, 226),
             Panel(Theme.Frame with { Radius = 72 }, 800, 330),
             Panel(Theme.Page with { Radius = 50 }, 752, 272).At(0, 6),
-            Art("ui/ribbon").At(0, 140).Holding(Label("JumpTitle", Theme.Title, 580).At(0, 28)),
+            Art("ui/ribbon").At(0, 140).Holding(Label("PondHop", Theme.Title, 580).At(0, 28)),
             Label("JumpRules", Theme.Body, 680, 3).At(0, -28)).At(0, 420).Bobbing(10, 3),
         Group(playButtons = new MiniJumpPlayButtons("Start", OnBtnStartClickCall, OnBtnVideoStartClick, 500, 160))
             .At(0, 110).Pulsing(1.04f));

@@ -13,7 +13,7 @@ public sealed partial class SignInDailyUI
     public SignInDailyUI()
         : base(UIViewTypeEnum.SignInDaily)
     {
-        var button = PrimaryButton("SignInNow", TouchButSignin, 560, 124);
+        var button = PrimaryButton("SignIn", TouchButSignin, 560, 124);
         var farewell = Panel(Theme.Tray, 640, 108).Holding(
             Row(14, Icon("check", 64), farewellText = ValueLabel(Theme.Number with { Color = Theme.Plum })));
         Clip Showing(bool isSigned) => new Clip(0).Track(_ =>
