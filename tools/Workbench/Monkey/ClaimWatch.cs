@@ -5,10 +5,10 @@ internal sealed class ClaimWatch(GameDriver game, MonkeyTally tally)
 {
     private const float CoinRounding = 1e-6f;
 
-    private readonly HashSet<UIViewBase> open = [];
-    private readonly HashSet<UIViewBase> paid = [];
-    private UIViewBase[] dialogs = [];
-    private UIViewBase? front;
+    private readonly HashSet<Component> open = [];
+    private readonly HashSet<Component> paid = [];
+    private Component[] dialogs = [];
+    private Component? front;
     private Scene? scene;
     private Wallet wallet;
     private float income;
@@ -20,7 +20,7 @@ internal sealed class ClaimWatch(GameDriver game, MonkeyTally tally)
         if (scene != game.App.Scenes.Current)
         {
             (scene, front) = (game.App.Scenes.Current, null);
-            dialogs = PlayScene.Current is PlaySceneUI ui ? [.. ui.Dialogs.GetAll<UIViewBase>()] : [];
+            dialogs = PlayScene.Current is PlaySceneUI ui ? [.. game.All<MiniPopupForm>(), .. ui.Dialogs.GetAll<UIViewBase>()] : [];
             open.Clear();
             paid.Clear();
         }
@@ -30,7 +30,8 @@ internal sealed class ClaimWatch(GameDriver game, MonkeyTally tally)
             tally.Claims++;
             if (!paid.Add(front))
             {
-                throw new DriverException($"{front.GetType().Name} paid twice in one opening: {payment.Before} became {payment.After}.");
+                throw new DriverException(
+                    $"{front.GetType().Name} paid twice in one opening: {payment.Before} became {payment.After}.");
             }
         }
 
@@ -38,8 +39,8 @@ internal sealed class ClaimWatch(GameDriver game, MonkeyTally tally)
     }
 
     // A purchase pays whichever dialog is in front.
-    private bool PaysOnce(UIViewBase dialog) =>
-        dialog is UIADRewardBase or HCCatUnlockUI or PaymentMoonPackUI or TaskRewardUI or SignInDailyUI
+    private bool PaysOnce(Component dialog) =>
+        dialog is UIADRewardBase or HCCatUnlockUI or PaymentMoonPackUI or TaskRewardUI or SignInDailyUI or MiniPopupForm
         && !open.OfType<PaymentStoreUI>().Any();
 
     /// <summary>A rise of the wallet since the last frame that the cats' income, their merges and the rooms do not explain.</summary>
@@ -63,7 +64,7 @@ internal sealed class ClaimWatch(GameDriver game, MonkeyTally tally)
         front = null;
         foreach (var dialog in dialogs)
         {
-            if (!dialog.IsOpen)
+            if (dialog is { IsRunning: false } or UIViewBase { IsOpen: false })
             {
                 open.Remove(dialog);
             }
@@ -71,12 +72,13 @@ internal sealed class ClaimWatch(GameDriver game, MonkeyTally tally)
             {
                 paid.Remove(dialog);
                 tally.Dialogs.Add(dialog.GetType());
-                tally.Count(string.Join(" under ", open.OrderBy(shown => shown.Node.SiblingIndex).Select(shown => shown.GetType().Name)));
+                var pile = open.OrderBy(shown => shown.Node.SiblingIndex).Select(shown => shown.GetType().Name);
+                tally.Count(string.Join(" under ", pile));
             }
 
             // The offer of a ticket only stands in front of the dialog that pays.
             if (dialog is { IsRunning: true } and not ADSkipUI
-                && (front is null || dialog.Node.SiblingIndex > front.Node.SiblingIndex))
+                && (front is not UIViewBase || dialog.Node.SiblingIndex > front.Node.SiblingIndex))
             {
                 front = dialog;
             }

@@ -41,10 +41,12 @@ internal sealed class Invariants
 
     public void CostsNothing(Action happening)
     {
+        // The garden charges for a purchase when its form has gone, which may be in this very frame.
+        var isBuying = game.All<MiniGetForm>().Any(form => form.IsRunning);
         var before = Wallet.Of(game.Player);
         happening();
         var after = Wallet.Of(game.Player);
-        Demand(!after.HasLessThan(before), $"Money was lost: {before} became {after}.");
+        Demand(isBuying || !after.HasLessThan(before), $"Money was lost: {before} became {after}.");
     }
 
     /// <summary>Quitting loses nothing; being killed may lose the last few seconds.</summary>
