@@ -37,9 +37,9 @@ internal sealed class Belongings
             yield return $"{now.Name} fell from {then.Amount} to {now.Amount}";
         }
 
-        foreach (var (then, now) in earlier.collections.Zip(collections).Where(pair => !pair.First.Ids.SequenceEqual(pair.Second.Ids)))
+        foreach (var (then, now) in earlier.collections.Zip(collections))
         {
-            foreach (var id in then.Ids.Except(now.Ids))
+            foreach (var id in then.Ids.SequenceEqual(now.Ids) ? [] : then.Ids.Except(now.Ids))
             {
                 yield return $"{now.Name} {id} is gone";
             }

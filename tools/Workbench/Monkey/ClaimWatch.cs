@@ -13,6 +13,8 @@ internal sealed class ClaimWatch(GameDriver game, MonkeyTally tally)
     private Wallet wallet;
     private float income;
     private double seconds;
+    private float settledCoins;
+    private long settledAt;
     private int merges;
 
     public void Check()
@@ -20,7 +22,9 @@ internal sealed class ClaimWatch(GameDriver game, MonkeyTally tally)
         if (scene != game.App.Scenes.Current)
         {
             (scene, front) = (game.App.Scenes.Current, null);
-            dialogs = PlayScene.Current is PlaySceneUI ui ? [.. game.All<MiniPopupForm>(), .. ui.Dialogs.GetAll<UIViewBase>()] : [];
+            dialogs = PlayScene.Current is PlaySceneUI ui
+                ? [.. game.All<MiniPopupForm>(), .. ui.Dialogs.GetAll<UIViewBase>()]
+                : [];
             open.Clear();
             paid.Clear();
         }
@@ -43,19 +47,24 @@ internal sealed class ClaimWatch(GameDriver game, MonkeyTally tally)
         dialog is UIADRewardBase or HCCatUnlockUI or PaymentMoonPackUI or TaskRewardUI or SignInDailyUI or MiniPopupForm
         && !open.OfType<PaymentStoreUI>().Any();
 
-    /// <summary>A rise of the wallet since the last frame that the cats' income, their merges and the rooms do not explain.</summary>
+    /// <summary>A rise of the wallet since the last frame that income, merges and the rooms do not explain.</summary>
     private (Wallet Before, Wallet After)? TakePayment()
     {
         var (before, now) = (wallet, Wallet.Of(game.Player));
         var (incomeNow, mergesNow) = (MyGameMoneyManager.GetAddCoinByTimeSpan(1), game.Player.TutCompoundCount);
         var earned = MathF.Max(income, incomeNow) * (float)(Time.RealTime - seconds);
+
+        // A resume pays for the time since the last settlement by the wall clock, which may have been moved.
+        var unsettled = (TimeUtil.CurrentTimeMillis() - settledAt) / (float)TimeUtil.MillisPerSecond;
+        var resumed = settledCoins + (income * Math.Clamp(unsettled, 0, MyGameMoneyManager.maxWaitAutoTime));
         var expected = before with
         {
-            Coins = (before.Coins + (2 * earned)) * (1 + CoinRounding),
+            Coins = MathF.Max(before.Coins + (2 * earned), resumed) * (1 + CoinRounding),
             Hearts = mergesNow == merges ? before.Hearts : now.Hearts,
             YarnBalls = now.YarnBalls,
         };
         (wallet, income, seconds, merges) = (now, incomeNow, Time.RealTime, mergesNow);
+        (settledCoins, settledAt) = (game.Player.UserDatas.CoinNum, game.Player.UserDatas.CoinChangeTime);
         return expected.HasLessThan(now) ? (before, now) : null;
     }
 

@@ -10,7 +10,8 @@ internal static class Dice
         public T Pick<T>(params IReadOnlyList<T> choices) => choices[dice.Next(choices.Count)];
 
         /// <summary>As likely to be seconds as minutes, hours or days.</summary>
-        public TimeSpan Absence() => TimeSpan.FromSeconds(Math.Round(Math.Pow(TimeSpan.FromDays(40).TotalSeconds, dice.NextDouble())));
+        public TimeSpan Absence() =>
+            TimeSpan.FromSeconds(Math.Round(Math.Pow(TimeSpan.FromDays(40).TotalSeconds, dice.NextDouble())));
 
         public Vector2 PointIn(Rect area) => area.Min + (new Vector2(dice.NextSingle(), dice.NextSingle()) * area.Size);
     }

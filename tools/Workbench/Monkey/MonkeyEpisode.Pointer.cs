@@ -35,7 +35,8 @@ internal sealed partial class MonkeyEpisode
     }
 
     private bool CanJump => game.App.Scenes.Current.Name == MyScenesControl.MiniGameScene
-        && PlayScene.Current?.Find<MiniJumpMainMap>() is { TakesTouch: true } map && game.WhyUnreachable(map.pBtnGameTouch.Node) is null;
+        && PlayScene.Current?.Find<MiniJumpMainMap>() is { TakesTouch: true } map
+        && game.WhyUnreachable(map.pBtnGameTouch.Node) is null;
 
     private void Tap(Node? control, int times, bool withEscape = false)
     {

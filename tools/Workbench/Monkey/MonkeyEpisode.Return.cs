@@ -39,7 +39,8 @@ internal sealed partial class MonkeyEpisode
     }
 
     private bool IsHeartCounterRight() => HeChengManager.Instance is not { } scene || game.App.IsInterrupted
-        || game.TextsIn(scene.uiManager.mainTopUI.heartText)[0] == NumToStringUtil.GetFloatShowString(game.Player.GetHeartCount(), 0);
+        || game.TextsIn(scene.uiManager.mainTopUI.heartText)[0]
+            == NumToStringUtil.GetFloatShowString(game.Player.GetHeartCount(), 0);
 
     private bool TryDragCat()
     {

@@ -12,7 +12,7 @@ internal static class MonkeyVerb
     {
         var seed = new Option<int>("--seed") { DefaultValueFactory = _ => 1 };
         var inputs = new Option<int>("--inputs") { DefaultValueFactory = _ => 10_000 };
-        var episode = new Option<int?>("--episode") { Description = "Plays only this episode of the seed, and prints every step." };
+        var episode = new Option<int?>("--episode") { Description = "Plays only this episode, and prints every step." };
         var coverage = new Option<bool>("--coverage") { Description = "Lists the controls and dialogs that were met." };
         var command = new Command("monkey", "Plays at random, and checks the game after every input.")
         {
