@@ -13,8 +13,9 @@ internal sealed class JumpShots : IShotSet
         studio.Shoot(game.Wait(1.1f), "jump-05-walking");
         studio.Shoot(game.FinishJump().Tap("BtnBack").Wait(0.5f), "jump-06-leave");
 
-        game.Tap("OnBtnCancleClick").GrowBridge(JumpPlayer.BridgeTo(1) / 2).Release();
-        studio.Shoot(game.WaitUntil(() => game.IsShown("StopTouch")).Wait(0.3f), "jump-07-falling");
+        game.Tap("OnBtnCancleClick").GrowBridge(JumpPlayer.BridgeTo(1) - (PondLayout.StoneWidth * 0.6f)).Release();
+        studio.Shoot(game.WaitUntil(() => game.IsShown("StopTouch")), "jump-07-edge");
+        studio.Shoot(game.Wait(0.3f), "jump-07-falling");
         studio.Shoot(game.Wait(0.35f), "jump-08-splash");
         studio.Shoot(game.Wait(0.4f), "jump-09-afloat");
         studio.Shoot(game.Wait(1), "jump-10-result");

@@ -15,8 +15,8 @@ public sealed class FurnitureNote : Component
         Icon("yarn", 56).At(TextLeft + 28, 0),
         yield.Aligned(TextAlign.Left).At(TextLeft + 66, 0),
         nextStep.At(TextLeft, -68),
-        FloorShadow(170).At(388, -84),
-        Cat(2).Scaled(0.7f).At(388, -84).With(new Frolic())));
+        FloorShadow(170).At(378, -84),
+        Cat(2).Scaled(0.7f).At(378, -84).With(new Frolic())));
 
     public void Show(CJItemMiniRoomDecorate row, bool isPlaced)
     {

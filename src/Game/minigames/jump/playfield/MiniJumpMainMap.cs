@@ -71,7 +71,7 @@ public sealed partial class MiniJumpMainMap : Component
         var aid = pMiniJumpStoneProps.Node.Position - new Vector2(dis, 0);
         Array.ForEach(Strips, strip => strip.StartMove(dis, moveTime));
         Array.ForEach(Layers, layer => layer.StartMove(aid, moveTime));
-        pMiniJumpRole.StartMove(moveTime);
+        pMiniJumpRole.StartMove(dis, moveTime);
     }
 
     public void OnMoveEndCall()

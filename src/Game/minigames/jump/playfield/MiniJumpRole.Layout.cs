@@ -4,6 +4,7 @@ public sealed partial class MiniJumpRole
 {
     private const float Size = 0.84f;
     private const float HalfWidth = 105;
+    private const float PawsFromMiddle = 64;
     private const float HopSeconds = 0.24f;
     private const float HopHeight = 36;
     private const float SplashAhead = 10;
@@ -53,13 +54,19 @@ public sealed partial class MiniJumpRole
         drops.Burst(34);
     }
 
-    // A near miss would otherwise drop the cat through the very stone that it missed.
     private void SlipClearOfStones()
     {
-        var (left, right) = MiniJumpMapMgr.Inst.WaterAround(Node);
-        var margin = MathF.Min(HalfWidth, (right - left) / 2);
-        var x = MathF.Min(MathF.Max(0, left + margin), right - margin);
+        var x = ShiftClearOfStones(ahead: 0);
         pObjRole.MoveX(x, HopSeconds);
         ripples.X = drops.Node.X = x + SplashAhead;
+    }
+
+    // After a near miss the picture would stand half on the stone that it missed, and then drop through it.
+    private float ShiftClearOfStones(float ahead)
+    {
+        var (left, right) = MiniJumpMapMgr.Inst.GapAt(Node, ahead);
+        var margin = MathF.Min(HalfWidth, (right - left) / 2);
+        var isOverWater = left < 0 && right > 0;
+        return isOverWater ? MathF.Min(MathF.Max(0, left + margin), right - margin) : 0;
     }
 }

@@ -31,10 +31,10 @@ public sealed partial class MiniJumpRole : MiniJumpPiece
 
     public void AfterShowMiniJumpCall() => Play("stand");
 
-    public void StartMove(float moveTime)
+    public void StartMove(float dis, float moveTime)
     {
         Play("walk", WalkTimeScale);
-        pObjRole.MoveX(0, moveTime).Eased(Ease.Linear);
+        pObjRole.MoveX(Math.Clamp(ShiftClearOfStones(dis), -PawsFromMiddle, PawsFromMiddle), moveTime).Eased(Ease.Linear);
         NewSequence().Wait(moveTime + PauseAfterWalk).Then(() =>
         {
             Play("stand");

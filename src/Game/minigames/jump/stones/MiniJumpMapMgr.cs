@@ -51,10 +51,12 @@ public sealed class MiniJumpMapMgr
 
     public MiniJumpStoneItem? GetMiniJumpStoneItemByIndex(int index) => pAddShowStoneItemDic.GetValueOrDefault(index);
 
-    /// <summary>The edges of the stones on either side of something that is over the water, measured from it.</summary>
-    public (float Left, float Right) WaterAround(Node node)
+    /// <summary>The gap nearest to a point, as the facing edges of its two stones measured from that point.</summary>
+    public (float Left, float Right) GapAt(Node node, float ahead)
     {
-        var middles = pAddShowStoneItemDic.Values.Select(stone => node.ToLocal(stone.Node.WorldPosition).X).ToLookup(x => x > 0);
+        var middles = pAddShowStoneItemDic.Values
+            .Select(stone => node.ToLocal(stone.Node.WorldPosition).X - ahead)
+            .ToLookup(x => x > 0);
         return (middles[false].DefaultIfEmpty(-pMaxStonePropDis).Max() + (PondLayout.StoneWidth / 2),
             middles[true].DefaultIfEmpty(pMaxStonePropDis).Min() - (PondLayout.StoneWidth / 2));
     }
