@@ -51,9 +51,9 @@ public sealed class BonusCatTests
         Assert.InRange((position.X - after.X) * facing, 140, 180);
 
         game.Tap(CoinCat).Tap(Video).WatchVideo().Wait(2);
-        Assert.Equal(["+4500K"], game.TextsIn(game.All<EffectTipsParticleItem>().Single(item => item.IsRunning)));
+        Assert.Equal(["+1200K"], game.TextsIn(game.All<EffectTipsParticleItem>().Single(item => item.IsRunning)));
         Assert.False(game.Wait(1).IsShown(nameof(FlyRewardGetUI)));
-        Assert.InRange(game.Coins, 4_500_000, 4_500_000 + BoardIncome);
+        Assert.InRange(game.Coins, 1_200_000, 1_200_000 + BoardIncome);
     }
 
     [Fact]

@@ -48,7 +48,7 @@ public static class Saves
     {
         DaysPlayed = 70,
         Coins = 2e22f,
-        Stars = 12_600,
+        Stars = 11_600,
         PlayerLevel = 54,
         Hearts = 350_000,
         Goldfish = 240,

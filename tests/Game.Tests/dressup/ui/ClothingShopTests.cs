@@ -5,7 +5,7 @@ namespace Plumtail.Game.Tests;
 public sealed class ClothingShopTests
 {
     private static readonly SaveSetup Shopper =
-        Saves.MidGame with { Garments = [1, 4], Stars = 900, PlayerLevel = 50, Hearts = 50_000 };
+        Saves.MidGame with { Garments = [1, 4], Stars = 1_200, PlayerLevel = 50, Hearts = 50_000 };
 
     private static CJItemFuZhuangShangCheng[] Offers => MyJsonConfigManager.Instance.fuZhuangShangCheng.Rows;
 

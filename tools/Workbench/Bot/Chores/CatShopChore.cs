@@ -36,6 +36,7 @@ internal sealed class CatShopChore(Hand hand) : Chore(hand, TimeSpan.FromSeconds
 
     private int? Choose() => Straggler() is { } lonely && CanBuy(lonely) ? lonely
         : BestValue() is { } best && CanBuy(best) ? best
+        : TaskAsksFor(TaskEventTypeEnum.BuyCat) && CanBuy(Player.GetBuildCatBoxLevel()) ? Player.GetBuildCatBoxLevel()
         : null;
 
     // Only the lowest: its merge may well make the partner of the next.

@@ -3,8 +3,6 @@ namespace Plumtail.Workbench;
 /// <summary>Buys every upgrade that it can, the cat box first.</summary>
 internal sealed class UpgradeChore(Hand hand) : Chore(hand, TimeSpan.FromSeconds(30))
 {
-    private const string Buy = nameof(UpgradePanel.OnBtnLvUpClick);
-
     /// <summary>The coins to keep back for the upgrades that are unlocked and bring more boxes or better ones.</summary>
     public static float Savings => (BoxPrice ?? 0) + (TimePrice ?? 0);
 
@@ -12,11 +10,10 @@ internal sealed class UpgradeChore(Hand hand) : Chore(hand, TimeSpan.FromSeconds
 
     private static int PlayerLevel => Player.UserDatas.UserLevel;
 
-    private static CJItemMaoXiangShengJi? NextBox => Tables.GetMaoXiangShengJiItem(Player.GetBuildCatBoxLevel() + 1);
-
-    private static bool HasCatForBox => NextBox?.XuYaoMaoLv <= Player.GetHaveCatMaxLevel();
-
-    private static float? BoxPrice => HasCatForBox || NextBox?.XuYaoJSLv <= PlayerLevel ? NextBox!.XuYaoHuoBiShuLiang : null;
+    private static float? BoxPrice =>
+        Tables.GetMaoXiangShengJiItem(Player.GetBuildCatBoxLevel() + 1) is { } row && row.XuYaoMaoLv <= Player.GetHaveCatMaxLevel()
+            ? row.XuYaoHuoBiShuLiang
+            : null;
 
     private static float? TimePrice =>
         Tables.GetClickTimeItem(Player.GetClickTimeLevel() + 1) is { } row && row.NeedJSLv <= PlayerLevel ? row.NeedGoldNum : null;
@@ -31,21 +28,10 @@ internal sealed class UpgradeChore(Hand hand) : Chore(hand, TimeSpan.FromSeconds
         Tap(nameof(HeChengMainBottomUI.TouchUpBaseCage));
         while (IsWorthwhile)
         {
-            if (!CanPay(BoxPrice))
-            {
-                Tap($"{(CanPay(TimePrice) ? nameof(HCClickTimeUpgradeUI) : nameof(HCHeartUpgradeUI))}/{Buy}");
-            }
-            else if (HasCatForBox)
-            {
-                Tap($"{nameof(HCBoxUpgradeUI)}/{Buy}");
-            }
-            else
-            {
-                // The box's own dialog asks for a player level instead.
-                Tap(nameof(HCBoxUpgradeUI.TouchFasterBoxes));
-                Tap($"{nameof(HCCageUpgradeUI)}/{nameof(HCCageUpgradeUI.TouchButUpgrade)}");
-                Tap($"{nameof(HCCageUpgradeUI)}/{Close}");
-            }
+            var card = CanPay(BoxPrice) ? nameof(HCBoxUpgradeUI)
+                : CanPay(TimePrice) ? nameof(HCClickTimeUpgradeUI)
+                : nameof(HCHeartUpgradeUI);
+            Tap($"{card}/{nameof(UpgradePanel.OnBtnLvUpClick)}");
         }
 
         Tap($"{nameof(HCUpgradeUI)}/{Close}");

@@ -6,7 +6,7 @@ internal sealed class Diary(ManualClock clock, DateTimeOffset firstMidnight)
     private readonly List<Progress> entries = [];
     private TimeSpan playedBefore;
     private DateTimeOffset? visitStart;
-    private (int Cat, int Level, int Task, int Garments, bool, bool) lastSeen;
+    private (int Cat, int Level, int Task, int Garments, int SuitCats, bool, bool) lastSeen;
 
     public IReadOnlyList<Progress> Entries => entries;
 
@@ -20,7 +20,7 @@ internal sealed class Diary(ManualClock clock, DateTimeOffset firstMidnight)
     {
         var (player, saved) = (MyGameDataManager.Instance, MyGameDataManager.Instance.UserDatas);
         var seen = (saved.HaveCatMaxLevel, saved.UserLevel, saved.FinishTaskId, saved.HasCohID.Count,
-            player.TutorialEnd(), player.BothTutorialsEnded());
+            saved.HasSuitCatID.Count, player.TutorialEnd(), player.BothTutorialsEnded());
         if (seen != lastSeen)
         {
             lastSeen = seen;
@@ -33,6 +33,6 @@ internal sealed class Diary(ManualClock clock, DateTimeOffset firstMidnight)
     /// <summary>The entries as a table for a spreadsheet.</summary>
     public IEnumerable<string> ToCsv() => entries
         .Select(entry => $"{entry.When.Days:F4},{entry.When.Played.TotalMinutes:F1},{entry.Cat},{entry.Box},{entry.Level},{entry.Tasks},"
-            + $"{entry.Garments},{entry.FullSuits},{entry.Stars},{entry.Income},{entry.Hearts},{entry.HeartsPerMerge}")
-        .Prepend("days,minutes,cat,box,level,tasks,garments,suits,stars,income,hearts,heartsPerMerge");
+            + $"{entry.Garments},{entry.NewestSuitCat},{entry.Stars},{entry.Income},{entry.Hearts},{entry.HeartsPerMerge}")
+        .Prepend("days,minutes,cat,box,level,tasks,garments,newestSuitCat,stars,income,hearts,heartsPerMerge");
 }

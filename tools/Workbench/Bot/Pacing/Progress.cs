@@ -23,6 +23,8 @@ public sealed record Progress(Moment When)
     /// <summary>Complete suits of nine pieces.</summary>
     public int FullSuits { get; init; }
 
+    public int NewestSuitCat { get; init; }
+
     public int Stars { get; init; }
 
     public float Income { get; init; }
@@ -47,6 +49,7 @@ public sealed record Progress(Moment When)
             GarmentsLeft = tables.fuZhuang.Rows
                 .Count(row => row.SuoShuTaoZhuang != tables.gameConst.FirstRechargeSuitID && !player.HasClothingByID(row.eid)),
             FullSuits = tables.taoZhuang.Rows.Count(suit => player.GetHaveClothingSuitCount(suit.eid, out _) == Parts),
+            NewestSuitCat = player.UserDatas.HasSuitCatID.LastOrDefault(),
             Stars = player.GetStarCount(),
             Income = player.GetMaoMiCoinProduceRate() + player.GetSuitCoinProduceRate(),
             Hearts = player.GetHeartCount(),
