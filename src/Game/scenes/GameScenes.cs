@@ -21,6 +21,7 @@ public static class GameScenes
         HCAssetHolder.RegisterTemplates(scenes);
         MyGameAssetManager.RegisterTemplates(scenes);
         SuitTemplates.RegisterTemplates(scenes);
+        PlaySceneUI.RegisterTemplates(scenes);
         scenes.Load(MyScenesControl.LoginScene);
     }
 }

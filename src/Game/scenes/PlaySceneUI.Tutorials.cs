@@ -2,9 +2,9 @@ namespace Plumtail.Game.Scenes;
 
 public abstract partial class PlaySceneUI
 {
-    public const string FirstTutorialTemplate = "Tutorial/TutorialUI";
-    public const string TutorialTipsTemplate = "Tutorial/TutorialTips";
-    public const string SecondTutorialTemplate = "Tutorial/V2TutorialUI";
+    private const string FirstTutorialTemplate = "Tutorial/TutorialUI";
+    private const string TutorialTipsTemplate = "Tutorial/TutorialTips";
+    private const string SecondTutorialTemplate = "Tutorial/V2TutorialUI";
 
     private readonly MyScenesEnums sceneType;
 
@@ -12,48 +12,48 @@ public abstract partial class PlaySceneUI
     public Node tutorialTipsParent { get; } = new Canvas(2).Named("TutorialTips");
 
     /// <summary>The first tutorial's overlay; null if that had ended when the scene opened.</summary>
-    public ITutorialOverlay? tutorialUI { get; private set; }
+    public TutorialUI? tutorialUI { get; private set; }
 
-    public ITutorialOverlay? v2TutorialUI { get; private set; }
+    public TutorialTipsScr? tutorialTips { get; private set; }
+
+    public V2TutorialUI? v2TutorialUI { get; private set; }
 
     private int TutorialSceneNumber => sceneType switch
     {
-        MyScenesEnums.HeCheng => 1,
-        MyScenesEnums.HuanZhuang => 2,
-        _ => 3,
+        MyScenesEnums.HeCheng => TutorialOverlay.MergeScene,
+        MyScenesEnums.HuanZhuang => TutorialOverlay.DressUpScene,
+        _ => TutorialOverlay.GardenScene,
     };
 
-    protected override void OnCreate() => CreateTutorialOverlays();
+    public static void RegisterTemplates(SceneManager scenes)
+    {
+        scenes.RegisterTemplate(FirstTutorialTemplate, () => new TutorialUI());
+        scenes.RegisterTemplate(TutorialTipsTemplate, () => new TutorialTipsScr());
+        scenes.RegisterTemplate(SecondTutorialTemplate, () => new V2TutorialUI());
+    }
 
-    private void CreateTutorialOverlays()
+    protected override void OnCreate()
     {
         var isFirstRunning = !TutorialMananger.Instance.TutorialEnd();
         if (isFirstRunning && sceneType != MyScenesEnums.MiniGame)
         {
-            tutorialUI = CreateOverlay(FirstTutorialTemplate, tutorialParent);
+            tutorialUI = Create<TutorialUI>(FirstTutorialTemplate, tutorialParent);
+            tutorialUI?.SetSceneType(TutorialSceneNumber);
         }
 
         if (isFirstRunning && sceneType == MyScenesEnums.HeCheng)
         {
-            CreateOverlay(TutorialTipsTemplate, tutorialTipsParent);
+            tutorialTips = Create<TutorialTipsScr>(TutorialTipsTemplate, tutorialTipsParent);
         }
 
         if (!V2TutorialMgr.Inst.IsV2TutorialEnd())
         {
-            v2TutorialUI = CreateOverlay(SecondTutorialTemplate, tutorialParent);
+            v2TutorialUI = Create<V2TutorialUI>(SecondTutorialTemplate, tutorialParent);
+            v2TutorialUI?.SetSceneType(TutorialSceneNumber);
         }
     }
 
-    private ITutorialOverlay? CreateOverlay(string template, Node parent)
-    {
-        if (App.Current.Scenes.Instantiate(template) is not { } node)
-        {
-            return null;
-        }
-
-        var overlay = node.Get<ITutorialOverlay>();
-        overlay?.SetSceneType(TutorialSceneNumber);
-        parent.AddChild(node).SetActive(true);
-        return overlay;
-    }
+    private static T? Create<T>(string template, Node parent)
+        where T : Component =>
+        App.Current.Scenes.Instantiate(template) is { } node ? parent.AddChild(node).Get<T>() : null;
 }

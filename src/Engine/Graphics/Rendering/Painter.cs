@@ -49,6 +49,15 @@ public sealed class Painter
         }
     }
 
+    /// <summary>Fills a quadrilateral whose colour runs from that of its edge a-b to that of its edge c-d.</summary>
+    public void Blend(Vector2 a, Vector2 b, Color from, Vector2 c, Vector2 d, Color to)
+    {
+        var raster = atlas.Get(Picture.Solid, 1)!;
+        var centre = raster.Bounds.Center;
+        Triangle(raster, new(a, from, centre), new(b, from, centre), new(c, to, centre));
+        Triangle(raster, new(c, to, centre), new(d, to, centre), new(a, from, centre));
+    }
+
     internal static float ScaleOf(Picture picture, Rect target) =>
         MathF.Max(MathF.Abs(target.Width / picture.Size.X), MathF.Abs(target.Height / picture.Size.Y));
 

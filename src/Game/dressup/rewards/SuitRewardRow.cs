@@ -11,7 +11,7 @@ public abstract class SuitRewardRow : Component
     private readonly RewardTile[] tiles = [.. Currencies.Select(currency => new RewardTile(currency, TileSize))];
 
     /// <param name="pitch">From the middle of one tile to the middle of the next.</param>
-    protected SuitRewardRow(float pitch) => Node.Holding(Tiles = Row(pitch - TileSize, tiles));
+    protected SuitRewardRow(float pitch) => Node.Holding(Tiles = Row(pitch - TileSize, tiles).Named(nameof(Tiles)));
 
     public SuitReward Reward { get; private set; }
 

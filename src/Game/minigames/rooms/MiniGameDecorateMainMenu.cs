@@ -31,6 +31,6 @@ public sealed class MiniGameDecorateMainMenu : Component
         Art("garden/roof").Pivoted(Anchor.Bottom).At(Anchor.Top, 0, -Height - 6).Touchable().Holding(
             Panel(Theme.CreamPill, 400, 92).At(0, -44).Holding(Label("GardenCottage", Theme.Heading, 350)),
             GardenLook.Tally("home", m_pTextRoom).At(-318, -48),
-            GardenLook.Tally("yarn", m_pTextSpeed).At(340, -48)),
+            GardenLook.Tally("yarn", m_pTextSpeed).Named("YarnSpeed").At(340, -48)),
         GardenLook.WayBack(OnBtnBackClick));
 }

@@ -9,6 +9,20 @@ public sealed class JumpFormTests
     private static int FirstBandYarn => MyJsonConfigManager.Instance.miniJumpReward.Rows[0].MaoQiu;
 
     [Fact]
+    public void The_game_that_the_tutorial_shows_costs_no_free_play()
+    {
+        using var game = GameDriver.Start(Saves.MidGame with { SecondTutorialStep = V2TutorialSteps.DailyDress });
+        var form = new MiniJumpStartForm();
+        form.OnBtnStartClickCall();
+        Assert.Equal(2, Jump.GetFreeTimes());
+
+        game.Player.TutCompoundCount = 99;
+        V2TutorialMgr.Inst.CheckTutorialStepItem();
+        form.OnBtnStartClickCall();
+        Assert.Equal(2, Jump.GetFreeTimes());
+    }
+
+    [Fact]
     public void Three_free_plays_give_way_to_videos_and_are_back_at_midnight()
     {
         using var game = InGarden().StartJumpGame().JumpShort();

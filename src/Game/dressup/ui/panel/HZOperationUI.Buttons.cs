@@ -30,7 +30,11 @@ public sealed partial class HZOperationUI
             return;
         }
 
-        // TODO(tutorial): when TutorialMananger.Instance.isTutorTouchHuanZhuangOperationBG(), call tutorialUI.ToNextTutorial().
+        if (TutorialMananger.Instance.isTutorTouchHuanZhuangOperationBG())
+        {
+            UI.tutorialUI?.ToNextTutorial();
+        }
+
         ChangeToUnitTypeList();
     }
 

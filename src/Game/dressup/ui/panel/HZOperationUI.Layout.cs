@@ -30,7 +30,7 @@ public sealed partial class HZOperationUI
             .Holding(leiXingCon = new HZUnitTypeControl(), tongLeiCon = new HZOneClothingControl(TouchButBg));
 
         Node.Stretched().Hidden().Holding(
-            background,
+            background.Holding(Slot(700, 1240).Named("Mirror").At(-140, -40)),
             titleRtf = Whole(Row(18, Icon("hanger", 104), Label("DressUp", Theme.Title)).At(Anchor.Top, 0, -84))
                 .At(0, RowOutY),
             LeftCon = Whole(LeftRtf = Group(tag.At(-228, 0)).At(Anchor.TopLeft, 0, -330)),

@@ -31,6 +31,16 @@ public sealed partial class HeChengMainBottomUI : Component, IUIMessageHandler
 
     public void RefreshMiniGameButShow() => GardenButLockTag.SetActive(!IsGardenOpen());
 
+    /// <summary>Brings the buttons that the second tutorial opens up to date with it.</summary>
+    public void RefreshLessonLocks()
+    {
+        RefreshDoubleGoldShow();
+        RefreshAutoHeChengShow();
+        RefreshMiniGameButShow();
+        ForgetBoostOfRestartedLesson();
+        UpdateRemainTime();
+    }
+
     void IUIMessageHandler.CloseUI(UIViewTypeEnum uiType, UIViewMessageEnum closeType, int param, object? parObj)
     {
         // The cat shop and the cat book report here, and nothing depends on how they were closed.
@@ -39,11 +49,7 @@ public sealed partial class HeChengMainBottomUI : Component, IUIMessageHandler
     protected override void OnFirstFrame()
     {
         ShowFull(false);
-        RefreshDoubleGoldShow();
-        RefreshAutoHeChengShow();
-        RefreshMiniGameButShow();
-        ForgetBoostOfRestartedLesson();
-        UpdateRemainTime();
+        RefreshLessonLocks();
         signBut.SetActive(Player.HasTodaySignData());
         UpdatePaymentFirstVisible(true);
     }

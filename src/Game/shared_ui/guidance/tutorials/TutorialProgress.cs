@@ -4,7 +4,7 @@ namespace Plumtail.Game.SharedUi;
 /// The walk through a tutorial's table, which both tutorials share. Points run in rising order and are grouped into steps; only
 /// finished steps are saved, so a step that was left half done starts again.
 /// </summary>
-public abstract class TutorialProgress<TPoint>
+public abstract class TutorialProgress<TPoint> : ITutorialProgress<TPoint>
     where TPoint : CJItemTutorial
 {
     protected const int None = -1;
@@ -22,9 +22,9 @@ public abstract class TutorialProgress<TPoint>
 
     public abstract bool IsEnded { get; }
 
-    protected abstract int LastFinishedStep { get; }
+    public abstract TPoint[] Points { get; }
 
-    protected abstract TPoint[] Points { get; }
+    protected abstract int LastFinishedStep { get; }
 
     protected static MyGameDataManager Player => MyGameDataManager.Instance;
 
@@ -52,7 +52,10 @@ public abstract class TutorialProgress<TPoint>
         FirstPointAfter(lastTutorialStep, overTutorialId < 0 ? int.MinValue : overTutorialId);
 
     public virtual bool CheckTutorialPreCond(TPoint? tsi) =>
-        tsi is not null && Player.GetHaveCatMaxLevel() >= tsi.pCMaxCatLevel && Player.TutCompoundCount >= tsi.pCCompoundCount;
+        tsi is not null
+        && Player.GetHaveCatMaxLevel() >= tsi.pCMaxCatLevel
+        && Player.TutCompoundCount >= tsi.pCCompoundCount
+        && CountFreeRacks() >= tsi.pCFreeRacks;
 
     /// <summary>Starts the point that a scene opens on, if the player is ready for it.</summary>
     public TPoint? CheckTutorialStepItem() => StartIfReady(GetTutorialItemByStep(LastFinishedStep, CurOverTutID));
@@ -106,11 +109,31 @@ public abstract class TutorialProgress<TPoint>
     {
     }
 
+    /// <summary>However the point has started: with a scene, by the poll, or straight after another.</summary>
+    protected virtual void OnPointStarted(TPoint point) => TutorialSupplies.Provide(point);
+
+    private static int CountFreeRacks()
+    {
+        var free = 0;
+        for (var rack = 0; rack < Player.GetMaoJiaCount(); rack++)
+        {
+            Player.GetCatOrBox(rack, out _, out var level);
+            free += level > 0 ? 0 : 1;
+        }
+
+        return free;
+    }
+
     private TPoint? StartIfReady(TPoint? point)
     {
         var started = CheckTutorialPreCond(point) ? point : null;
         CurRunningStepID = started?.stepID ?? None;
         CurRunningTutID = started?.eid ?? None;
+        if (started is not null)
+        {
+            OnPointStarted(started);
+        }
+
         return started;
     }
 

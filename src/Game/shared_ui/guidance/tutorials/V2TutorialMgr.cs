@@ -4,6 +4,7 @@ namespace Plumtail.Game.SharedUi;
 public sealed class V2TutorialMgr : TutorialProgress<CJItemV2Tutorial>
 {
     private const int Ended = 1;
+    private const int FirstDailyDressPoint = 21;
 
     public static V2TutorialMgr Inst => App.Current.Single<V2TutorialMgr>();
 
@@ -19,9 +20,9 @@ public sealed class V2TutorialMgr : TutorialProgress<CJItemV2Tutorial>
 
     public override bool IsEnded => m_nIsAllTurotialEndState >= Ended;
 
-    protected override int LastFinishedStep => m_nLastEndTurotialStep;
+    public override CJItemV2Tutorial[] Points => MyJsonConfigManager.Instance.GetV2TutorialList();
 
-    protected override CJItemV2Tutorial[] Points => MyJsonConfigManager.Instance.GetV2TutorialList();
+    protected override int LastFinishedStep => m_nLastEndTurotialStep;
 
     public bool IsV2TutorialEnd() => IsEnded;
 
@@ -56,4 +57,15 @@ public sealed class V2TutorialMgr : TutorialProgress<CJItemV2Tutorial>
     }
 
     protected override void RecordEnd() => OnAllV2TutorialEndCall();
+
+    protected override void OnPointStarted(CJItemV2Tutorial point)
+    {
+        base.OnPointStarted(point);
+        if (point.eid == FirstDailyDressPoint)
+        {
+            V2DressRewardPerDayMgr.Inst.OnV2DressPerDayTutorialStartCall();
+        }
+
+        (PlayScene.Current as HCUIManager)?.mainBottomUI.RefreshLessonLocks();
+    }
 }

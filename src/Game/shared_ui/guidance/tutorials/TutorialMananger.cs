@@ -24,9 +24,9 @@ public sealed class TutorialMananger : TutorialProgress<CJItemTutorial>
 
     public override bool IsEnded => Player.TutorialEnd();
 
-    protected override int LastFinishedStep => Player.TutorialOverStep();
+    public override CJItemTutorial[] Points => MyJsonConfigManager.Instance.GetTutorialList();
 
-    protected override CJItemTutorial[] Points => MyJsonConfigManager.Instance.GetTutorialList();
+    protected override int LastFinishedStep => Player.TutorialOverStep();
 
     public bool TutorialEnd() => IsEnded;
 
@@ -53,7 +53,9 @@ public sealed class TutorialMananger : TutorialProgress<CJItemTutorial>
 
     public bool IsFastCreateMaoMiTime() => !IsEnded;
 
-    public bool IsCanAddCreateMaoMiTime() => IsEnded || CurOverTutID > LastPointWithoutNewBoxes;
+    /// <summary>Boxes also wait during the cat shop's lesson, which needs its free rack.</summary>
+    public bool IsCanAddCreateMaoMiTime() =>
+        IsEnded || (CurOverTutID > LastPointWithoutNewBoxes && CurRunningStepID != TutorialSteps.CatShop);
 
     public bool IsTutorialFirstBox(int index) => index == firstBoxIndex;
 

@@ -1,0 +1,20 @@
+namespace Plumtail.Game.SharedUi;
+
+/// <summary>Either tutorial's walk through its table, as the overlay and the hooks see it.</summary>
+public interface ITutorialProgress<out TPoint>
+    where TPoint : CJItemTutorial
+{
+    bool IsEnded { get; }
+
+    int CurRunningStepID { get; }
+
+    int CurRunningTutID { get; }
+
+    TPoint[] Points { get; }
+
+    TPoint? CheckTutorialStepItem();
+
+    TPoint? CheckTargetStepPreCond();
+
+    TPoint? LastEndAndCheckTutorialItem();
+}

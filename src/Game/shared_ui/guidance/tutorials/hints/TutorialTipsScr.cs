@@ -1,0 +1,37 @@
+namespace Plumtail.Game.SharedUi;
+
+/// <summary>The hint strip, in which the guide cheers the player on from the first lesson to the second.</summary>
+public sealed class TutorialTipsScr : Component
+{
+    private readonly Node tipNode;
+    private readonly TutorialTipsStepItem[] tipStepList = [new(key: "TutorialHint1"), new(key: "TutorialHint2")];
+    private bool lastShowTips;
+    private int lastShowTipsIndex = -1;
+
+    public TutorialTipsScr() =>
+        tipNode = Node.Stretched().AddChild(Group(tipStepList).Holding(GuideSpeech.SmallGuide().At(-440, -84)))
+            .At(Anchor.Top, 0, -340).Hidden();
+
+    public void SetTipsStep(int step)
+    {
+        var shown = tipStepList[Math.Clamp(step, 0, tipStepList.Length - 1)];
+        foreach (var hint in tipStepList)
+        {
+            hint.SetActive(hint == shown);
+            hint.SetItemVisible(hint == shown);
+        }
+    }
+
+    protected override void Step(float delta)
+    {
+        var tutorial = TutorialMananger.Instance;
+        var (isShown, index) = (tutorial.IsShowTutorialTips(), tutorial.GetTutorialTipsIndex());
+        tipNode.SetActive(isShown);
+        if (isShown && (!lastShowTips || index != lastShowTipsIndex))
+        {
+            SetTipsStep(index);
+        }
+
+        (lastShowTips, lastShowTipsIndex) = (isShown, index);
+    }
+}

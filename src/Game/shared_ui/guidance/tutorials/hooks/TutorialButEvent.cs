@@ -1,0 +1,9 @@
+namespace Plumtail.Game.SharedUi;
+
+/// <summary>The hook of a button that one point presses.</summary>
+/// <param name="tutorNeedParam1">What the button's cell must be showing; negative for anything.</param>
+public class TutorialButEvent(int tutorIndex, int tutorNeedParam1 = -1) : TutorialButtonHook
+{
+    public override bool Serves(int point) =>
+        tutorIndex > 0 && point == tutorIndex && (tutorNeedParam1 <= Any || tutorNeedParam1 == tutorRealParam);
+}

@@ -1,0 +1,63 @@
+namespace Plumtail.Game.SharedUi;
+
+/// <summary>The guide's paw, which taps a spot or shows a drag from one spot to another.</summary>
+public sealed class GuidePaw : Component
+{
+    private const string Gesture = "DongHuaState";
+    private const int Taps = 0;
+    private const int Drags = 1;
+    private const float Length = 210;
+    private const float Lift = -46;
+    private const float Lean = 32;
+    private const float Reach = Length - Lift;
+
+    private readonly Node wrist;
+    private readonly Animator handAni = new();
+
+    public GuidePaw()
+    {
+        Node ring = Art("board/ring").Sized(230), paw = Icon("pointing-paw", Length).Pivoted(Anchor.Top);
+        Node.Named("JiaoChengShouZhi").At(Anchor.BottomLeft, 0, 0).With(handAni).Holding(ring, wrist = Group(paw));
+        handAni
+            .State(nameof(Taps), Rippling(new Clip(1.1f, loops: true), ring, at: 0.3f)
+                .Track(Slide, (0, 0))
+                .Y(paw, (0, Lift), (0.3f, 0, Ease.InQuad), (0.42f, 0), (0.9f, Lift))
+                .Scale(paw, (0, 1), (0.3f, 0.88f, Ease.InQuad), (0.42f, 0.88f), (0.9f, 1)))
+            .State(nameof(Drags), Rippling(new Clip(2, loops: true), ring, at: 0.35f)
+                .Track(Slide, (0.55f, 0), (1.45f, 1))
+                .Y(paw, (0, Lift), (0.35f, 0), (1.55f, 0), (1.85f, Lift))
+                .Scale(paw, (0, 1), (0.35f, 0.88f), (1.55f, 0.88f), (1.85f, 1))
+                .Alpha(paw, (0, 0), (0.15f, 1), (1.75f, 1), (2, 0)))
+            .When(Gesture, Taps, nameof(Taps))
+            .When(Gesture, Drags, nameof(Drags));
+    }
+
+    /// <summary>Where on the screen the paw presses.</summary>
+    public Vector2 From { get; private set; }
+
+    /// <summary>Where it lets go.</summary>
+    public Vector2 To { get; private set; }
+
+    /// <summary>The part of the screen that it moves in.</summary>
+    public Rect Bounds { get; private set; }
+
+    public void Play(int gesture) => handAni.SetInteger(Gesture, gesture);
+
+    /// <summary>The paw comes from below and from the middle of the screen, unless it would hang off the bottom.</summary>
+    public void PointAt(Vector2 from, Vector2 to)
+    {
+        (From, To) = (from, to);
+        var lean = from.X > Screen.Width - Reach ? -Lean : Lean;
+        var isFromAbove = MathF.Min(from.Y, to.Y) < Reach;
+        wrist.Rotation = isFromAbove ? 180 - lean : lean;
+        var tips = new Rect(Vector2.Min(from, to), Vector2.Max(from, to));
+        var arm = new Vector2(0, isFromAbove ? Reach : -Reach);
+        Bounds = tips.Union(new Rect(tips.Min + arm, tips.Max + arm));
+    }
+
+    private static Clip Rippling(Clip clip, Node ring, float at) => clip
+        .Scale(ring, (at, 0.2f), (at + 0.6f, 1, Ease.OutQuad))
+        .Alpha(ring, (at - 0.02f, 0), (at + 0.05f, 1), (at + 0.6f, 0));
+
+    private void Slide(float fraction) => Node.Position = Vector2.Lerp(From, To, fraction);
+}

@@ -1,0 +1,79 @@
+namespace Plumtail.Game.SharedUi;
+
+/// <summary>Dims the screen around a rounded pool of light, which closes in on its target and has a glowing rim.</summary>
+public sealed class Spotlight : Graphic
+{
+    private const float FadeSeconds = 0.25f;
+    private const float ClosingIn = 160;
+    private const float CornerRadius = 64;
+    private const int StepsPerCorner = 8;
+    private const float RimWidth = 7;
+    private const float HaloWidth = 30;
+    private const float BeyondTheScreen = 3000;
+    private const float BreathsPerSecond = 0.7f;
+    private const float BreathDepth = 4;
+
+    private static readonly Color DeepShade = Theme.Veil.WithAlpha(0.54f);
+    private static readonly Color LightShade = Theme.Veil.WithAlpha(0.3f);
+    private static readonly Color Rim = Color.Hex(0xFFF3C2);
+
+    private Rect hole;
+    private Color shade;
+    private bool isOn;
+    private float strength;
+    private float breath;
+
+    public Spotlight() => Node.At(Anchor.BottomLeft, 0, 0);
+
+    /// <summary>Lights a rectangle of the screen; null fades the shade away.</summary>
+    /// <param name="isOverDialog">A dialog has dimmed the scene already, and should itself stay readable.</param>
+    public void Aim(Rect? lit, bool isOverDialog)
+    {
+        isOn = lit is not null;
+        if (lit is { } area)
+        {
+            (hole, shade) = (area, isOverDialog ? LightShade : DeepShade);
+        }
+    }
+
+    protected override void Step(float delta)
+    {
+        strength = Math.Clamp(strength + ((isOn ? delta : -delta) / FadeSeconds), 0, 1);
+        breath = (breath + (delta * BreathsPerSecond)) % 1;
+        Node.Alpha = strength;
+    }
+
+    protected override void Draw(Painter painter, Rect rect)
+    {
+        if (strength <= 0)
+        {
+            return;
+        }
+
+        var edge = (ClosingIn * (1 - strength) * (1 - strength)) + (BreathDepth * MathF.Sin(breath * MathF.Tau));
+        Band(painter, edge - RimWidth, Rim.WithAlpha(0), edge, Rim);
+        Band(painter, edge, Rim, edge + RimWidth, Theme.Butter.WithAlpha(0.7f));
+        Band(painter, edge + RimWidth, Theme.Butter.WithAlpha(0.7f), edge + HaloWidth, shade);
+        Band(painter, edge + HaloWidth, shade, BeyondTheScreen, shade);
+    }
+
+    /// <summary>Fills the ring between two distances from the hole.</summary>
+    private void Band(Painter painter, float near, Color nearColor, float far, Color farColor)
+    {
+        const int Steps = 4 * (StepsPerCorner + 1);
+        for (var step = 0; step < Steps; step++)
+        {
+            var next = (step + 1) % Steps;
+            painter.Blend(Outline(step, near), Outline(next, near), nearColor, Outline(next, far), Outline(step, far), farColor);
+        }
+    }
+
+    private Vector2 Outline(int step, float distance)
+    {
+        var radius = MathF.Min(CornerRadius, MathF.Min(hole.Width, hole.Height) / 2);
+        var (corner, along) = Math.DivRem(step, StepsPerCorner + 1);
+        var centre = hole.Grow(-radius).PointAt(new Vector2(corner is 0 or 3 ? 1 : 0, corner is 0 or 1 ? 1 : 0));
+        var (sin, cos) = MathF.SinCos((corner + ((float)along / StepsPerCorner)) * MathF.PI / 2);
+        return centre + (new Vector2(cos, sin) * (radius + distance));
+    }
+}

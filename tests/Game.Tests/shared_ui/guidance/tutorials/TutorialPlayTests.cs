@@ -1,0 +1,64 @@
+using Plumtail.Desktop;
+
+namespace Plumtail.Game.Tests;
+
+public sealed class TutorialPlayTests
+{
+    [Theory]
+    [InlineData("en", 960)]
+    [InlineData("en", 1260)]
+    [InlineData("zh", 960)]
+    [InlineData("zh-TW", 1260)]
+    [InlineData("vi", 960)]
+    public void Following_the_paw_leads_a_new_player_through_both_tutorials(string language, int height)
+    {
+        using var game = GameDriver.Play(Saves.Fresh, options: new() { Language = language, Window = new WindowSize(540, height) });
+
+        game.PlayEveryPoint(item => AssertLegible(game.Wait(0.3f), item));
+
+        Assert.True(game.Player.HasSuitCatByID(1));
+        Assert.Equal([1, 2, 3, 4, 5], Enum.GetValues<HZClothingUnitType>().Where(part => part != HZClothingUnitType.Mao)
+            .Select(part => game.Player.GetClothingID((int)part)).Where(id => id > 0).Order());
+        Assert.Equal(1001, MiniGameRoomMgr.Inst.GetMiniRoomPosSelDecratorId(1, 1));
+    }
+
+    [Fact]
+    public void The_spotlight_follows_its_target_when_the_window_is_resized()
+    {
+        using var game = GameDriver.Play(Saves.Fresh);
+        var isTall = false;
+
+        game.PlayEveryPoint(item =>
+        {
+            isTall = !isTall;
+            game.App.Display.Resize(isTall ? 540 : 1600, isTall ? 1260 : 900);
+            AssertLegible(game.Wait(0.6f), item);
+        });
+    }
+
+    [Fact]
+    public void The_hint_strip_follows_the_best_cat_from_the_first_step_to_the_second()
+    {
+        using var game = GameDriver.Play(Saves.Fresh);
+        List<string> hints = [];
+
+        game.PlayTutorials(until: () =>
+        {
+            var hint = game.IsShown("TutorialHint1") ? "first" : game.IsShown("TutorialHint2") ? "second" : "none";
+            hints.AddRange(hints.LastOrDefault() == hint ? [] : [hint]);
+            return game.TutorialPoint is { tutorIndex: 101, HasAppeared: true };
+        });
+
+        Assert.Equal(["none", "first", "second", "none"], hints);
+    }
+
+    private static void AssertLegible(GameDriver game, TutorialStepItem item)
+    {
+        var (guide, target) = (Screen.RectOf(item.Guide!), Screen.RectOf(item.Target!));
+        Assert.True(item.Hole.Contains(target.Min) && item.Hole.Contains(target.Max), $"{item.Node} lights something else");
+        Assert.True(Screen.Rect.Contains(guide.Min) && Screen.Rect.Contains(guide.Max), $"{item.Node} leaves the screen");
+        Assert.False(guide.Overlaps(target), $"{item.Node} covers its target");
+        Assert.NotEmpty(game.TextsIn(item.Guide!.Node.GetAll<Label>().First()));
+        Assert.DoesNotContain(item.Guide.Node.GetAll<Label>(), label => label.Overflows);
+    }
+}

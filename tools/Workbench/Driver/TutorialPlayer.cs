@@ -1,0 +1,88 @@
+namespace Plumtail.Workbench;
+
+/// <summary>Plays the tutorials by pointer alone, as a new player does: after the paw, and on the board between two steps.</summary>
+public static class TutorialPlayer
+{
+    private const float LongestTutorials = 3600;
+    private const float SecondsBetweenMoves = 0.2f;
+
+    // The buttons that lead from anywhere back to the board, the nearest first.
+    private static readonly string[] WaysBack =
+    [
+        "Decline", "TouchConfirmBut", "TouchCloseBut", "TouchCancelBut", "TouchCloseNotLookAD", "TouchCloseNotHaveAD",
+        "TouchButNormal", "TouchButMaiChu", "TouchButGetSuitCat", "OnBtnCloseClick", "OnBtnBackClick", "OnBtnOkClick", "BtnClose",
+        "BtnBack", "BtnCatHouse", "TouchButConfirm", "HZMainBottomUI/TouchBottomMidBut", "BtnStart",
+    ];
+
+    extension(GameDriver game)
+    {
+        /// <summary>The point that the guide is showing in this scene, even if it has yet to appear.</summary>
+        public TutorialStepItem? TutorialPoint => PlayScene.Current is PlaySceneUI scene && !game.App.IsInterrupted
+            && (scene.tutorialUI?.Current ?? scene.v2TutorialUI?.Current) is { IsRunning: true } item ? item : null;
+
+        /// <summary>Waits for the guide, and does what her paw does; without a paw, taps her words.</summary>
+        public GameDriver FollowPaw()
+        {
+            var item = game.WaitUntil(() => game.TutorialPoint is { HasAppeared: true }).TutorialPoint!;
+            return item.Paw switch
+            {
+                null => game.TapAt(Screen.PointOf(item.Guide!)),
+                var paw when paw.From == paw.To => game.TapAt(paw.From),
+                var paw => game.Drag(paw.From, paw.To),
+            };
+        }
+
+        /// <summary>One move towards the end of the tutorials, from any state of the game.</summary>
+        public GameDriver TutorialMove()
+        {
+            if (game.TutorialPoint is { } item)
+            {
+                return item.HasAppeared ? game.FollowPaw() : game.Frame();
+            }
+
+            if (game.IsShown(nameof(MiniJumpInGameForm)) && !game.IsShown(nameof(MiniJumpBackTipForm)) && !game.App.IsInterrupted)
+            {
+                // The shortest of bridges ends the game.
+                return game.Press(Screen.Rect.Center).Wait(SecondsBetweenMoves).Release();
+            }
+
+            if (IsBoardFree(game))
+            {
+                return PlayBoard(game).Wait(SecondsBetweenMoves);
+            }
+
+            var wayBack = WaysBack.SelectMany(game.Shown).FirstOrDefault(node => game.WhyUnreachable(node) is null);
+            return (wayBack is null ? game : game.Tap(wayBack)).Wait(SecondsBetweenMoves);
+        }
+
+        /// <summary>Plays until both tutorials have ended, or until something else holds.</summary>
+        public GameDriver PlayTutorials(Func<bool>? until = null)
+        {
+            var deadline = game.Clock.Seconds + LongestTutorials;
+            while (!game.Player.BothTutorialsEnded() && until?.Invoke() != true)
+            {
+                if (game.TutorialMove().Clock.Seconds > deadline)
+                {
+                    throw new DriverException($"The tutorials are stuck after points {TutorialMananger.Instance.CurOverTutID} "
+                        + $"and {V2TutorialMgr.Inst.CurOverTutID}, at {game.App.Input.HitTest(Screen.Rect.Center)}.");
+                }
+            }
+
+            return game;
+        }
+    }
+
+    private static bool IsBoardFree(GameDriver game) =>
+        PlayScene.Current is HCUIManager parlour && !parlour.IsHaveUIShow() && !game.App.IsInterrupted;
+
+    private static GameDriver PlayBoard(GameDriver game)
+    {
+        if (game.FindMerge() is var (from, to))
+        {
+            return game.Drag(game.RackPoint(from), game.RackPoint(to));
+        }
+
+        var box = Array.FindIndex(game.Pieces, piece => piece is BoxPiece and not HCBaseCageScr);
+        return game.TapAt(box >= 0 ? game.RackPoint(box) : Screen.PointOf(game.Shown("TouchMaoMiBox").First()));
+    }
+}
