@@ -9,9 +9,14 @@ internal sealed class DrawingCheck : ITextureDevice
 
     public DrawingCheck() => renderer = new FrameRenderer(this);
 
-    public void Check(App app)
+    public void Check(GameDriver game)
     {
-        var list = renderer.Render(app);
+        var list = renderer.Render(game.App);
+        if (game.All<Label>().FirstOrDefault(label => label is { IsRunning: true, Overflows: true }) is { } cramped)
+        {
+            throw new DriverException($"\"{cramped.Text}\" overflows {cramped.Node.Path}.");
+        }
+
         foreach (var vertex in list.Vertices)
         {
             if (!float.IsFinite(vertex.Position.X + vertex.Position.Y))

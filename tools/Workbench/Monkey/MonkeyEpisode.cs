@@ -92,7 +92,7 @@ internal sealed partial class MonkeyEpisode : IDisposable
         if (dice.OneIn(InputsPerDrawing))
         {
             tally.FramesDrawn++;
-            drawing.Check(game.App);
+            drawing.Check(game);
             game.Frame();
         }
     }
