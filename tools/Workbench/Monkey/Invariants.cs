@@ -1,6 +1,6 @@
 namespace Plumtail.Workbench;
 
-/// <summary>What must hold whatever the player does. The driver itself watches the log.</summary>
+/// <summary>What must hold whatever the player does. The driver itself watches for errors.</summary>
 internal sealed class Invariants
 {
     // The slowest of the game's saves comes every three seconds.
@@ -11,6 +11,7 @@ internal sealed class Invariants
     private Belongings beingSaved;
     private Belongings onDisk;
     private float secondsSaving;
+    private int linesRead;
 
     public Invariants(GameDriver game)
     {
@@ -28,6 +29,11 @@ internal sealed class Invariants
         var wallet = Wallet.Of(game.Player);
         Demand(wallet.IsSound(), $"A balance is negative or not finite: {wallet}.");
         CheckNothingLost();
+        for (var log = game.LogLines.Lines; linesRead < log.Count; linesRead++)
+        {
+            Demand(!log[linesRead].Contains(TutorialOverlay.SkipNotice), $"{log[linesRead]}");
+        }
+
         if (HeChengManager.Instance is not null)
         {
             CheckBoard();

@@ -9,6 +9,7 @@ internal sealed partial class MonkeyEpisode
     {
         Action input = dice.Next(isCalm && !dice.OneIn(6) ? 840 : 1000) switch
         {
+            < 250 when !game.Player.BothTutorialsEnded() => ObeyTutorial,
             < 400 when CanJump => BuildBridge,
             < 500 => () => Tap(controls.Pick(), times: 1),
             < 620 => () => Tap(controls.Pick(), times: dice.Next(2, 6)),
@@ -53,6 +54,13 @@ internal sealed partial class MonkeyEpisode
         }
 
         _ = withEscape ? game.PressEscape() : game.Frame();
+    }
+
+    private void ObeyTutorial()
+    {
+        LetGo();
+        Note($"obey the tutorial, at points {TutorialMananger.Instance.CurRunningTutID} and {V2TutorialMgr.Inst.CurRunningTutID}");
+        game.TutorialMove();
     }
 
     private void DragCat()

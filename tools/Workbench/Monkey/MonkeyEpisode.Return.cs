@@ -17,6 +17,12 @@ internal sealed partial class MonkeyEpisode
         for (var step = 0; step < MostStepsBack; step++)
         {
             game.Wait(SecondsPerStepBack).WaitUntil(() => !IsTipShowing || game.App.IsInterrupted);
+            if (game.TutorialPoint is not null)
+            {
+                ObeyTutorial();
+                continue;
+            }
+
             if (HeChengManager.Instance is not null && TryDragCat())
             {
                 tally.ReturnsToBoard++;
@@ -36,6 +42,12 @@ internal sealed partial class MonkeyEpisode
 
         var left = string.Join(", ", controls.Reachable().Select(ControlPicker.NameOf).Distinct());
         throw new DriverException($"There is no way back to a board that takes a drag. Within reach: {left}.");
+    }
+
+    private void FinishTutorials()
+    {
+        Note("-- on to the end of the tutorials");
+        game.PlayTutorials();
     }
 
     private bool IsHeartCounterRight() => HeChengManager.Instance is not { } scene || game.App.IsInterrupted

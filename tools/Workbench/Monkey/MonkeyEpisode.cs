@@ -59,6 +59,8 @@ internal sealed partial class MonkeyEpisode : IDisposable
                 }
             }
 
+            FinishTutorials();
+            invariants.Check();
             return null;
         }
         catch (Exception fault)

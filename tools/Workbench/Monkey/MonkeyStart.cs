@@ -52,6 +52,7 @@ internal sealed record MonkeyStart(string Stage, SaveSetup Save, DriverOptions O
         return
         [
             ("fresh", Saves.Fresh),
+            ("fresh", Saves.Fresh),
             ("second-tutorial", early with { SecondTutorialStep = 0, Stars = 150, MaxCatLevel = 12 }),
             ("early", early),
             ("mid", Saves.MidGame),
