@@ -17,11 +17,11 @@ internal sealed class Bot : IDisposable
 
     public Bot(int seed)
     {
-        var save = Saves.AfterTutorials with { MaxCatLevel = 8, CatBoxLevel = 3, HeartLevel = 1, Board = Saves.Cats(8), AdSuitFinished = false };
-        Game = GameDriver.Start(save, new DriverOptions { Seed = (ulong)seed, FramesPerSecond = Hand.FramesPerSecond });
+        Game = GameDriver.Start(Saves.Fresh, new DriverOptions { Seed = (ulong)seed, FramesPerSecond = Hand.FramesPerSecond });
         firstMidnight = Game.Clock.Now - Game.Clock.Now.TimeOfDay;
         hand = new Hand(Game, seed);
         (popups, board, Diary) = (new Popups(hand), new BoardPlayer(hand), new Diary(Game.Clock, firstMidnight));
+        Game.FrameEnded += Diary.Observe;
         chores =
         [
             new SignInChore(hand), new TaskChore(hand), new BonusCatChore(hand), new UpgradeChore(hand), new CatShopChore(hand),
@@ -61,8 +61,6 @@ internal sealed class Bot : IDisposable
             {
                 board.MakeMove();
             }
-
-            Diary.Observe();
         }
 
         // A video is not walked out on.
@@ -72,7 +70,7 @@ internal sealed class Bot : IDisposable
 
     private bool TryChores()
     {
-        if (Game.Clock.Seconds < nextChoresAt || Popups.Front is not null)
+        if (Game.Clock.Seconds < nextChoresAt || Popups.Front is not null || !Game.Player.TutorialEnd())
         {
             return false;
         }

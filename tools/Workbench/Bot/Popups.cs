@@ -13,6 +13,8 @@ internal sealed class Popups(Hand hand)
     private const float ReadingSeconds = 1;
     private const float Patience = 20;
 
+    private readonly Lessons lessons = new(hand);
+
     /// <summary>The dialog in front, which may be on its way out.</summary>
     public static UIViewBase? Front =>
         (PlayScene.Current as PlaySceneUI)?.Dialogs.Children.LastOrDefault(child => child.IsActive)?.Get<UIViewBase>();
@@ -28,12 +30,17 @@ internal sealed class Popups(Hand hand)
         }
     }
 
-    /// <returns>Whether there was a video to sit through, or a dialog of that kind in front.</returns>
+    /// <returns>Whether there was a video to sit through, a lesson to attend or a dialog of that kind in front.</returns>
     public bool TryAnswer()
     {
         if (Game.App.IsInterrupted)
         {
             Game.WatchVideo().Frame();
+            return true;
+        }
+
+        if (lessons.TryAttend())
+        {
             return true;
         }
 

@@ -18,6 +18,11 @@ internal sealed class Diary(ManualClock clock, DateTimeOffset firstMidnight)
 
     public void Observe()
     {
+        if (PlayScene.Current is null)
+        {
+            return;
+        }
+
         var (player, saved) = (MyGameDataManager.Instance, MyGameDataManager.Instance.UserDatas);
         var seen = (saved.HaveCatMaxLevel, saved.UserLevel, saved.FinishTaskId, saved.HasCohID.Count,
             saved.HasSuitCatID.Count, player.TutorialEnd(), player.BothTutorialsEnded());
