@@ -36,6 +36,18 @@ public sealed class UpgradeTests
         Assert.Contains("Meet the\nlevel 9 cat", game.TextsIn(game.Find<HCCageUpgradeUI>()));
     }
 
+    [Fact]
+    public void A_lock_opens_when_auto_merge_makes_its_cat_behind_the_open_dialog()
+    {
+        using var game = GameDriver.Play(Saves.AfterTutorials with { Coins = 1e9f, CatBoxLevel = 3, Board = Saves.Cats(8, 8) });
+        game.Tap("TouchUpBaseCage").WaitFor<HCUpgradeUI>();
+
+        VideoBoost.AutoMerge.Start();
+        game.Tap("HCCatUnlockUI/TouchConfirmBut").Tap("HCBoxUpgradeUI/OnBtnLvUpClick");
+
+        Assert.Equal(4, game.Player.GetBuildCatBoxLevel());
+    }
+
     [Theory]
     [InlineData("TouchUpBaseCage")]
     [InlineData("TouchUpHeart")]

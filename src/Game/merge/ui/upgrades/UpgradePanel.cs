@@ -86,11 +86,20 @@ public abstract partial class UpgradePanel : Component
 
     protected override void Step(float delta)
     {
+        // Auto-merge goes on behind the dialog, and can bring the cat or the player level that the lock asks for.
+        if (bShouldUpdate && nShowState == ShowState.Locked && StepAt(Level + 1) is { } following && IsUnlocked(following))
+        {
+            RefreshUIShow();
+        }
+
         if (bShouldUpdate && nShowState == ShowState.Buyable && pBut.Interactable != CanPay)
         {
             pBut.Interactable = !pBut.Interactable;
         }
     }
+
+    private static bool IsUnlocked(UpgradeStep step) =>
+        Player.GetHaveCatMaxLevel() >= step.NeedsCat && Player.UserDatas.UserLevel >= step.NeedsPlayer;
 
     /// <returns>Whether the step needs something that the player lacks.</returns>
     private bool ShowRequirement(UpgradeStep step)
@@ -100,6 +109,6 @@ public abstract partial class UpgradePanel : Component
         unlockCatText.SetSplitText(step.NeedsCat);
         unlockText.SetActive(!lacksCat);
         unlockText.SetSplitText(step.NeedsPlayer);
-        return lacksCat || Player.UserDatas.UserLevel < step.NeedsPlayer;
+        return !IsUnlocked(step);
     }
 }
