@@ -3,7 +3,7 @@ namespace Plumtail.Workbench;
 /// <summary>Follows the guide through a step of either tutorial, reading what she says, and finds the way back to the board.</summary>
 internal sealed class Lessons(Hand hand)
 {
-    private const float ReadingSeconds = 2;
+    private const float ReadingSeconds = 3;
     private const float LongestLesson = 300;
 
     private GameDriver Game => hand.Game;
