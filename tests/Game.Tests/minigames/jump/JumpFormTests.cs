@@ -103,6 +103,17 @@ public sealed class JumpFormTests
     }
 
     [Fact]
+    public void The_game_that_the_tutorial_starts_costs_no_free_play_but_the_next_one_does()
+    {
+        using var game = GameDriver.Play(Saves.MidGame with { SecondTutorialStep = V2TutorialSteps.DailyDress });
+        game.PlayTutorials(() => Jump.GetGameState() == MiniGameJumpMgr.Running);
+        Assert.Equal(3, Jump.GetFreeTimes());
+
+        game.JumpShort().Tap(Collect).StartJumpGame();
+        Assert.Equal(2, Jump.GetFreeTimes());
+    }
+
+    [Fact]
     public void Leaving_a_running_game_asks_first_and_earns_nothing()
     {
         using var game = InGarden().StartJumpGame().JumpWell();
