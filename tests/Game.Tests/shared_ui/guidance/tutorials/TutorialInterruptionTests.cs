@@ -52,7 +52,10 @@ public sealed class TutorialInterruptionTests
     {
         using var game = GameDriver.Play(Saves.Fresh with
         {
-            TutorialStep = TutorialSteps.DressUp, MaxCatLevel = 4, Racks = 9, Board = Saves.Cats(4, 3, 2, 1, 1, 1, 1, 1, 1),
+            TutorialStep = TutorialSteps.DressUp,
+            MaxCatLevel = 4,
+            Racks = 9,
+            Board = Saves.Cats(4, 3, 2, 1, 1, 1, 1, 1, 1),
         });
         game.Player.TutCompoundCount = 9;
         Assert.Null(game.Wait(2).TutorialPoint);
