@@ -23,7 +23,7 @@ internal sealed class FittingRoomShots : IShotSet
 
     private static void Shop(Studio studio)
     {
-        var shopper = Saves.MidGame with { Garments = [1, 2, 3, 4, 5], Stars = 900, PlayerLevel = 18 };
+        var shopper = Saves.MidGame with { Garments = [1, 2, 3, 4, 5], Stars = 1200, PlayerLevel = 18 };
         using var game = studio.Play(shopper, MyScenesEnums.HuanZhuang);
         var offers = MyJsonConfigManager.Instance.fuZhuangShangCheng.Rows;
         game.Tap("TouchFuZhuangDian").WaitFor<HZClothingShopUI>();
