@@ -81,6 +81,19 @@ public sealed class JumpFormTests
         Assert.NotNull(game.Wait(0.4f).WhyUnreachable(game.Find<MiniJumpMainMap>().pBtnGameTouch));
         Assert.False(game.Wait(0.3f).IsShown(nameof(MiniLoadingForm)));
         Assert.Equal(first, Map.GetMiniJumpStoneItemByIndex(2)!.Node.X);
+
+        // The next replay shows a picture of its own, in place of the last one, and fills its bar from empty.
+        var loading = game.Find<MiniLoadingForm>();
+        game.JumpShort().Tap("OnBtnOnceAgainClick").WaitUntil(() => game.IsShown(nameof(MiniLoadingForm)));
+        Assert.Single(loading.Node.SelfAndDescendants(), node => node.Name == "Prpg");
+        var bar = loading.Node.Find("Mask")!;
+        var widths = new List<float>();
+        for (; loading.Node.IsActive; game.Frame())
+        {
+            widths.Add(bar.Size.X);
+        }
+        Assert.Equal(widths.Order(), widths);
+        Assert.Equal(bar.Children[0].Size.X, widths[^1], 1f);
     }
 
     [Fact]
