@@ -41,6 +41,13 @@ public sealed class JumpFormTests
         Assert.Equal(0, Jump.GetFreeTimes());
         game.Wait(7);
         Assert.Equal(3, Jump.GetFreeTimes());
+
+        // A midnight that passes while the game is closed gives them back as well.
+        game.JumpShort().Tap("OnBtnOnceAgainClick").Wait(2);
+        Assert.Equal(2, Jump.GetFreeTimes());
+        game.Restart(TimeSpan.FromDays(1)).Enter(MyScenesEnums.MiniGame).Tap("BtnYouLe");
+        Assert.Equal((3, true), (Jump.GetFreeTimes(), game.IsShown("OnBtnStartClickCall")));
+        Assert.Contains("(3/3)", game.TextsIn(game.Find<MiniJumpStartForm>()));
     }
 
     [Theory]
