@@ -2,6 +2,9 @@ namespace Plumtail.Game.MiniGames;
 
 public sealed partial class MiniHomeBack
 {
+    /// <summary>How far the lowest sign, a coming-soon tag, reaches below its picture.</summary>
+    private const float SignReach = 110;
+
     public MiniHomeBack() => InitUI();
 
     private void InitUI() => Node.Stretched().Holding(
@@ -21,11 +24,17 @@ public sealed partial class MiniHomeBack
         Butterfly(Theme.Rose, 13).At(280, -760),
         GardenLook.Petals().Stretched());
 
+    // The sign hangs below the picture and looks like a button of its own, so it takes the press as well.
     private static SoftButton Entry(Action onClick, string art, Node sign, params IEnumerable<IHasNode> life)
     {
         var picture = Art(art);
         var size = picture.Node.Size;
-        return Pressable(onClick, size.X, size.Y, [picture, .. life, Group(sign).At(Anchor.Bottom, 0, -14)]);
+        var scene = Slot(size.X, size.Y).Holding([picture, .. life, Group(sign).At(Anchor.Bottom, 0, -14)]);
+        var height = size.Y + SignReach;
+
+        // Placed by the middle of its picture, as before the sign was counted in.
+        return Pressable(onClick, size.X, height, scene.Pivoted(Anchor.Top).At(Anchor.Top, 0, 0))
+            .Pivoted(new Vector2(0.5f, (SignReach + (size.Y / 2)) / height));
     }
 
     private static Node Signpost(string key, PlateStyle style) =>

@@ -114,4 +114,20 @@ public sealed class RoomTests
         game.Tap("BtnYiGui").AssertTip("WaitToOpen");
         game.Tap("BtnCatHouse").WaitForScene(MyScenesEnums.HeCheng);
     }
+
+    [Fact]
+    public void Each_entry_answers_a_tap_down_to_the_lower_edge_of_its_sign()
+    {
+        using var game = Visit(Saves.AfterTutorials);
+        Vector2 FootOf(string entry, string sign)
+        {
+            var plate = Screen.RectOf(game.Shown($"{entry}/{sign}").Single().Parent!);
+            return new(plate.Center.X, plate.Min.Y + 10);
+        }
+
+        Assert.True(game.TapAt(FootOf("BtnXiaoWu", "GardenCottage")).Wait(0.5f).IsShown(nameof(MiniGameDecorate)));
+        game.Tap("Top/BtnBack").Wait(0.5f);
+        Assert.True(game.TapAt(FootOf("BtnYouLe", "PondHop")).Wait(0.5f).IsShown(nameof(MiniGameJump)));
+        game.Tap("MiniGameJump/BtnBack").Wait(0.5f).TapAt(FootOf("BtnYiGui", "ComingSoon")).AssertTip("WaitToOpen");
+    }
 }
