@@ -75,11 +75,18 @@ public sealed class JumpRewardTests
     }
 
     [Fact]
-    public void Without_a_heart_row_the_hearts_are_left_out_of_the_reward()
+    public void Without_a_heart_row_the_hearts_are_left_out_of_the_reward_and_of_the_pickups()
     {
         using var game = InGarden();
         game.Player.UserDatas.BuildHeartLevel = 9_999;
         Jump.OnGameOverCall(10);
         Assert.Equal((0, Bands[0].MaoQiu), ((int)Jump.GetShowRewardHeartNum(), Jump.GetShowRewardMaoQiuNum()));
+
+        var hearts = Enumerable.Range(0, 400)
+            .Select(_ => (Type: Map.GetStoneItemRandomRewardTypeAndNum(out var amount), Amount: amount))
+            .Where(roll => MiniJumpMapMgr.CurrencyOf(roll.Type) == MoneyTypeEnum.Heart)
+            .ToList();
+        Assert.NotEmpty(hearts);
+        Assert.All(hearts, roll => Assert.Equal(0, roll.Amount));
     }
 }

@@ -83,6 +83,8 @@ public sealed class MiniJumpMapMgr
     private static Int128 RollAmount(CJItemMiniJumpItemReward row) => CurrencyOf(row.RewardType) switch
     {
         MoneyTypeEnum.Coin => ScaledReward.Between(ScaledReward.Coins(row.MinRatio), ScaledReward.Coins(row.MaxRatio)),
+        // Without a row for the heart level there are no hearts to scale, and so no heart pickup.
+        MoneyTypeEnum.Heart when MyGameDataManager.Instance.GetHeartsPerMerge() <= 0 => 0,
         MoneyTypeEnum.Heart =>
             Int128.Max(1, ScaledReward.Between(ScaledReward.Hearts(row.MinRatio), ScaledReward.Hearts(row.MaxRatio))),
         MoneyTypeEnum.Non => 0,
