@@ -91,6 +91,19 @@ public class DailyLookTests
         Assert.Null(game.WhyUnreachable(game.Shown("TouchHuanZhuang").Single()));
     }
 
+    [Fact]
+    public void A_look_of_nothing_at_all_is_done_as_it_stands_and_claimed_once()
+    {
+        using var game = Open(Look() with { Tickets = 0 });
+        Assert.Contains("0/0", Texts(game));
+        Assert.DoesNotContain(Enumerable.Range(1, V2DressRewardPerDayMgr.PartCount), part => game.IsShown($"Card{part}"));
+
+        game.Tap(Claim).Wait(3);
+        Assert.True(Daily.IsClaimed);
+        Assert.True(game.IsShown("DailyLookClaimed"));
+        Assert.Equal(Daily.GetDressRewardPerDayItem()!.RewardCardNum, game.Player.GetAwardCount());
+    }
+
     [Theory]
     [InlineData(7, 1200)]
     [InlineData(99, 0)]
