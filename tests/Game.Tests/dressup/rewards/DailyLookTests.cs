@@ -31,6 +31,7 @@ public class DailyLookTests
 
         var untilJustBeforeMidnight = TimeSpan.FromSeconds(Daily.GetV2DressRewardPerDayTimerLastTime() - 30);
         Open(game.Restart(untilJustBeforeMidnight).Enter(MyScenesEnums.HuanZhuang));
+        Assert.Equal([Earrings, Bracelet, 1], Targets());
         Assert.True(game.IsShown("DailyLookClaimed"));
         Assert.False(game.IsShown(Claim));
 
