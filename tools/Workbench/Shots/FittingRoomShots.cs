@@ -48,6 +48,10 @@ internal sealed class FittingRoomShots : IShotSet
         Show("goldfish", offer => offer is { IsOnSale: true, CostsGoldfish: true });
         Show("hearts", offer => offer is { IsOnSale: true, CostsHearts: true, IsAffordable: true });
         studio.Shoot(game.Tap("TouchButBuy").Wait(0.4f), "boutique-bought");
+
+        // The purchase is worth a level, whose popup would cover the shots that follow.
+        game.Tap("UserLevelUpUI/TouchCloseNotLookAD").Wait(1);
+        studio.Shoot(game, "boutique-bought-closed");
         game.Player.SubHeart(game.Player.GetHeartCount());
         game.Player.SubGoldAward(game.Player.GetGoldAwardCount());
         Show("no-hearts", offer => offer is { IsOnSale: true, CostsHearts: true });

@@ -7,6 +7,9 @@ internal sealed class OutfitShots : IShotSet
     private const int IconsPerSheet = 112;
     private const int FramesPerAnimation = 4;
 
+    // Small enough that the frames of a row, arms out and skirts flying, do not cover each other.
+    private const float TryOnScale = 0.3f;
+
     private static MyJsonConfigManager Tables => MyJsonConfigManager.Instance;
 
     public void Take(Studio studio)
@@ -28,7 +31,8 @@ internal sealed class OutfitShots : IShotSet
         Sheets("icons", Tables.fuZhuang.Rows.OrderBy(row => row.BuJianLeiXing).Select(row => Tile(row.eid)), IconsPerSheet, 8);
     }
 
-    private static Node Cell(HHSpineScr figure, float width = 360) => Slot(width, 480).Holding(figure.Scaled(0.42f).At(0, -215));
+    private static Node Cell(HHSpineScr figure, float width = 360, float scale = 0.42f) =>
+        Slot(width, 480).Holding(figure.Scaled(scale).At(0, -215 * scale / 0.42f));
 
     private static Node WithCat(CJItemTaoZhuangMao cat) =>
         Cell(new HHSpineScr().WearSuit(cat.SuoShuTaoZhuang)).Holding(Cat("cats/" + cat.SpineMing).Scaled(0.36f).At(-118, -232));
@@ -46,7 +50,7 @@ internal sealed class OutfitShots : IShotSet
     private static IEnumerable<Node> TryOnFrames() =>
         from show in new (int Suit, int Animation)[] { (5, 1), (24, 2), (16, 3) }
         from frame in Enumerable.Range(0, FramesPerAnimation)
-        select Cell(Posed(new HHSpineScr().WearSuit(show.Suit), show.Animation, 0.14f + (frame * 0.36f)), 270);
+        select Cell(Posed(new HHSpineScr().WearSuit(show.Suit), show.Animation, 0.14f + (frame * 0.36f)), 270, TryOnScale);
 
     /// <summary>Freezes a figure some way into a try-on animation; 0 leaves it idle.</summary>
     private static HHSpineScr Posed(HHSpineScr figure, int animation, float seconds)

@@ -48,6 +48,7 @@ internal sealed class WardrobeShots : IShotSet
         {
             ("garment-info-owned", 1, ClothingInfoUI.Garment),
             ("garment-info-missing", 40, ClothingInfoUI.Garment),
+            ("garment-info-no-way", 168, ClothingInfoUI.Garment),
             ("suit-cat-info", 5, ClothingInfoUI.SuitCat),
         })
         {

@@ -31,6 +31,7 @@ public class DailyLookTests
 
         var untilJustBeforeMidnight = TimeSpan.FromSeconds(Daily.GetV2DressRewardPerDayTimerLastTime() - 30);
         Open(game.Restart(untilJustBeforeMidnight).Enter(MyScenesEnums.HuanZhuang));
+        Assert.Equal([Earrings, Bracelet, 1], Targets());
         Assert.True(game.IsShown("DailyLookClaimed"));
         Assert.False(game.IsShown(Claim));
 
@@ -89,6 +90,19 @@ public class DailyLookTests
         Assert.Equal(Vector2.Zero, HuanZhuangManager.Current.cameraCont.Node.Position);
         Assert.True(HuanZhuangManager.Current.gameManager.hhxz.Node.IsActiveInScene);
         Assert.Null(game.WhyUnreachable(game.Shown("TouchHuanZhuang").Single()));
+    }
+
+    [Fact]
+    public void A_look_of_nothing_at_all_is_done_as_it_stands_and_claimed_once()
+    {
+        using var game = Open(Look() with { Tickets = 0 });
+        Assert.Contains("0/0", Texts(game));
+        Assert.DoesNotContain(Enumerable.Range(1, V2DressRewardPerDayMgr.PartCount), part => game.IsShown($"Card{part}"));
+
+        game.Tap(Claim).Wait(3);
+        Assert.True(Daily.IsClaimed);
+        Assert.True(game.IsShown("DailyLookClaimed"));
+        Assert.Equal(Daily.GetDressRewardPerDayItem()!.RewardCardNum, game.Player.GetAwardCount());
     }
 
     [Theory]
