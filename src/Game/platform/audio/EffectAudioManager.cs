@@ -34,7 +34,14 @@ public sealed partial class EffectAudioManager : PersistentManager<EffectAudioMa
         }
     }
 
-    public void Stop(EffectAudioTypeEnum audioType) => allAudioDic.GetValueOrDefault(audioType)?.Stop();
+    public void Stop(EffectAudioTypeEnum audioType)
+    {
+        if (allAudioDic.TryGetValue(audioType, out var source))
+        {
+            source.Stop();
+            startedOnFrame.Remove(source);
+        }
+    }
 
     protected override void OnBecameInstance()
     {

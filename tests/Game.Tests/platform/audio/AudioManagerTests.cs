@@ -44,7 +44,7 @@ public sealed class AudioManagerTests : IDisposable
     }
 
     [Fact]
-    public void An_effect_asked_for_many_times_in_one_frame_is_started_once()
+    public void An_effect_asked_for_many_times_in_one_frame_is_started_once_unless_stopped_between()
     {
         var effects = Enter(new EffectAudioManager());
         for (var box = 0; box < 6; box++)
@@ -58,6 +58,11 @@ public sealed class AudioManagerTests : IDisposable
         app.RunFrame();
         effects.Play(EffectAudioTypeEnum.MaoXiangLuoDi);
         Assert.Equal(["effects/box-open", "effects/box-land"], device.Audible);
+
+        effects.Play(EffectAudioTypeEnum.DaKaiMaoXiang);
+        effects.Stop(EffectAudioTypeEnum.DaKaiMaoXiang);
+        effects.Play(EffectAudioTypeEnum.DaKaiMaoXiang);
+        Assert.Equal(["effects/box-land", "effects/box-open"], device.Audible);
     }
 
     [Fact]
