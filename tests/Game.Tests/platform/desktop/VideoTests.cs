@@ -100,7 +100,12 @@ public sealed class VideoTests
     {
         var device = new RecordingAudioDevice();
         using var game = Play(Saves.AfterTutorials, audio: device);
-        MyGameDataManager.Instance.SetAudioBG(isMusicOn);
+        if (!isMusicOn)
+        {
+            game.Find<UserInfoUI>().OpenUI();
+            game.Tap("TouchButYinYue").Tap("UserInfoUI/TouchCloseBut").Wait(0.5f);
+        }
+
         game.Wait(0.5f);
         Assert.Equal(isMusicOn, HearsMusic());
 
