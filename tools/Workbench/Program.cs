@@ -8,4 +8,5 @@ return new RootCommand("Plays Plumtail Parlour without a player.")
     PlayVerb.Command(),
     MonkeyVerb.Command(),
     BenchVerb.Command(),
+    ListenVerb.Command(),
 }.Parse(args).Invoke();

@@ -12,7 +12,13 @@ public sealed class Mixer(AssetLibrary assets, ILineSink log) : IAudioDevice
     /// <summary>Above this a pile of sounds is squeezed rather than clipped. No single clip reaches it.</summary>
     public const float SoftLimit = 0.8f;
 
+    /// <summary>Above this the whole mix is turned down for a moment. No single clip reaches it either.</summary>
+    public const float PileLevel = 0.7f;
+
     private const int BlockSamples = SoundingNote.BlockFrames * SoundFormat.Channels;
+
+    private static readonly float TurnDownStep = 1 - MathF.Exp(-1 / (0.0005f * SoundFormat.SampleRate));
+    private static readonly float LetUpStep = 1 - MathF.Exp(-1 / (0.25f * SoundFormat.SampleRate));
 
     private readonly Task<IReadOnlyDictionary<string, Score>> scores = Task.Run(() => ScoreLibrary.Read(assets, log));
     private readonly ConcurrentQueue<Action> orders = new();
@@ -21,6 +27,8 @@ public sealed class Mixer(AssetLibrary assets, ILineSink log) : IAudioDevice
     private readonly float[] block = new float[BlockSamples];
     private int blockPosition = BlockSamples;
     private int lastVoice;
+    private float pileLoudness;
+    private float pileGain = 1;
 
     /// <summary>Ends when the scores have been read. Until then the mixer is silent and orders wait.</summary>
     public Task Loading => scores;
@@ -95,6 +103,22 @@ public sealed class Mixer(AssetLibrary assets, ILineSink log) : IAudioDevice
 
         playing.RemoveAll(static playback => playback.IsOver);
         reverb.Add(room, block);
+        TurnDownPiles();
         blockPosition = 0;
+    }
+
+    // Several loud effects at once are turned down together, fast, and let up slowly, so that they keep their shape
+    // instead of being squashed wave by wave. The soft limit then only rounds the first moment of a sudden pile.
+    private void TurnDownPiles()
+    {
+        for (var i = 0; i < BlockSamples; i += SoundFormat.Channels)
+        {
+            var peak = MathF.Max(MathF.Abs(block[i]), MathF.Abs(block[i + 1]));
+            pileLoudness = MathF.Max(peak, pileLoudness - ((pileLoudness - peak) * LetUpStep));
+            var wanted = pileLoudness > PileLevel ? PileLevel / pileLoudness : 1;
+            pileGain = wanted < pileGain ? pileGain + ((wanted - pileGain) * TurnDownStep) : wanted;
+            block[i] *= pileGain;
+            block[i + 1] *= pileGain;
+        }
     }
 }

@@ -56,14 +56,22 @@ public sealed class MixerTests : IDisposable
     }
 
     [Fact]
-    public void A_pile_of_sounds_stays_within_full_scale()
+    public void A_pile_of_sounds_is_turned_down_whole_and_a_lone_sound_after_it_is_not()
     {
         for (var i = 0; i < 10; i++)
         {
             mixer.Play("hum", 1, loop: false);
         }
 
-        Assert.InRange(mixer.Listen(0.2).Peak(), Mixer.SoftLimit, 1);
+        var pile = mixer.Listen(0.2);
+        Assert.InRange(pile.Peak(), Mixer.PileLevel, 1);
+        Assert.InRange(pile[SoundFormat.Frames(0.1)..].Peak(), Mixer.PileLevel * 0.9, Mixer.PileLevel * 1.02);
+
+        var fresh = new Mixer(new AssetLibrary(assets.Root), log).Loaded();
+        fresh.Play("hum", 1, loop: false);
+        mixer.Listen(2);
+        mixer.Play("hum", 1, loop: false);
+        Assert.Equal(fresh.Listen(0.2).Peak(), mixer.Listen(0.2).Peak(), 0.001);
     }
 
     [Fact]

@@ -30,7 +30,7 @@ public class ShippedSoundTests
         Assert.InRange(body.Loudness(), LoudestMusic - 5, LoudestMusic);
         Assert.All(
             body.Chunk(SoundFormat.SampleRate * SoundFormat.Channels).SkipLast(1).Append(again),
-            second => Assert.InRange(second.Peak(), 0.005, Mixer.SoftLimit));
+            second => Assert.InRange(second.Peak(), 0.005, Mixer.PileLevel));
         Assert.InRange(seam.Concat(again[..4]).ToArray().SharpestCorner(), 0, 0.01);
     }
 
@@ -43,7 +43,7 @@ public class ShippedSoundTests
 
         var isBackground = clip == "effects/catnip";
         Assert.InRange(samples.Loudness(), isBackground ? LoudestMusic - 8 : LoudestMusic, -10);
-        Assert.InRange(samples.Peak(), 0.1, Mixer.SoftLimit);
+        Assert.InRange(samples.Peak(), 0.1, Mixer.PileLevel);
         Assert.InRange(mixer.Listen(0.1).Peak(), 0, 0.0005);
     }
 

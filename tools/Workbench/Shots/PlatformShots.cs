@@ -14,17 +14,34 @@ internal sealed class PlatformShots : IShotSet
             TakeSaveNotice = () => notices.TryDequeue(out var next) ? next : null,
         };
         var save = Saves.MidGame with { SkipTickets = 3 };
-        using var game = GameDriver.Play(save, options: studio.Options with { Desktop = desktop }).Wait(1);
-        Videos(studio, game);
-        Prompts(studio, game);
-        Store(studio, game);
-        Hints(studio, game);
+        using (var game = GameDriver.Play(save, options: studio.Options with { Desktop = desktop }).Wait(1))
+        {
+            Videos(studio, game);
+            Prompts(studio, game);
+            Store(studio, game);
+            Hints(studio, game);
+            Leaving(studio, game, notices);
+        }
 
+        using var broken = GameDriver.Start(save, studio.Options with { Desktop = new() { Settings = "{" } });
+        studio.Shoot(broken.Wait(0.6f), "notice-BrokenSettings");
+    }
+
+    private static void Leaving(Studio studio, GameDriver game, Queue<SaveNotice> notices)
+    {
         studio.Shoot(game.PressEscape().Wait(0.6f), "leave-the-game");
         game.Tap("LeaveCard/Decline").Wait(0.3f);
         foreach (var notice in Enum.GetValues<SaveNotice>())
         {
             notices.Enqueue(notice);
+            studio.Shoot(game.Wait(0.6f), $"notice-{notice}");
+            game.Tap("NoticeCard/Accept").Wait(0.3f);
+        }
+
+        // No browser is set here, so a web address cannot be opened either.
+        foreach (var (url, notice) in new[] { ("", "NoAddress"), ("https://example.org/", "NoBrowser") })
+        {
+            MyPlatformManager.OpenURL(url);
             studio.Shoot(game.Wait(0.6f), $"notice-{notice}");
             game.Tap("NoticeCard/Accept").Wait(0.3f);
         }

@@ -5,11 +5,12 @@ public sealed partial class EffectAudioManager : PersistentManager<EffectAudioMa
 {
     private readonly List<AudioSource> allEffectAudioList;
     private readonly Dictionary<EffectAudioTypeEnum, AudioSource> allAudioDic = [];
+    private readonly Dictionary<AudioSource, long> startedOnFrame = [];
     private bool wasOn = true;
 
     private static bool IsOn => MyGameDataManager.Instance.GetAudioEffect();
 
-    /// <summary>Plays an effect, from its start if it is already playing.</summary>
+    /// <summary>Plays an effect, from its start if it is already playing. Asked for again in the same frame, it is heard once.</summary>
     public void Play(EffectAudioTypeEnum audioType)
     {
         if (!IsOn)
@@ -19,7 +20,13 @@ public sealed partial class EffectAudioManager : PersistentManager<EffectAudioMa
 
         if (allAudioDic.TryGetValue(audioType, out var source))
         {
-            source.Play();
+            // A restarted effect fades out over the new one. Six boxes landing at once would otherwise be six copies in
+            // step, loud enough to crush the mix.
+            if (startedOnFrame.GetValueOrDefault(source, -1) != Time.Frame)
+            {
+                startedOnFrame[source] = Time.Frame;
+                source.Play();
+            }
         }
         else
         {
@@ -27,7 +34,14 @@ public sealed partial class EffectAudioManager : PersistentManager<EffectAudioMa
         }
     }
 
-    public void Stop(EffectAudioTypeEnum audioType) => allAudioDic.GetValueOrDefault(audioType)?.Stop();
+    public void Stop(EffectAudioTypeEnum audioType)
+    {
+        if (allAudioDic.TryGetValue(audioType, out var source))
+        {
+            source.Stop();
+            startedOnFrame.Remove(source);
+        }
+    }
 
     protected override void OnBecameInstance()
     {

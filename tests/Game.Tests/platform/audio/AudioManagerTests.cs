@@ -44,6 +44,28 @@ public sealed class AudioManagerTests : IDisposable
     }
 
     [Fact]
+    public void An_effect_asked_for_many_times_in_one_frame_is_started_once_unless_stopped_between()
+    {
+        var effects = Enter(new EffectAudioManager());
+        for (var box = 0; box < 6; box++)
+        {
+            effects.Play(EffectAudioTypeEnum.MaoXiangLuoDi);
+        }
+
+        effects.Play(EffectAudioTypeEnum.DaKaiMaoXiang);
+        Assert.Equal(["effects/box-land", "effects/box-open"], device.Started);
+
+        app.RunFrame();
+        effects.Play(EffectAudioTypeEnum.MaoXiangLuoDi);
+        Assert.Equal(["effects/box-open", "effects/box-land"], device.Audible);
+
+        effects.Play(EffectAudioTypeEnum.DaKaiMaoXiang);
+        effects.Stop(EffectAudioTypeEnum.DaKaiMaoXiang);
+        effects.Play(EffectAudioTypeEnum.DaKaiMaoXiang);
+        Assert.Equal(["effects/box-land", "effects/box-open"], device.Audible);
+    }
+
+    [Fact]
     public void A_button_plays_the_sound_it_was_given()
     {
         Enter(new EffectAudioManager());

@@ -129,6 +129,25 @@ public sealed class DesktopLayerTests
         Assert.Equal(TimeUtil.LocalNow, serverTime, TimeSpan.FromSeconds(1));
     }
 
+    [Fact]
+    public void A_short_play_writes_what_the_player_did_in_order()
+    {
+        using var game = GameDriver.Play(Saves.AfterTutorials with { Coins = 9_000 });
+        var start = game.Events.Lines.Count;
+
+        game.Tap("TouchBottomDoubleGoldBut").WatchVideo().Wait(0.5f);
+        game.Tap("TouchCatShop").WaitFor<HCCatShopUI>().Tap("Cat4/TouchBuyBut").Tap("HCCatShopUI/TouchCloseBut");
+        StoreTests.Buy(game, MyPaymentItemType.GiftBag1);
+
+        string[] expected =
+        [
+            "event ClickADDoubleGold", "event GetADDoubleGold", "event all_ads_review 1", "event all_new_ad",
+            "token zq10kw", "event catshop_buy 1",
+        ];
+        Assert.Equal(expected, game.Events.Lines.Skip(start).Select(line => JsonNode.Parse(line)!)
+            .Select(line => $"{line["kind"]} {line["name"]} {line["value"]}".TrimEnd()));
+    }
+
     private DriverOptions With(string? settings) => new() { Desktop = new() { Settings = settings, OpenBrowser = Open } };
 
     private bool Open(Uri address)

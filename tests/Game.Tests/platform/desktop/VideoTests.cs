@@ -93,9 +93,34 @@ public sealed class VideoTests
         Assert.InRange(MyGameStateManager.Instance.OffsetLastProduceTime, 3_500_000, 3_700_000);
     }
 
-    private GameDriver Play(SaveSetup save, MyScenesEnums scene = MyScenesEnums.HeCheng)
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void The_music_rests_during_a_video_and_comes_back_only_if_it_is_switched_on(bool isMusicOn)
     {
-        var game = GameDriver.Play(save, scene);
+        var device = new RecordingAudioDevice();
+        using var game = Play(Saves.AfterTutorials, audio: device);
+        if (!isMusicOn)
+        {
+            game.Find<UserInfoUI>().OpenUI();
+            game.Tap("TouchButYinYue").Tap("UserInfoUI/TouchCloseBut").Wait(0.5f);
+        }
+
+        game.Wait(0.5f);
+        Assert.Equal(isMusicOn, HearsMusic());
+
+        game.Tap(nameof(TouchVideo)).Wait(2);
+        Assert.False(HearsMusic());
+        game.WatchVideo().Wait(1);
+
+        Assert.Equal(isMusicOn, HearsMusic());
+
+        bool HearsMusic() => device.Audible.Any(clip => clip.StartsWith("music/", StringComparison.Ordinal));
+    }
+
+    private GameDriver Play(SaveSetup save, MyScenesEnums scene = MyScenesEnums.HeCheng, IAudioDevice? audio = null)
+    {
+        var game = GameDriver.Play(save, scene, new() { Audio = audio ?? new SilentAudioDevice() });
         game.Find<PlaySceneUI>().Hud.AddChild(VideoButton("Free", TouchVideo).At(0, 300));
         return game;
     }
