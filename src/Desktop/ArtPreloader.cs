@@ -1,3 +1,5 @@
+using System.Collections.Immutable;
+
 namespace Plumtail.Desktop;
 
 /// <summary>Parses the art on worker threads, in the order that the player comes to it, so that showing it only takes painting.</summary>
@@ -5,17 +7,21 @@ internal static class ArtPreloader
 {
     private const string Garments = "dressPic";
 
-    private static readonly string[] Title = ["title/background", "title/logo"];
+    private static readonly ImmutableArray<string> Title = ["title/background", "title/logo"];
 
     // The folders that are not named here are the dialogs' and the garden's; they come before the many cats and garments.
-    private static readonly string[] First = ["Loading", "board", "bars", "icons", "ui"];
-    private static readonly string[] Last = ["cats", Garments];
+    private static readonly ImmutableArray<string> First = ["Loading", "board", "bars", "icons", "ui"];
+    private static readonly ImmutableArray<string> Last = ["cats", Garments];
 
     /// <summary>Starts on the title, while the window is still opening.</summary>
     /// <returns>The window's icon.</returns>
     public static Task<Picture> StartOnTitle(AssetLibrary assets)
     {
-        Array.ForEach(Title, path => Task.Run(() => Prepare(assets, path)));
+        foreach (var path in Title)
+        {
+            Task.Run(() => Prepare(assets, path));
+        }
+
         return Task.Run(() => Prepare(assets, "icons/app"));
     }
 
@@ -33,7 +39,7 @@ internal static class ArtPreloader
         }
     }
 
-    private static int Turn(string file) => First.Contains(FolderOf(file)) ? -1 : Array.IndexOf(Last, FolderOf(file)) + 1;
+    private static int Turn(string file) => First.Contains(FolderOf(file)) ? -1 : Last.IndexOf(FolderOf(file)) + 1;
 
     private static string FolderOf(string file) => file.Split('/')[0];
 

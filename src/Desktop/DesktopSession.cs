@@ -19,6 +19,7 @@ public sealed unsafe partial class DesktopSession : IDisposable
         Rehearsal.StartOnTitle();
         Window = new SdlWindow(size);
         Window.Renderer.WaitForVerticalSync(true);
+        folder.LogFile.WriteLine($"info: drawing with {Window.Renderer.Name}");
         speaker = new SdlSpeaker(folder.LogFile);
         frames = new FrameRenderer(Window.Renderer);
         App = new App(new AppHost

@@ -19,6 +19,8 @@ internal static class Program
     {
         try
         {
+            // Opening the folder may already mend a damaged save, which the player is to be told about in the window.
+            SdlWindow.RequireDisplay();
             using var folder = PlayerFolder.Open(dataDir ?? PlayerFolder.DefaultPath("PlumtailParlour"));
             using (var session = new DesktopSession(folder, size))
             {

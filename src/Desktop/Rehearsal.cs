@@ -1,3 +1,5 @@
+using System.Collections.Immutable;
+
 namespace Plumtail.Desktop;
 
 /// <summary>
@@ -6,7 +8,7 @@ namespace Plumtail.Desktop;
 /// </summary>
 internal static class Rehearsal
 {
-    private static readonly MyScenesEnums[] PlayScenes = [MyScenesEnums.HeCheng, MyScenesEnums.HuanZhuang, MyScenesEnums.MiniGame];
+    private static readonly ImmutableArray<MyScenesEnums> PlayScenes = [MyScenesEnums.HeCheng, MyScenesEnums.HuanZhuang, MyScenesEnums.MiniGame];
 
     public static void StartOnTitle() => Task.Run(() =>
     {

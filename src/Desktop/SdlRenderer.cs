@@ -19,8 +19,12 @@ public sealed unsafe class SdlRenderer : ITextureDevice, IDisposable
             throw new SdlException("Nothing can draw in the window");
         }
 
-        fallback = SDL_GetRendererName(renderer) == "software" ? new SoftwareFallback() : null;
+        Name = SDL_GetRendererName(renderer) ?? "";
+        fallback = Name == "software" ? new SoftwareFallback() : null;
     }
+
+    /// <summary>SDL's name for what draws: "opengl", "vulkan", "metal", "software" and so on.</summary>
+    public string Name { get; }
 
     public void WaitForVerticalSync(bool wait) => SDL_SetRenderVSync(renderer, wait ? 1 : 0);
 

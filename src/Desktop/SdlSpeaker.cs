@@ -18,12 +18,18 @@ internal sealed unsafe class SdlSpeaker : IDisposable
         var mixer = new Mixer(AssetLibrary.Shipped, log);
         mixerHandle = GCHandle.Alloc(mixer);
         var format = new SDL_AudioSpec { format = SDL_AUDIO_F32, channels = SoundFormat.Channels, freq = SoundFormat.SampleRate };
+        QuietAlsa.Hush();
         if (SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_AUDIO))
         {
             stream = SDL_OpenAudioDeviceStream(SDL_AUDIO_DEVICE_DEFAULT_PLAYBACK, &format, &Feed, GCHandle.ToIntPtr(mixerHandle));
         }
 
         Device = stream is null ? new SilentAudioDevice() : mixer;
+        if (stream is null)
+        {
+            log.WriteLine("info: there is no sound device, so the game is silent");
+        }
+
         SetPaused(false);
     }
 

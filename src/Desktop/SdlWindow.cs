@@ -14,23 +14,7 @@ public sealed unsafe class SdlWindow : IDisposable
 
     public SdlWindow(WindowSize? size, bool isHidden = false)
     {
-        SDL_SetHint(SDL_HINT_NO_SIGNAL_HANDLERS, "1"u8);
-        SDL_SetHint(SDL_HINT_MOUSE_FOCUS_CLICKTHROUGH, "1"u8);
-        SDL_SetHint(SDL_HINT_VIDEO_ALLOW_SCREENSAVER, "1"u8);
-
-        // Wayland cannot be reached without this folder, and its library would say so on the terminal.
-        if (OperatingSystem.IsLinux() && Environment.GetEnvironmentVariable("XDG_RUNTIME_DIR") is null)
-        {
-            SDL_SetHintWithPriority(SDL_HINT_VIDEO_DRIVER, "x11"u8, SDL_HintPriority.SDL_HINT_DEFAULT);
-        }
-
-        // Left to itself, SDL would fall back on drivers that show nothing, and the game would run unseen.
-        var wasDriverChosen = SDL_GetHint(SDL_HINT_VIDEO_DRIVER) is { Length: > 0 };
-        if (!SDL_Init(SDL_InitFlags.SDL_INIT_VIDEO) || (!wasDriverChosen && SDL_GetCurrentVideoDriver() is "offscreen" or "dummy"))
-        {
-            throw new SdlException("There is no display to open a window on", withReason: false);
-        }
-
+        RequireDisplay();
         var (width, height) = size ?? LargestThatFits();
         var flags = SDL_WindowFlags.SDL_WINDOW_RESIZABLE | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY | SDL_WindowFlags.SDL_WINDOW_HIDDEN;
         Handle = SDL_CreateWindow(Title, width, height, flags);
@@ -66,6 +50,27 @@ public sealed unsafe class SdlWindow : IDisposable
 
     /// <summary>Makes the windows opened from now on draw without a display.</summary>
     public static void UseOffscreenDriver() => SDL_SetHint(SDL_HINT_VIDEO_DRIVER, "offscreen"u8);
+
+    /// <summary>Makes sure that there is a display to open a window on, before anything else is touched.</summary>
+    public static void RequireDisplay()
+    {
+        SDL_SetHint(SDL_HINT_NO_SIGNAL_HANDLERS, "1"u8);
+        SDL_SetHint(SDL_HINT_MOUSE_FOCUS_CLICKTHROUGH, "1"u8);
+        SDL_SetHint(SDL_HINT_VIDEO_ALLOW_SCREENSAVER, "1"u8);
+
+        // Wayland cannot be reached without this folder, and its library would say so on the terminal.
+        if (OperatingSystem.IsLinux() && Environment.GetEnvironmentVariable("XDG_RUNTIME_DIR") is null)
+        {
+            SDL_SetHintWithPriority(SDL_HINT_VIDEO_DRIVER, "x11"u8, SDL_HintPriority.SDL_HINT_DEFAULT);
+        }
+
+        // Left to itself, SDL would fall back on drivers that show nothing, and the game would run unseen.
+        var wasDriverChosen = SDL_GetHint(SDL_HINT_VIDEO_DRIVER) is { Length: > 0 };
+        if (!SDL_Init(SDL_InitFlags.SDL_INIT_VIDEO) || (!wasDriverChosen && SDL_GetCurrentVideoDriver() is "offscreen" or "dummy"))
+        {
+            throw new SdlException("There is no display to open a window on", withReason: false);
+        }
+    }
 
     public void SetIcon(Picture picture)
     {

@@ -20,6 +20,6 @@ public sealed class StaticStateTests
     private static bool IsGenerated(Type? type) =>
         type is not null && (type.IsDefined(typeof(CompilerGeneratedAttribute)) || type.Name.StartsWith('<') || IsGenerated(type.DeclaringType));
 
-    private static bool IsGrowable(Type type) =>
+    private static bool IsGrowable(Type type) => type.IsArray ||
         type.IsClass && type.Namespace is "System.Collections.Generic" or "System.Collections.Concurrent" && type.IsAssignableTo(typeof(IEnumerable));
 }

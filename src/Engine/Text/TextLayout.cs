@@ -62,7 +62,38 @@ internal sealed class TextLayout
             }
 
             AddLine(start, end);
+            var isParagraphEnd = end == letters.Count || letters[end].Character == '\n';
+            if (isParagraphEnd && start > 0 && letters[start - 1].Character != '\n')
+            {
+                TakeInWidow(start, end);
+            }
+
             start = end < letters.Count && letters[end].Character == '\n' ? end + 1 : end;
+        }
+
+        Width = 0;
+        foreach (var line in lines)
+        {
+            Width = MathF.Max(Width, line.Width);
+        }
+    }
+
+    // A Chinese paragraph does not end on a line of one character and its stop: one more comes down to keep it company.
+    private void TakeInWidow(int start, int end)
+    {
+        var ideographs = 0;
+        for (var i = start; i < end; i++)
+        {
+            ideographs += NeverStartsLine.Contains(letters[i].Character) ? 0 : 1;
+        }
+
+        var above = lines[^2];
+        var moved = start - 1;
+        if (ideographs == 1 && IsIdeograph(letters[start].Character) && moved - above.Start >= 2 && MayBreakBefore(moved))
+        {
+            lines.RemoveRange(lines.Count - 2, 2);
+            AddLine(above.Start, moved);
+            AddLine(moved, end);
         }
     }
 

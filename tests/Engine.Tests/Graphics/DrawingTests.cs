@@ -112,6 +112,17 @@ public sealed class DrawingTests : EngineTest
         Assert.InRange(label.TextSize.Y, fullHeight / 2, fullHeight + 0.01f);
     }
 
+    [Theory]
+    [InlineData("猫猫猫猫猫猫。", 4)]
+    [InlineData("猫猫猫猫猫猫猫。", 5)]
+    [InlineData("猫猫猫猫猫 猫。", 5)]
+    public void A_chinese_paragraph_does_not_end_on_one_character(string text, int widestLine)
+    {
+        var one = new Label(Style, "猫").TextSize.X;
+        var label = new Label(Style, text).Sized(one * 5.5f, Style.Size * 4);
+        Assert.Equal(one * widestLine, label.TextSize.X, 0.5f);
+    }
+
     [Fact]
     public void A_label_owns_up_to_what_it_cannot_show()
     {

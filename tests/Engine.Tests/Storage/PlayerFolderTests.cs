@@ -67,6 +67,18 @@ public sealed class PlayerFolderTests : IDisposable
     }
 
     [Fact]
+    public void A_value_of_the_wrong_kind_reads_as_the_callers_default()
+    {
+        disk.Write("save.json", """{"text": "12", "fraction": 1.5, "wide": 3000000000, "huge": 1e300, "whole": 7}""");
+        Assert.Empty(Run(store =>
+        {
+            Assert.Equal([-1, -1, -1, -1], new[] { "text", "fraction", "wide", "huge" }.Select(key => store.GetInt(key, -1)));
+            Assert.Equal((-1L, -1f, -1.0, "none", 7f), (store.GetLong("fraction", -1), store.GetFloat("huge", -1),
+                store.GetDouble("text", -1), store.GetString("whole", "none"), store.GetFloat("whole", -1)));
+        }));
+    }
+
+    [Fact]
     public void A_failing_write_is_told_once_and_retried_until_it_works()
     {
         var obstacle = Directory.CreateDirectory(disk.PathOf("save.json.tmp"));

@@ -38,6 +38,9 @@ internal sealed class FrameworkShots : IShotSet
         return Column(40,
             Grid(2, 30, PrimaryButton("Collect", Nothing), GreenButton("Confirm", Nothing), VideoButton("Free", Nothing), QuietButton("Cancel", Nothing), price, disabled),
             Row(40, CloseButton(Nothing), BackButton(Nothing), TileButton("cat-shop", "Store", Nothing), new ToggleSwitch(Nothing)),
+
+            // Room for the tile's caption, which hangs below the tile.
+            Slot(1, 4),
             Row(20, new[] { 3, 12, 28, 36, 50 }.Select(level => new LevelBadge(level))),
             bar,
             Row(10, tiles),

@@ -86,7 +86,8 @@ public abstract partial class UIViewBase(UIViewTypeEnum type) : Component, IFunc
 
         // No button of a closing dialog answers, so however fast the taps come, a claim pays once.
         contCanvasGroup?.Interactable = false;
-        if (!hasCloseAni || !Node.IsActiveInScene || closeAniName.Length == 0)
+        // A close state that the animator does not have would never end, and the dialog would stay on the screen.
+        if (!hasCloseAni || !Node.IsActiveInScene || closeAniName.Length == 0 || mainAnimator?.HasState(closeAniName) == false)
         {
             UIRealHide();
         }

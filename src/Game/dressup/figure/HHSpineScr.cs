@@ -1,3 +1,5 @@
+using System.Collections.Immutable;
+
 namespace Plumtail.Game.DressUp;
 
 /// <summary>The dressable figure (HuaHua): it puts garments' pictures on the slots of its skeleton, and shows them off.</summary>
@@ -9,13 +11,13 @@ public sealed partial class HHSpineScr : Component
     private const string templateSkinName = "template";
     private const string AttachmentPrefix = "p_";
 
-    private static readonly string[] bodyNames =
+    private static readonly ImmutableArray<string> bodyNames =
     [
         "youdabi", "zuodabi", "youxiaobi", "zuoxiaobi", "youdatui", "zuodatui", "youxiaotui", "zuoxiaotui", "youjiao", "zuojiao",
         "youshou", "zuoshou", "shenti", "yanbai", "yanzhu", "tou", "meimao", "zui", "jiemao", "biyanbutu", "biyanjiemao",
     ];
 
-    private static readonly string[] CatFeatures = ["tail", "whiskers"];
+    private static readonly ImmutableArray<string> CatFeatures = ["tail", "whiskers"];
 
     private readonly SSlotData[] baseSlotDatas;
     private readonly Dictionary<int, List<string>> lastSlotDic = [];

@@ -1,3 +1,5 @@
+using System.Collections.Immutable;
+
 namespace Plumtail.Game.DressUp;
 
 /// <summary>A cell of the dressing panel's or the shop's list: an icon on a pastel tile, framed when chosen.</summary>
@@ -5,7 +7,7 @@ public abstract class GarmentCell : ListCell
 {
     private const float Side = 204;
 
-    private static readonly Color[] Pastels =
+    private static readonly ImmutableArray<Color> Pastels =
         [Color.Hex(0xFFE3EC), Color.Hex(0xD3ECFA), Color.Hex(0xE6DAF9), Color.Hex(0xCDF1E3), Color.Hex(0xFFF0BF)];
 
     private readonly Plate tile;

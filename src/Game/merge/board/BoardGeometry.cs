@@ -1,3 +1,5 @@
+using System.Collections.Immutable;
+
 namespace Plumtail.Game.Merge;
 
 /// <summary>
@@ -16,7 +18,7 @@ public static class BoardGeometry
     private static readonly Vector2 FirstRack = new(2.32f, 2.2f);
 
     // The columns and rows of each size that the board grows through.
-    private static readonly (int Columns, int Rows)[] Sizes =
+    private static readonly ImmutableArray<(int Columns, int Rows)> Sizes =
         [(3, 2), (3, 3), (3, 4), (4, 4), (4, 5), (5, 5), (5, 6), (6, 6), (6, 7)];
 
     /// <summary>The column and row of each rack index: every size adds its new racks from the bottom left.</summary>

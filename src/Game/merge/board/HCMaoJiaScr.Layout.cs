@@ -1,11 +1,12 @@
+using System.Collections.Immutable;
 using static Plumtail.Game.Merge.BoardGeometry;
 
 namespace Plumtail.Game.Merge;
 
 public sealed partial class HCMaoJiaScr
 {
-    private static readonly string[] Cushions = ["sky", "mint", "butter", "rose", "lilac"];
-    private static readonly Color[] Toys = [Theme.Sky, Theme.Mint, Theme.Butter, Theme.Rose, Theme.Lilac];
+    private static readonly ImmutableArray<string> Cushions = ["sky", "mint", "butter", "rose", "lilac"];
+    private static readonly ImmutableArray<Color> Toys = [Theme.Sky, Theme.Mint, Theme.Butter, Theme.Rose, Theme.Lilac];
 
     private HCMaoJiaScr(int index, string name, Node look, Node? tip = null, Image? shadow = null)
     {

@@ -1,3 +1,5 @@
+using System.Collections.Immutable;
+
 namespace Plumtail.Game.Merge;
 
 /// <summary>The board's camera: it frames the racks in use clear of the bars and the medals, at any shape of window.</summary>
@@ -13,7 +15,7 @@ public sealed class HeChengCameraFitter : Component
     private const float BareSide = 0.9f;
     private const float BareTop = 1.5f;
 
-    private static readonly (int Racks, float Width, float Height)[] allGameWHDatas = [(10, 14.6f, 14.6f), (17, 18, 18)];
+    private static readonly ImmutableArray<(int Racks, float Width, float Height)> allGameWHDatas = [(10, 14.6f, 14.6f), (17, 18, 18)];
 
     private readonly Camera curCame;
     private float curGameWidth;

@@ -1,3 +1,4 @@
+using System.Collections.Immutable;
 using System.Globalization;
 
 namespace Plumtail.Game.Merge;
@@ -8,7 +9,7 @@ public sealed partial class HCCatUnlockUI : UIViewBase
     private const int FirstLevelToAskForRating = 8;
 
     // In the order of the table's reward types, from 1.
-    private static readonly MoneyTypeEnum[] RewardTypes = [MoneyTypeEnum.Coin, MoneyTypeEnum.Heart, MoneyTypeEnum.Star];
+    private static readonly ImmutableArray<MoneyTypeEnum> RewardTypes = [MoneyTypeEnum.Coin, MoneyTypeEnum.Heart, MoneyTypeEnum.Star];
 
     private int curCatLv;
 
