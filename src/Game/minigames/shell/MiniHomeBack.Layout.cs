@@ -25,15 +25,16 @@ public sealed partial class MiniHomeBack
     {
         var picture = Art(art);
         var size = picture.Node.Size;
-        return Pressable(onClick, size.X, size.Y, [picture, .. life, Group(sign).At(Anchor.Bottom, 0, -14)]);
+        return Pressable(onClick, size.X, size.Y, [picture, .. life, Group(sign).Named("Sign").At(Anchor.Bottom, 0, -14)]);
     }
 
+    // A sign hangs below its picture, out of the button's rectangle, so it takes the press itself and hands it up.
     private static Node Signpost(string key, PlateStyle style) =>
-        Panel(style, 380, 100).Holding(Label(key, Theme.Outlined with { Size = 48 }, 330).At(0, 4)).Bobbing(8);
+        Panel(style, 380, 100).Touchable().Holding(Label(key, Theme.Outlined with { Size = 48 }, 330).At(0, 4)).Bobbing(8);
 
     private static Node ComingSoon(string key) => Group(
-        Panel(Theme.CreamPill, 320, 80).Holding(Label(key, Theme.Number, 270)),
-        Panel(Theme.PlumPill, 310, 56).At(0, -58).Holding(
+        Panel(Theme.CreamPill, 320, 80).Touchable().Holding(Label(key, Theme.Number, 270)),
+        Panel(Theme.PlumPill, 310, 56).Touchable().At(0, -58).Holding(
             Icon("lock", 58).At(Anchor.Left, 14, 2),
             Label("ComingSoon", Theme.OnPlum with { Size = 34 }, 240).At(14, 0)));
 

@@ -109,9 +109,11 @@ public sealed class RoomTests
     {
         using var game = Visit(WithSofa with { SecondTutorialStep = 0, MaxCatLevel = 1 });
         Assert.Equal((0, 0), (Rooms.nCurRoomAllMaoQiuSpeed, game.App.Store.GetInt("DS_MiniRoomPosSelDecratorId103", -1)));
-        game.Tap("BtnXiaoWu").AssertTip("MiniDecratorLockTip");
-        game.Tap("BtnYouLe").AssertTip("CatGardenLockTip");
-        game.Tap("BtnYiGui").AssertTip("WaitToOpen");
+
+        // The signs hang below the pictures, where a player aims first.
+        game.Tap("BtnXiaoWu/Sign").AssertTip("MiniDecratorLockTip");
+        game.Tap("BtnYouLe/Sign").AssertTip("CatGardenLockTip");
+        game.Tap("BtnYiGui/Sign").AssertTip("WaitToOpen");
         game.Tap("BtnCatHouse").WaitForScene(MyScenesEnums.HeCheng);
     }
 }
