@@ -16,7 +16,7 @@ public sealed unsafe partial class DesktopSession : IDisposable
 
     public DesktopSession(PlayerFolder folder, WindowSize? size)
     {
-        NativeHeap.LimitArenas();
+        NativeHeap.Limit();
         icon = ArtPreloader.StartOnTitle(AssetLibrary.Shipped);
         Rehearsal.StartOnTitle();
         Window = new SdlWindow(size);
