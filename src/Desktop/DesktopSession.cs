@@ -12,9 +12,11 @@ public sealed unsafe partial class DesktopSession : IDisposable
     private readonly FrameRenderer frames;
     private readonly Task<Picture> icon;
     private bool isMinimised;
+    private Scene? shownScene;
 
     public DesktopSession(PlayerFolder folder, WindowSize? size)
     {
+        NativeHeap.Limit();
         icon = ArtPreloader.StartOnTitle(AssetLibrary.Shipped);
         Rehearsal.StartOnTitle();
         Window = new SdlWindow(size);
@@ -84,7 +86,19 @@ public sealed unsafe partial class DesktopSession : IDisposable
         App.RunFrame();
     }
 
-    public DrawList Draw() => frames.Render(App);
+    public DrawList Draw()
+    {
+        var list = frames.Render(App);
+
+        // The first drawing of a scene lets go of the last one's pixels.
+        if (App.Scenes.Current != shownScene && !App.Scenes.IsLoading)
+        {
+            shownScene = App.Scenes.Current;
+            NativeHeap.GiveBack();
+        }
+
+        return list;
+    }
 
     public void Dispose()
     {
