@@ -77,6 +77,17 @@ public sealed class TutorialInterruptionTests
     }
 
     [Fact]
+    public void The_guide_waits_behind_the_leave_card_however_long_it_is_read()
+    {
+        using var game = GameDriver.Play(Saves.Fresh).PlayToPoint(104);
+
+        game.PressEscape().Wait(10).Tap("LeaveCard/Decline").PlayTutorials(until: game.Player.TutorialEnd);
+
+        Assert.Empty(game.SkippedPoints);
+        Assert.True(game.Player.HasSuitCatByID(1));
+    }
+
+    [Fact]
     public void A_point_whose_target_never_comes_is_given_up()
     {
         using var game = GameDriver.Play(Saves.Fresh).PlayToPoint(302);
