@@ -37,7 +37,7 @@ public static class TutorialPlayer
         {
             if (game.TutorialPoint is { } item)
             {
-                return item.HasAppeared ? game.FollowPaw() : game.AnswerSystemCard() ?? game.Frame();
+                return game.AnswerSystemCard() ?? (item.HasAppeared ? game.FollowPaw() : game.Frame());
             }
 
             if (game.IsShown(nameof(MiniJumpInGameForm)) && !game.IsShown(nameof(MiniJumpBackTipForm)) && !game.App.IsInterrupted)
