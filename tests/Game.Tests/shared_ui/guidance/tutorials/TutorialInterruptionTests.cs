@@ -15,7 +15,7 @@ public sealed class TutorialInterruptionTests
     }
 
     [Fact]
-    public void A_player_who_has_spent_everything_can_still_do_what_each_step_asks()
+    public void A_player_who_has_spent_everything_can_still_do_what_each_step_of_both_tutorials_asks()
     {
         using var game = GameDriver.Play(Saves.Fresh);
 
@@ -28,11 +28,12 @@ public sealed class TutorialInterruptionTests
                 game.Player.SubAward(game.Player.GetAwardCount());
             }
 
-            return game.Player.TutorialEnd();
+            return false;
         });
 
         Assert.Empty(game.SkippedPoints);
         Assert.Equal((2, true), (game.Player.GetBuildCatBoxLevel(), game.Player.HasSuitCatByID(1)));
+        Assert.Equal(1001, MiniGameRoomMgr.Inst.GetMiniRoomPosSelDecratorId(1, 1));
     }
 
     [Fact]
@@ -100,22 +101,44 @@ public sealed class TutorialInterruptionTests
     }
 
     [Theory]
-    [InlineData(V2TutorialSteps.AutoMerge)]
-    [InlineData(V2TutorialSteps.DoubleGold)]
-    [InlineData(V2TutorialSteps.DailyDress)]
-    [InlineData(V2TutorialSteps.JumpGame)]
-    public void A_step_that_starts_with_the_scene_opens_its_feature(int step)
+    [InlineData(V2TutorialSteps.AutoMerge, false)]
+    [InlineData(V2TutorialSteps.DoubleGold, false)]
+    [InlineData(V2TutorialSteps.DailyDress, false)]
+    [InlineData(V2TutorialSteps.JumpGame, false)]
+    [InlineData(V2TutorialSteps.AutoMerge, true)]
+    [InlineData(V2TutorialSteps.DailyDress, true)]
+    [InlineData(V2TutorialSteps.JumpGame, true)]
+    public void A_step_opens_its_feature_whether_it_starts_with_the_scene_or_later(int step, bool isLater)
     {
         using var game = GameDriver.Start(Saves.MidGame with { SecondTutorialStep = step - 1 });
-        game.Player.TutCompoundCount = 99;
-
+        game.Player.TutCompoundCount = isLater ? 0 : 99;
         game.Enter().Frame();
+        if (isLater)
+        {
+            Assert.Equal(-1, V2TutorialMgr.Inst.nCurShowTutStep);
+            Assert.Equal(Opened(upTo: step - 1), Locks(game));
+            game.Player.TutCompoundCount = 99;
+            game.Wait(0.5f);
+        }
 
-        var bar = game.Find<HeChengMainBottomUI>();
         Assert.Equal(step, V2TutorialMgr.Inst.nCurShowTutStep);
-        Assert.Equal(
-            (false, step < V2TutorialSteps.DoubleGold, step < V2TutorialSteps.JumpGame, step >= V2TutorialSteps.DailyDress),
-            (bar.autoHeChengSuo.IsActive, bar.doubleGoldSuo.IsActive, game.IsShown("TouchBottomMiniGameBut/FeatureLock"),
-                V2DressRewardPerDayMgr.Inst.GetShouldDressPartId((int)HZClothingUnitType.YiFu) > 0));
+        Assert.Equal(Opened(upTo: step), Locks(game));
+    }
+
+    private static bool[] Opened(int upTo) =>
+    [
+        upTo < V2TutorialSteps.AutoMerge, upTo < V2TutorialSteps.DoubleGold, upTo < V2TutorialSteps.JumpGame,
+        upTo >= V2TutorialSteps.DailyDress,
+    ];
+
+    // The three lock badges of the bar, and whether the daily dress reward is on.
+    private static bool[] Locks(GameDriver game)
+    {
+        var bar = game.Find<HeChengMainBottomUI>();
+        return
+        [
+            bar.autoHeChengSuo.IsActive, bar.doubleGoldSuo.IsActive, game.IsShown("TouchBottomMiniGameBut/FeatureLock"),
+            V2DressRewardPerDayMgr.Inst.GetShouldDressPartId((int)HZClothingUnitType.YiFu) > 0,
+        ];
     }
 }
