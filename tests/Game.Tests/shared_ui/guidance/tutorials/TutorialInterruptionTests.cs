@@ -67,6 +67,25 @@ public sealed class TutorialInterruptionTests
     }
 
     [Fact]
+    public void A_step_that_is_due_while_the_player_is_dressing_up_waits_for_the_parlour_and_keeps_its_shop_shut()
+    {
+        using var game = GameDriver.Start(Saves.Fresh with
+        {
+            TutorialStep = TutorialSteps.Upgrades,
+            MaxCatLevel = 6,
+            Hearts = 500,
+            Board = Saves.Cats(6, 5, 4),
+        });
+        game.Player.TutCompoundCount = 9;
+
+        game.Enter(MyScenesEnums.HuanZhuang).Wait(2).Tap("TouchFuZhuangDian").Wait(1);
+
+        Assert.Equal((-1, false), (TutorialMananger.Instance.CurRunningTutID, game.IsOpen<HZClothingShopUI>()));
+        game.Tap("HZMainBottomUI/TouchBottomMidBut").PlayTutorials(until: game.Player.TutorialEnd);
+        Assert.Empty(game.SkippedPoints);
+    }
+
+    [Fact]
     public void The_guide_makes_way_for_a_popup_and_then_goes_on()
     {
         using var game = GameDriver.Play(Saves.Fresh).PlayToPoint(302);
