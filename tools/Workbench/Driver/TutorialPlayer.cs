@@ -37,7 +37,7 @@ public static class TutorialPlayer
         {
             if (game.TutorialPoint is { } item)
             {
-                return item.HasAppeared ? game.FollowPaw() : game.Frame();
+                return game.AnswerSystemCard() ?? (item.HasAppeared ? game.FollowPaw() : game.Frame());
             }
 
             if (game.IsShown(nameof(MiniJumpInGameForm)) && !game.IsShown(nameof(MiniJumpBackTipForm)) && !game.App.IsInterrupted)
@@ -54,6 +54,11 @@ public static class TutorialPlayer
             var wayBack = WaysBack.SelectMany(game.Shown).FirstOrDefault(node => game.WhyUnreachable(node) is null);
             return (wayBack is null ? game : game.Tap(wayBack)).Wait(SecondsBetweenMoves);
         }
+
+        /// <summary>Says no to a card of the system's own, such as "Leave the game?", which the guide waits behind.</summary>
+        public GameDriver? AnswerSystemCard() =>
+            game.Shown("Decline").FirstOrDefault(node => node.Scene?.IsPersistent == true && game.WhyUnreachable(node) is null)
+                is { } decline ? game.Tap(decline).Wait(SecondsBetweenMoves) : null;
 
         /// <summary>Plays until both tutorials have ended, or until something else holds.</summary>
         public GameDriver PlayTutorials(Func<bool>? until = null)

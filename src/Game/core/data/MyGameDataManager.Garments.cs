@@ -14,6 +14,7 @@ public sealed partial class MyGameDataManager
     {
         if (Tables.GetClothingItemByID(ctid) is not { } garment)
         {
+            Log.Info(FormattableString.Invariant($"There is no garment {ctid} to give"));
             return false;
         }
 

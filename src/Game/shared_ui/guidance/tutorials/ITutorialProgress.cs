@@ -12,7 +12,7 @@ public interface ITutorialProgress<out TPoint>
 
     TPoint[] Points { get; }
 
-    TPoint? CheckTutorialStepItem();
+    TPoint? CheckTutorialStepItem(int? scene = null);
 
     TPoint? CheckTargetStepPreCond();
 

@@ -11,12 +11,12 @@ public sealed class TutorialMananger : TutorialProgress<CJItemTutorial>
     public const int secondBoxIndex = 4;
 
     // The points of the table that the rules know by their ids.
-    private const int OpenFirstBoxPoint = 51;
-    private const int OpenSecondBoxPoint = 52;
-    private const int FirstMergePoint = 53;
-    private const int LastPointWithoutNewBoxes = 54;
-    private const int LeaveDressingPanelPoint = 105;
-    private const int LeaveDressingPanelAgainPoint = 614;
+    public const int OpenFirstBoxPoint = 51;
+    public const int OpenSecondBoxPoint = 52;
+    public const int FirstMergePoint = 53;
+    public const int LastPointWithoutNewBoxes = 54;
+    public const int LeaveDressingPanelPoint = 105;
+    public const int LeaveDressingPanelAgainPoint = 614;
 
     private const int CatLevelOfFirstHint = 2;
 

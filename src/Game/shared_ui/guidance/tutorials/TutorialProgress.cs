@@ -57,8 +57,14 @@ public abstract class TutorialProgress<TPoint> : ITutorialProgress<TPoint>
         && Player.TutCompoundCount >= tsi.pCCompoundCount
         && CountFreeRacks() >= tsi.pCFreeRacks;
 
-    /// <summary>Starts the point that a scene opens on, if the player is ready for it.</summary>
-    public TPoint? CheckTutorialStepItem() => StartIfReady(GetTutorialItemByStep(LastFinishedStep, CurOverTutID));
+    /// <summary>
+    /// Starts the point that a scene opens on, if the player is ready for it. Given a scene, only a point of that scene: a
+    /// step that is due elsewhere would open its features to a player who has yet to be shown them.
+    /// </summary>
+    public TPoint? CheckTutorialStepItem(int? scene = null) =>
+        StartIfReady(GetTutorialItemByStep(LastFinishedStep, CurOverTutID) is { } point && (scene ?? point.scene) == point.scene
+            ? point
+            : null);
 
     /// <summary>Starts the next step, if the player has become ready for it. It is asked every frame between steps.</summary>
     public TPoint? CheckTargetStepPreCond()

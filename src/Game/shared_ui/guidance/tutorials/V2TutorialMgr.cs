@@ -4,7 +4,7 @@ namespace Plumtail.Game.SharedUi;
 public sealed class V2TutorialMgr : TutorialProgress<CJItemV2Tutorial>
 {
     private const int Ended = 1;
-    private const int FirstDailyDressPoint = 21;
+    public const int FirstDailyDressPoint = 21;
 
     public static V2TutorialMgr Inst => App.Current.Single<V2TutorialMgr>();
 

@@ -15,7 +15,7 @@ public sealed class TutorialInterruptionTests
     }
 
     [Fact]
-    public void A_player_who_has_spent_everything_can_still_do_what_each_step_asks()
+    public void A_player_who_has_spent_everything_can_still_do_what_each_step_of_both_tutorials_asks()
     {
         using var game = GameDriver.Play(Saves.Fresh);
 
@@ -28,11 +28,12 @@ public sealed class TutorialInterruptionTests
                 game.Player.SubAward(game.Player.GetAwardCount());
             }
 
-            return game.Player.TutorialEnd();
+            return false;
         });
 
         Assert.Empty(game.SkippedPoints);
         Assert.Equal((2, true), (game.Player.GetBuildCatBoxLevel(), game.Player.HasSuitCatByID(1)));
+        Assert.Equal(1001, MiniGameRoomMgr.Inst.GetMiniRoomPosSelDecratorId(1, 1));
     }
 
     [Fact]
@@ -66,6 +67,25 @@ public sealed class TutorialInterruptionTests
     }
 
     [Fact]
+    public void A_step_that_is_due_while_the_player_is_dressing_up_waits_for_the_parlour_and_keeps_its_shop_shut()
+    {
+        using var game = GameDriver.Start(Saves.Fresh with
+        {
+            TutorialStep = TutorialSteps.Upgrades,
+            MaxCatLevel = 6,
+            Hearts = 500,
+            Board = Saves.Cats(6, 5, 4),
+        });
+        game.Player.TutCompoundCount = 9;
+
+        game.Enter(MyScenesEnums.HuanZhuang).Wait(2).Tap("TouchFuZhuangDian").Wait(1);
+
+        Assert.Equal((-1, false), (TutorialMananger.Instance.CurRunningTutID, game.IsOpen<HZClothingShopUI>()));
+        game.Tap("HZMainBottomUI/TouchBottomMidBut").PlayTutorials(until: game.Player.TutorialEnd);
+        Assert.Empty(game.SkippedPoints);
+    }
+
+    [Fact]
     public void The_guide_makes_way_for_a_popup_and_then_goes_on()
     {
         using var game = GameDriver.Play(Saves.Fresh).PlayToPoint(302);
@@ -74,6 +94,17 @@ public sealed class TutorialInterruptionTests
         game.Wait(20).Tap("HCCatUnlockUI/TouchConfirmBut").FollowPaw();
 
         Assert.Equal(2, game.Player.GetBuildCatBoxLevel());
+    }
+
+    [Fact]
+    public void The_guide_waits_behind_the_leave_card_however_long_it_is_read()
+    {
+        using var game = GameDriver.Play(Saves.Fresh).PlayToPoint(104);
+
+        game.PressEscape().Wait(10).Tap("LeaveCard/Decline").PlayTutorials(until: game.Player.TutorialEnd);
+
+        Assert.Empty(game.SkippedPoints);
+        Assert.True(game.Player.HasSuitCatByID(1));
     }
 
     [Fact]
@@ -89,22 +120,44 @@ public sealed class TutorialInterruptionTests
     }
 
     [Theory]
-    [InlineData(V2TutorialSteps.AutoMerge)]
-    [InlineData(V2TutorialSteps.DoubleGold)]
-    [InlineData(V2TutorialSteps.DailyDress)]
-    [InlineData(V2TutorialSteps.JumpGame)]
-    public void A_step_that_starts_with_the_scene_opens_its_feature(int step)
+    [InlineData(V2TutorialSteps.AutoMerge, false)]
+    [InlineData(V2TutorialSteps.DoubleGold, false)]
+    [InlineData(V2TutorialSteps.DailyDress, false)]
+    [InlineData(V2TutorialSteps.JumpGame, false)]
+    [InlineData(V2TutorialSteps.AutoMerge, true)]
+    [InlineData(V2TutorialSteps.DailyDress, true)]
+    [InlineData(V2TutorialSteps.JumpGame, true)]
+    public void A_step_opens_its_feature_whether_it_starts_with_the_scene_or_later(int step, bool isLater)
     {
         using var game = GameDriver.Start(Saves.MidGame with { SecondTutorialStep = step - 1 });
-        game.Player.TutCompoundCount = 99;
-
+        game.Player.TutCompoundCount = isLater ? 0 : 99;
         game.Enter().Frame();
+        if (isLater)
+        {
+            Assert.Equal(-1, V2TutorialMgr.Inst.nCurShowTutStep);
+            Assert.Equal(Opened(upTo: step - 1), Locks(game));
+            game.Player.TutCompoundCount = 99;
+            game.Wait(0.5f);
+        }
 
-        var bar = game.Find<HeChengMainBottomUI>();
         Assert.Equal(step, V2TutorialMgr.Inst.nCurShowTutStep);
-        Assert.Equal(
-            (false, step < V2TutorialSteps.DoubleGold, step < V2TutorialSteps.JumpGame, step >= V2TutorialSteps.DailyDress),
-            (bar.autoHeChengSuo.IsActive, bar.doubleGoldSuo.IsActive, game.IsShown("TouchBottomMiniGameBut/FeatureLock"),
-                V2DressRewardPerDayMgr.Inst.GetShouldDressPartId((int)HZClothingUnitType.YiFu) > 0));
+        Assert.Equal(Opened(upTo: step), Locks(game));
+    }
+
+    private static bool[] Opened(int upTo) =>
+    [
+        upTo < V2TutorialSteps.AutoMerge, upTo < V2TutorialSteps.DoubleGold, upTo < V2TutorialSteps.JumpGame,
+        upTo >= V2TutorialSteps.DailyDress,
+    ];
+
+    // The three lock badges of the bar, and whether the daily dress reward is on.
+    private static bool[] Locks(GameDriver game)
+    {
+        var bar = game.Find<HeChengMainBottomUI>();
+        return
+        [
+            bar.autoHeChengSuo.IsActive, bar.doubleGoldSuo.IsActive, game.IsShown("TouchBottomMiniGameBut/FeatureLock"),
+            V2DressRewardPerDayMgr.Inst.GetShouldDressPartId((int)HZClothingUnitType.YiFu) > 0,
+        ];
     }
 }

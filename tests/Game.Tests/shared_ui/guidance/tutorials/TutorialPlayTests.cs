@@ -4,12 +4,24 @@ namespace Plumtail.Game.Tests;
 
 public sealed class TutorialPlayTests
 {
+    // Every language at 9:16 and at 9:21.
+    public static TheoryData<string, int> Players
+    {
+        get
+        {
+            var players = new TheoryData<string, int>();
+            foreach (var language in (string[])["en", "zh", "zh-TW", "vi"])
+            {
+                players.Add(language, 960);
+                players.Add(language, 1260);
+            }
+
+            return players;
+        }
+    }
+
     [Theory]
-    [InlineData("en", 960)]
-    [InlineData("en", 1260)]
-    [InlineData("zh", 960)]
-    [InlineData("zh-TW", 1260)]
-    [InlineData("vi", 960)]
+    [MemberData(nameof(Players))]
     public void Following_the_paw_leads_a_new_player_through_both_tutorials(string language, int height)
     {
         using var game = GameDriver.Play(Saves.Fresh, options: new() { Language = language, Window = new WindowSize(540, height) });

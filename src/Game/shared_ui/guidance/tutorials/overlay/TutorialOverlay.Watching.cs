@@ -56,6 +56,11 @@ public abstract partial class TutorialOverlay
 
             item.Appear();
         }
+        else if (IsUnderSystemCard)
+        {
+            // "Leave the game?" and its like wait for an answer, and the lesson waits with them.
+            secondsOutOfReach = 0;
+        }
         else if (!App.Current.Input.IsDown && (secondsOutOfReach += delta) > patience)
         {
             Log.Info(Invariant($"{SkipNotice} {item.tutorIndex}: {item.Point.target} is out of reach"));
@@ -73,6 +78,9 @@ public abstract partial class TutorialOverlay
         lockTouch.SetActive(item is { Point.Kind: not PointKind.Unlocked });
         lockTouch.LeaveOpen(lit is { Point.Kind: PointKind.SceneAction } ? lit.Hole : default);
     }
+
+    // A card of the system's own lies over every scene, and is not kept in any.
+    private static bool IsUnderSystemCard => App.Current.Input.HitTest(Screen.Rect.Center)?.Scene?.IsPersistent == true;
 
     private static Node? TopDialog()
     {

@@ -43,7 +43,7 @@ public abstract partial class TutorialOverlay(ITutorialProgress<CJItemTutorial> 
 
     public void SceneStartCheckTutorial()
     {
-        Show(IsDue ? progress.CheckTutorialStepItem() : null);
+        Show(IsDue ? progress.CheckTutorialStepItem(curSceneType) : null);
         SetActive(IsDue);
     }
 
