@@ -68,7 +68,7 @@ public sealed partial class HCCatUnlockUI : UIViewBase
         rewardTfClothing.SetActive(garment is not null);
         if (garment is not null)
         {
-            rewardTextClothingType.SetText($"-{WardrobeNames.OfGarment(id)}-");
+            rewardTextClothingType.SetText(WardrobeNames.OfGarment(id));
             rewardTextClothingName.SetText(WardrobeNames.OfSuitWith(id));
             rewardIconClothing.Picture = Icons.Garment(id) ?? rewardIconClothing.Picture;
         }
