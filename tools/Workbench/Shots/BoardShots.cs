@@ -13,7 +13,7 @@ internal sealed class BoardShots : IShotSet
 
     public void Take(Studio studio)
     {
-        Board(studio, 6, Saves.Fresh);
+        Board(studio, 6, Saves.AfterTutorials with { MaxCatLevel = 3, Board = Saves.Cats(1, 2, 1, 3, 0, 2) });
         Board(studio, 9, Saves.AfterTutorials with { Board = Saves.Cats(1, 2, 0, 3, 1, 4, 0, 2) });
         Board(studio, 12, Saves.AfterTutorials with { Board = CatsAndBoxes });
         Board(studio, 16, Saves.MidGame with { Board = Saves.Cats(11, 10, 9, 8, 8, 7, 6, 0, 5, 9, 0, 4, 3, 7, 0, 6) });

@@ -13,6 +13,17 @@ public sealed class NoticeTests
         Assert.Equal((coins, hearts, garments), (game.Coins, game.Player.GetHeartCount(), game.Player.GetAllHasClothingCount()));
     }
 
+    [Fact]
+    public void A_new_cat_names_its_garment_and_the_suit_that_it_belongs_to()
+    {
+        using var game = GameDriver.Play(Saves.AfterTutorials with { Stars = 0 });
+
+        var texts = game.TextsIn(Greet(game, 4).Find<HCCatUnlockUI>());
+
+        Assert.Contains("-Straw Boater-", texts);
+        Assert.Contains("Sunday Picnic", texts);
+    }
+
     [Theory]
     [InlineData(7, false)]
     [InlineData(8, true)]

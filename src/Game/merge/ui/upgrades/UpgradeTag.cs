@@ -15,7 +15,7 @@ public sealed class UpgradeTag : Component
             picture.At(-82, 0),
             Panel(Theme.PlumPill, 150, 58).At(90, 44)
                 .Holding(levelText = FormatLabel("Level", Theme.OnPlum with { Size = 36 }, 126)),
-            valueText = FormatLabel(valueKey, Theme.Heading with { Size = 58 }, 150).At(90, -32));
+            valueText = FormatLabel(valueKey, Theme.Heading with { Size = 58 }, 172).At(90, -32));
     }
 
     public static UpgradeTag WithIcon(string icon, string valueKey) => new(Icon(icon, 156), valueKey, null);
