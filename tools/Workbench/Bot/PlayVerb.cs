@@ -11,7 +11,7 @@ internal static class PlayVerb
         var seed = new Option<int>("--seed") { DefaultValueFactory = _ => 1 };
         var save = new Option<string>("--save") { Description = "A new folder for the bot's save, to give to the game as --data-dir." };
         var diary = new Option<string>("--diary") { Description = "A CSV file for every step of the bot's progress." };
-        var chart = new Option<string>("--chart") { Description = "An SVG file for the progress curve." };
+        var chart = new Option<string>("--chart") { Description = "A file for the progress curve: an SVG, or a PNG picture if its name ends in .png." };
         days.Validators.Add(result =>
         {
             if (result.GetValueOrDefault<int>() < 1)
@@ -53,7 +53,7 @@ internal static class PlayVerb
         var tasks = tables.youXiYinDao.Rows.Length;
         if (chartPath is not null)
         {
-            File.WriteAllText(chartPath, $"{ProgressChart.Draw(entries, days, tables.gameConst.MaxAssetCatLevel, tasks)}\n");
+            ProgressChart.Save(ProgressChart.Draw(entries, days, tables.gameConst.MaxAssetCatLevel, tasks), chartPath);
         }
 
         var verdicts = PacingTable.Judge(entries, days);
