@@ -61,7 +61,7 @@ internal static class PlayVerb
         var (last, missed) = (entries[^1], verdicts.Count(verdict => !verdict.Holds));
         var (taskWait, task) = PacingTable.LongestWait(entries, progress => progress.Tasks, tasks);
         Console.WriteLine(
-            $"play: {days} days, seed {seed}: cat {last.Cat}, player level {last.Level}, {last.Garments} garments, {last.Tasks} tasks "
+            $"play: {days} day{(days == 1 ? "" : "s")}, seed {seed}: cat {last.Cat}, player level {last.Level}, {last.Garments} garments, {last.Tasks} tasks "
             + $"(longest wait {taskWait:F1} days, for task {task}), {bot.Videos.Taken} of {bot.Videos.Offered} videos, "
             + $"{missed} milestones missed, in {watch.Elapsed.TotalSeconds:F0} s");
         return missed == 0 ? 0 : 1;
