@@ -22,9 +22,6 @@ public sealed class AudioSource : Component
         }
     }
 
-    /// <summary>Plays a clip to its end, over whatever else is playing.</summary>
-    public void PlayOneShot(string clip) => Device.Play(clip, Volume, loop: false);
-
     public void SetPaused(bool paused)
     {
         if (voice is { } playing)

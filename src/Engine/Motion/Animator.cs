@@ -28,14 +28,12 @@ public sealed class Animator : Component
         return this;
     }
 
-    /// <summary>Switches to a state whenever a parameter is set to a value; true is 1 and false is 0.</summary>
+    /// <summary>Switches to a state whenever a parameter is set to a value.</summary>
     public Animator When(string parameter, float value, string state)
     {
         switches.Add((parameter, value, state));
         return this;
     }
-
-    public bool HasState(string name) => states.ContainsKey(name);
 
     /// <summary>Plays a state from its beginning, or from a fraction of its length, which shows at once.</summary>
     public void Play(string name, float from = 0)
@@ -52,8 +50,6 @@ public sealed class Animator : Component
     }
 
     public float GetFloat(string parameter) => parameters.GetValueOrDefault(parameter);
-
-    public void SetBool(string parameter, bool value) => SetFloat(parameter, value ? 1 : 0);
 
     public void SetInteger(string parameter, int value) => SetFloat(parameter, value);
 

@@ -29,12 +29,6 @@ public static class Tweening
             return item.Pair(scale, seconds, static node => node.Scale.AsVector4(), static (node, value) => node.AnimateScale(value.AsVector2()));
         }
 
-        public Tween ResizeTo(Vector2 size, float seconds) =>
-            item.Pair(size, seconds, static node => node.Size.AsVector4(), static (node, value) => node.Size = value.AsVector2());
-
-        public Tween RotateTo(float degrees, float seconds) =>
-            item.Number(degrees, seconds, static node => new(node.Rotation), static (node, value) => node.Rotation = value.X);
-
         public Tween FadeTo(float alpha, float seconds) =>
             item.Number(alpha, seconds, static node => new(node.Alpha), static (node, value) => node.Alpha = value.X);
 

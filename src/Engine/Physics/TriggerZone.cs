@@ -13,9 +13,6 @@ public sealed class TriggerZone : Component
     /// <summary>For each body, where it was at the last sweep, seen from the zone's centre.</summary>
     internal Dictionary<TriggerBody, (Vector2 Offset, bool IsInside)> LastSeen { get; } = [];
 
-    /// <summary>Tells the zone that it, or a body, was put somewhere else and did not travel there.</summary>
-    public void Teleported() => LastSeen.Clear();
-
     internal void Report(TriggerBody body, bool isEntry) => Log.Guard(body, isEntry ? Entered : Exited);
 
     protected override void OnEnable() => App.Current.Triggers.Zones.Add(this);

@@ -11,7 +11,7 @@ internal static class PlayVerb
         var seed = new Option<int>("--seed") { DefaultValueFactory = _ => 1 };
         var save = new Option<string>("--save") { Description = "A new folder for the bot's save, to give to the game as --data-dir." };
         var diary = new Option<string>("--diary") { Description = "A CSV file for every step of the bot's progress." };
-        var chart = new Option<string>("--chart") { Description = "An SVG file for the progress curve." };
+        var chart = new Option<string>("--chart") { Description = "A file for the progress curve: an SVG, or a PNG picture if its name ends in .png." };
         days.Validators.Add(result =>
         {
             if (result.GetValueOrDefault<int>() < 1)
@@ -53,7 +53,7 @@ internal static class PlayVerb
         var tasks = tables.youXiYinDao.Rows.Length;
         if (chartPath is not null)
         {
-            File.WriteAllText(chartPath, $"{ProgressChart.Draw(entries, days, tables.gameConst.MaxAssetCatLevel, tasks)}\n");
+            ProgressChart.Save(ProgressChart.Draw(entries, days, tables.gameConst.MaxAssetCatLevel, tasks), chartPath);
         }
 
         var verdicts = PacingTable.Judge(entries, days);
@@ -61,7 +61,7 @@ internal static class PlayVerb
         var (last, missed) = (entries[^1], verdicts.Count(verdict => !verdict.Holds));
         var (taskWait, task) = PacingTable.LongestWait(entries, progress => progress.Tasks, tasks);
         Console.WriteLine(
-            $"play: {days} days, seed {seed}: cat {last.Cat}, player level {last.Level}, {last.Garments} garments, {last.Tasks} tasks "
+            $"play: {days} day{(days == 1 ? "" : "s")}, seed {seed}: cat {last.Cat}, player level {last.Level}, {last.Garments} garments, {last.Tasks} tasks "
             + $"(longest wait {taskWait:F1} days, for task {task}), {bot.Videos.Taken} of {bot.Videos.Offered} videos, "
             + $"{missed} milestones missed, in {watch.Elapsed.TotalSeconds:F0} s");
         return missed == 0 ? 0 : 1;

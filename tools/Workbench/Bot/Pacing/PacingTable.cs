@@ -6,15 +6,16 @@ public static class PacingTable
     private const int LastCat = 50;
     private const int LongestCatWaitDays = 4;
 
+    /// <summary>The cat levels that are due on some days, the first day being day 1.</summary>
+    public static (int Cat, int FirstDay, int LastDay)[] CatsDue { get; } = [(20, 2, 4), (30, 7, 14), (LastCat, 40, 90)];
+
     private static IEnumerable<Milestone> Milestones =>
     [
         Milestone.InMinutes("First merge", 0, 0.5, progress => progress.HasMerged),
         Milestone.InMinutes("First tutorial over", 4, 10, progress => progress.TutorialsOver >= 1),
         Milestone.OnDays("Second tutorial over", 1, 1, progress => progress.TutorialsOver >= 2),
         Milestone.InMinutes("Cat 10", 0, 30, progress => progress.Cat >= 10),
-        Milestone.OnDays("Cat 20", 2, 4, progress => progress.Cat >= 20),
-        Milestone.OnDays("Cat 30", 7, 14, progress => progress.Cat >= 30),
-        Milestone.OnDays("Cat 50", 40, 90, progress => progress.Cat >= LastCat),
+        .. CatsDue.Select(due => Milestone.OnDays($"Cat {due.Cat}", due.FirstDay, due.LastDay, progress => progress.Cat >= due.Cat)),
         Milestone.OnDays("First nine-piece suit", 1, 3, progress => progress.FullSuits > 0),
         Milestone.OnDays("Every free garment", 1, 120, progress => progress.GarmentsLeft == 0),
     ];
