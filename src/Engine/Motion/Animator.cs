@@ -35,6 +35,8 @@ public sealed class Animator : Component
         return this;
     }
 
+    public bool HasState(string name) => states.ContainsKey(name);
+
     /// <summary>Plays a state from its beginning, or from a fraction of its length, which shows at once.</summary>
     public void Play(string name, float from = 0)
     {
