@@ -84,7 +84,10 @@ public sealed class TutorialPlayTests
         Assert.True(item.Hole.Contains(target.Min) && item.Hole.Contains(target.Max), $"{item.Node} lights something else");
         Assert.True(Screen.Rect.Contains(guide.Min) && Screen.Rect.Contains(guide.Max), $"{item.Node} leaves the screen");
         Assert.False(guide.Overlaps(target), $"{item.Node} covers its target");
+        Assert.False(WindowAround(item.Target!) is { } window && guide.Overlaps(Screen.RectOf(window.Title.Node)), $"{item.Node} covers the title");
         Assert.NotEmpty(game.TextsIn(item.Guide!.Node.GetAll<Label>().First()));
         Assert.DoesNotContain(item.Guide.Node.GetAll<Label>(), label => label.Overflows);
     }
+
+    private static DialogFrame? WindowAround(Node node) => node.Get<DialogFrame>() ?? (node.Parent is { } above ? WindowAround(above) : null);
 }
