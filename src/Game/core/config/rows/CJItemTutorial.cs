@@ -14,7 +14,8 @@ public class CJItemTutorial
     public readonly int delay;             // Milliseconds before it shows.
     public readonly string target = "";    // Path of the node in the spotlight.
     public readonly string dragTo = "";    // Path of the node that a drag ends on.
-    public readonly int guideAt;           // 1 the top of the screen, -1 its bottom, 0 beside the target.
+    public readonly int guideAt;           // 1 the top of the screen, -1 its bottom, 0 beside the target; 2 and -2 the
+                                           // same edges with a small guide, for a tall window's narrow margins.
 
     // What the point's action takes. The player is given whatever is missing.
     public readonly int needCoins;

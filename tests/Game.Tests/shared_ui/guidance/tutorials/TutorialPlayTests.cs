@@ -64,13 +64,42 @@ public sealed class TutorialPlayTests
         Assert.Equal(["none", "first", "second", "none"], hints);
     }
 
+    [Theory]
+    [InlineData("en", 960)]
+    [InlineData("vi", 1260)]
+    public void The_hint_strip_leaves_every_button_of_the_board_free(string language, int height)
+    {
+        using var game = GameDriver.Play(Saves.Fresh, options: new() { Language = language, Window = new WindowSize(540, height) });
+        var strip = game.Find<TutorialTipsScr>();
+        var seen = 0;
+
+        game.PlayTutorials(until: () =>
+        {
+            if (game.IsShown("TutorialHint1") || game.IsShown("TutorialHint2"))
+            {
+                var covered = strip.Node.GetAll<Graphic>().Where(graphic => graphic.Node.IsActiveInScene)
+                    .Select(graphic => Screen.RectOf(graphic.Node)).ToList();
+                var buttons = game.All<Button>().Where(button => button.Node.IsActiveInScene && !button.Node.IsUnder(strip.Node));
+                Assert.Null(buttons.FirstOrDefault(button => covered.Any(Screen.RectOf(button.Node).Overlaps))?.Node.Name);
+                seen++;
+            }
+
+            return game.TutorialPoint is { tutorIndex: 101 };
+        });
+
+        Assert.True(seen > 0);
+    }
+
     private static void AssertLegible(GameDriver game, TutorialStepItem item)
     {
         var (guide, target) = (Screen.RectOf(item.Guide!), Screen.RectOf(item.Target!));
         Assert.True(item.Hole.Contains(target.Min) && item.Hole.Contains(target.Max), $"{item.Node} lights something else");
         Assert.True(Screen.Rect.Contains(guide.Min) && Screen.Rect.Contains(guide.Max), $"{item.Node} leaves the screen");
         Assert.False(guide.Overlaps(target), $"{item.Node} covers its target");
+        Assert.False(WindowAround(item.Target!) is { } window && guide.Overlaps(Screen.RectOf(window.Title.Node)), $"{item.Node} covers the title");
         Assert.NotEmpty(game.TextsIn(item.Guide!.Node.GetAll<Label>().First()));
         Assert.DoesNotContain(item.Guide.Node.GetAll<Label>(), label => label.Overflows);
     }
+
+    private static DialogFrame? WindowAround(Node node) => node.Get<DialogFrame>() ?? (node.Parent is { } above ? WindowAround(above) : null);
 }

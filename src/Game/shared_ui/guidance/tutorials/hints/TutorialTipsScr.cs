@@ -8,9 +8,10 @@ public sealed class TutorialTipsScr : Component
     private bool lastShowTips;
     private int lastShowTipsIndex = -1;
 
+    // Between the two columns of icons under the top bar, whose buttons stay in reach all the while.
     public TutorialTipsScr() =>
-        tipNode = Node.Stretched().AddChild(Group(tipStepList).Holding(GuideSpeech.SmallGuide().At(-440, -84)))
-            .At(Anchor.Top, 0, -340).Hidden();
+        tipNode = Node.Stretched().AddChild(Group(tipStepList).Holding(GuideSpeech.SmallGuide().At(-290, -100)))
+            .At(Anchor.Top, 0, -385).Hidden();
 
     public void SetTipsStep(int step)
     {

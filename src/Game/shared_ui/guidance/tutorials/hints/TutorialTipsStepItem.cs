@@ -6,7 +6,7 @@ public sealed class TutorialTipsStepItem : Component
     private readonly SpeechBubble dialogueNode;
 
     public TutorialTipsStepItem(string key) =>
-        dialogueNode = Node.AddChild(new SpeechBubble(key, 850, 164, textSize: 42, lines: 2)).At(-340, 0).Touchable();
+        dialogueNode = Node.AddChild(new SpeechBubble(key, 560, 210, textSize: 40, lines: 3)).At(-195, 0).Touchable();
 
     public void SetItemVisible(bool isShow)
     {

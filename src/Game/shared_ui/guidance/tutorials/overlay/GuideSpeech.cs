@@ -5,14 +5,20 @@ public sealed class GuideSpeech : Component
 {
     public const float Height = 300;
 
+    /// <summary>The height of the small guide, who fits in the band left above a tall window's title.</summary>
+    public const float SmallHeight = 180;
+
     private const string GuideArt = "cats/cat20";
+    private const float SmallScale = 0.56f;
 
     private readonly Skeleton cat = Cat(GuideArt);
     private readonly SpeechBubble dialogueNode;
 
-    public GuideSpeech(string key, PointKind kind)
+    public GuideSpeech(string key, PointKind kind, bool isSmall = false)
     {
-        dialogueNode = new SpeechBubble(key, 740, 244, textSize: 46, lines: 3).At(-250, 0);
+        dialogueNode = isSmall
+            ? new SpeechBubble(key, 850, 164, textSize: 42, lines: 2).At(-340, 0)
+            : new SpeechBubble(key, 740, 244, textSize: 46, lines: 3).At(-250, 0);
         if (kind == PointKind.Remark)
         {
             dialogueNode.Holding(Panel(Theme.Inked(Theme.Butter, 100), 330, 60).At(Anchor.BottomRight, -205, -2).Holding(
@@ -20,9 +26,14 @@ public sealed class GuideSpeech : Component
                 .Pulsing(1.05f));
         }
 
-        Node.Named("DuiHuaJieDian").Sized(1040, Height).At(Anchor.Bottom, 0, 0).Holding(
-            dialogueNode, Glow(380).Tinted(Theme.Cream).Faded(0.6f).At(-396, -10), cat.Scaled(0.98f).At(-396, -146));
+        var (catX, catY, catScale, glow) = isSmall ? (-440, -84, SmallScale, 220) : (-396, -146, 0.98f, 380);
+        Node.Named("DuiHuaJieDian").Sized(1040, isSmall ? SmallHeight : Height).At(Anchor.Bottom, 0, 0).Holding(
+            dialogueNode,
+            Glow(glow).Tinted(Theme.Cream).Faded(0.6f).At(catX, -10),
+            cat.Scaled(catScale).At(catX, catY));
     }
+
+    public float GuideHeight => Node.Size.Y;
 
     public void Pop()
     {
@@ -31,5 +42,5 @@ public sealed class GuideSpeech : Component
     }
 
     /// <summary>The guide at a smaller size, for the hint strip.</summary>
-    public static Skeleton SmallGuide() => Cat(GuideArt).Scaled(0.56f);
+    public static Skeleton SmallGuide() => Cat(GuideArt).Scaled(SmallScale);
 }

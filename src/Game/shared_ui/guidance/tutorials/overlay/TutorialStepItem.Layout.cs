@@ -59,16 +59,17 @@ public partial class TutorialStepItem
     // Unless the table says where: under the target if there is room, as what a button is about is usually above it.
     private float HeightForGuide(Rect keepClear)
     {
-        const float Half = GuideSpeech.Height / 2;
+        var height = Guide!.GuideHeight;
+        var half = height / 2;
         var safe = Screen.SafeArea.Grow(-ScreenMargin);
         if (Point.guideAt != 0)
         {
-            return Point.guideAt > 0 ? safe.Max.Y - Half : safe.Min.Y + Half;
+            return Point.guideAt > 0 ? safe.Max.Y - half : safe.Min.Y + half;
         }
 
         var (below, above) = (keepClear.Min.Y - safe.Min.Y, safe.Max.Y - keepClear.Max.Y);
-        return below >= MathF.Min(GuideSpeech.Height, above)
-            ? MathF.Max(keepClear.Min.Y - GapBesideHole - Half, safe.Min.Y + Half)
-            : MathF.Min(keepClear.Max.Y + GapBesideHole + Half, safe.Max.Y - Half);
+        return below >= MathF.Min(height, above)
+            ? MathF.Max(keepClear.Min.Y - GapBesideHole - half, safe.Min.Y + half)
+            : MathF.Min(keepClear.Max.Y + GapBesideHole + half, safe.Max.Y - half);
     }
 }

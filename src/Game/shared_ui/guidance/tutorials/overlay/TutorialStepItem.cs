@@ -67,7 +67,8 @@ public partial class TutorialStepItem : Component
 
         Node.SendUpwards<ITutorialMessageHandler>(overlay => overlay.ItemRealShow(tutorIndex));
         cont.SetActive(true);
-        Guide ??= cont.AddChild(new GuideSpeech(FormattableString.Invariant($"{WordsPrefix}{tutorIndex}"), Point.Kind));
+        var words = FormattableString.Invariant($"{WordsPrefix}{tutorIndex}");
+        Guide ??= cont.AddChild(new GuideSpeech(words, Point.Kind, isSmall: Math.Abs(Point.guideAt) == 2));
         Guide.Pop();
         var labels = Target?.Get<SoftButton>()?.Face.GetAll<Label>() ?? [];
         captions = [.. labels.Where(label => label.IsRunning).Select(label => label.Node)];
