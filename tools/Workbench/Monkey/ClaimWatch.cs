@@ -63,7 +63,10 @@ internal sealed class ClaimWatch(GameDriver game, MonkeyTally tally)
             Hearts = mergesNow == merges ? before.Hearts : now.Hearts,
             YarnBalls = now.YarnBalls,
         };
-        (wallet, income, seconds, merges) = (now, incomeNow, Time.RealTime, mergesNow);
+        (wallet, income, merges) = (now, incomeNow, mergesNow);
+
+        // The balance is held while a card pauses the game, and grows by the whole time behind the card when it is gone.
+        seconds = game.App.IsInterrupted ? seconds : Time.RealTime;
         (settledCoins, settledAt) = (game.Player.UserDatas.CoinNum, game.Player.UserDatas.CoinChangeTime);
         return expected.HasLessThan(now) ? (before, now) : null;
     }

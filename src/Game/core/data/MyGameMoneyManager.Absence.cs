@@ -34,26 +34,41 @@ public static partial class MyGameMoneyManager
         PayAtOnce(OffsetLastProduceTime);
     }
 
-    public static void NoteBalanceOnLeaving() => Run.balanceOnLeaving = GetSumCoin();
+    /// <summary>
+    /// Settles as the game goes to the background, and holds the balance there until it comes back: the real-time clock runs on
+    /// meanwhile, and the time away is paid by the return's own rules, so no coin can be read that the return would take back.
+    /// </summary>
+    public static void OnLeaving()
+    {
+        SettlementMoney();
+        Run.isAway = true;
+    }
+
+    /// <summary>Lets the balance grow again. A return that pays no absence (after a video, say) pays the time away this way.</summary>
+    public static void OnBack() => Run.isAway = false;
 
     /// <summary>
-    /// Starts from the saved balance, not the live one, so that the time in the background is counted once. The player still
-    /// never comes back to less than they left, whatever the clock says.
+    /// Starts from the balance settled on leaving, so that the time in the background is counted once. A wall clock set back
+    /// meanwhile does not shorten the absence below the real time that passed.
     /// </summary>
     public static void GameResumeOfflineLogic()
     {
         if (Run.isInit)
         {
-            var isLong = InitOfflineTime();
+            var realMillis = (long)((Time.RealTime - Run.lastCoinLogicTimeRTSS) * TimeUtil.MillisPerSecond);
+            var isLong = InitOfflineTime(realMillis);
             PayAtOnce(isLong ? MillisPaidAtOnce : OffsetLastProduceTime);
-            lastCoinValue = MathF.Max(lastCoinValue, Run.balanceOnLeaving);
         }
     }
 
-    /// <summary>Measures the time since the last settlement; true when it is long enough for the offline reward.</summary>
-    public static bool InitOfflineTime()
+    /// <summary>
+    /// Measures the time since the last settlement, and at least <paramref name="atLeastMillis"/>; true when it is long enough
+    /// for the offline reward.
+    /// </summary>
+    public static bool InitOfflineTime(long atLeastMillis = 0)
     {
-        var away = lastCoinLogicTimeDT > 0 ? Math.Max(TimeUtil.CurrentTimeMillis() - lastCoinLogicTimeDT, 0) : 0;
+        var byWallClock = lastCoinLogicTimeDT > 0 ? TimeUtil.CurrentTimeMillis() - lastCoinLogicTimeDT : 0;
+        var away = Math.Max(byWallClock, Math.Max(atLeastMillis, 0));
         long shortestRewarded = MyJsonConfigManager.Instance.gameConst.LiXianShouYiZuiXiaoShiChang;
         var isLong = away >= (shortestRewarded * TimeUtil.MillisPerSecond) + MillisPaidAtOnce;
         MyGameStateManager.Instance.OffsetLastProduceTime = isLong ? away - MillisPaidAtOnce : Math.Min(away, MillisPaidAtOnce);

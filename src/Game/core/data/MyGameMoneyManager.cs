@@ -27,9 +27,10 @@ public static partial class MyGameMoneyManager
 
     public static float GetSumCoin() => GetSumCoinByRTSS(Time.RealTime);
 
-    /// <summary>The balance at a reading of the real time since start-up.</summary>
-    public static float GetSumCoinByRTSS(double rtss) =>
-        Run.isInit ? Balance.Add(lastCoinValue, GetAddCoinByTimeSpan((float)(rtss - Run.lastCoinLogicTimeRTSS))) : lastCoinValue;
+    /// <summary>The balance at a reading of the real time since start-up; in the background, the balance on leaving.</summary>
+    public static float GetSumCoinByRTSS(double rtss) => Run is { isInit: true, isAway: false }
+        ? Balance.Add(lastCoinValue, GetAddCoinByTimeSpan((float)(rtss - Run.lastCoinLogicTimeRTSS)))
+        : lastCoinValue;
 
     /// <summary>What is earned in that many seconds. Double gold does not enter: it doubles rewards, not the balance.</summary>
     public static float GetAddCoinByTimeSpan(float spanSeconde)
@@ -44,11 +45,12 @@ public static partial class MyGameMoneyManager
     }
 
     /// <summary>
-    /// Writes the earnings down. Before InitMoney it does nothing, which keeps the time away for InitMoney to pay.
+    /// Writes the earnings down. Before InitMoney it does nothing, which keeps the time away for InitMoney to pay, and in the
+    /// background neither, which keeps the time since leaving for the return to pay.
     /// </summary>
     public static void SettlementMoney()
     {
-        if (Run.isInit)
+        if (Run is { isInit: true, isAway: false })
         {
             RestartFrom(GetSumCoin());
         }
@@ -106,7 +108,7 @@ public static partial class MyGameMoneyManager
         public bool moneyChanged;
         public bool isInit;
         public float waitAutoTime;
-        public float balanceOnLeaving;
+        public bool isAway;
         public bool isNeedReCheckMaoMiCoinRate;
         public bool isNeedReCheckSuitCoinRate;
     }

@@ -9,10 +9,13 @@ public sealed partial class MyGamePubManager
     {
         if (paused)
         {
-            MyGameMoneyManager.NoteBalanceOnLeaving();
+            MyGameMoneyManager.OnLeaving();
             SaveChanges();
+            return;
         }
-        else if (isInit)
+
+        MyGameMoneyManager.OnBack();
+        if (isInit)
         {
             OnReturned();
         }

@@ -120,15 +120,35 @@ public class CoinTests
     }
 
     [Fact]
-    public void Coming_back_after_the_clock_was_set_back_keeps_the_coins_already_shown()
+    public void Coming_back_after_the_clock_was_set_back_keeps_the_coins_shown_and_pays_the_real_time_away()
     {
         using var game = GameDriver.Play(OneKitten).Wait(30);
-        var shown = game.Coins;
+        var (shown, second) = (game.Coins, game.Player.GetSumCoinProduceRate(true));
 
         game.Clock.Now -= TimeSpan.FromHours(1);
         game.Minimise(TimeSpan.FromSeconds(1));
 
-        Assert.InRange(game.Coins, shown, shown + 1);
+        Assert.InRange(game.Coins, shown + second, shown + (2 * second));
+    }
+
+    // A card pauses the game while the real-time clock runs on, so the balance that can be read under it must be one that the
+    // return pays at least: after a short card with the clock set back, and after a card that outlasts the minute paid at once.
+    [Theory]
+    [InlineData(8, -1_434)]
+    [InlineData(150, 0)]
+    public void The_return_from_a_card_pays_no_less_than_the_balance_read_under_it(float secondsOnCard, int clockMove)
+    {
+        var settings = """{ "remoteConfig": { "lookadcount": { "draw": 1 } } }""";
+        using var game = GameDriver.Play(OneKitten, options: new() { Desktop = new() { Settings = settings } }).Wait(50);
+        AdvManager.Instance.CheckShowInterstitial("draw");
+        var underCard = game.Frame().Wait(secondsOnCard).Coins;
+        var minute = game.Player.GetSumCoinProduceRate(true) * 60;
+        Assert.True(game.App.IsInterrupted);
+
+        game.Clock.Now += TimeSpan.FromSeconds(clockMove);
+        game.Tap("BreakCard/Accept").WaitUntil(() => !game.App.IsInterrupted);
+
+        Assert.InRange(game.Coins, underCard, underCard + minute);
     }
 
     [Fact]
