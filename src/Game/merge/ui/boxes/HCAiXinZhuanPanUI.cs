@@ -11,7 +11,7 @@ public sealed partial class HCAiXinZhuanPanUI : UIADRewardBase
     private const int TicketSlot = 2;
 
     private readonly List<int> rewardTypeLilst = [];
-    private readonly List<int> rewardCountList = [];
+    private readonly List<Int128> rewardCountList = [];
     private int angleIndex;
 
     /// <summary>The first slot at which the running sum of the weights passes the roll, or else slot 0.</summary>
@@ -72,7 +72,7 @@ public sealed partial class HCAiXinZhuanPanUI : UIADRewardBase
         ExecuteTargetFun(UIViewMessageEnum.LookAD);
         if (rewardTypeLilst[angleIndex] is HeartSlot or TicketSlot)
         {
-            RewardFlight.Pay(CurrencyOf(angleIndex), rewardCountList[angleIndex], zhuanPan.IconOf(angleIndex));
+            RewardFlight.Pay(CurrencyOf(angleIndex), (float)rewardCountList[angleIndex], zhuanPan.IconOf(angleIndex));
         }
 
         TempInteractDisable();
@@ -104,7 +104,7 @@ public sealed partial class HCAiXinZhuanPanUI : UIADRewardBase
         {
             var amount = row?.RewardNum ?? 0;
             rewardTypeLilst.Add(row?.RewardType ?? 0);
-            rewardCountList.Add((int)(row?.RewardType == HeartSlot ? ScaledReward.Hearts(amount) : (Int128)amount));
+            rewardCountList.Add(row?.RewardType == HeartSlot ? ScaledReward.Hearts(amount) : (Int128)amount);
             zhuanPan.SetSlot(slot, CurrencyOf(slot), rewardCountList[slot]);
         }
 

@@ -50,10 +50,10 @@ public sealed class HeartWheel : Component
 
     public Node IconOf(int slot) => heartFlyStartPosiList[slot];
 
-    public void SetSlot(int slot, MoneyTypeEnum currency, int amount)
+    public void SetSlot(int slot, MoneyTypeEnum currency, Int128 amount)
     {
         heartFlyStartPosiList[slot].Picture = Icons.Of(currency);
-        heartCountList[slot].SetText(NumToStringUtil.GetFloatShowString(amount, 0));
+        heartCountList[slot].SetText(NumToStringUtil.GetFloatShowString((float)amount, 0));
     }
 
     public void RestAt(int slot)
