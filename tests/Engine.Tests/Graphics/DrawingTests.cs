@@ -18,6 +18,13 @@ public sealed class DrawingTests : EngineTest
         Frames();
         Assert.Equal(1, frames.Render(App).Batches.Length);
 
+        // A few frames to settle in, so that a paint that a busy machine's workers finish late is not counted as the steady one.
+        for (var i = 0; i < 10; i++)
+        {
+            Frames();
+            frames.Render(App);
+        }
+
         var (uploads, bytes) = (device.Uploads, GC.GetAllocatedBytesForCurrentThread());
         for (var i = 0; i < 50; i++)
         {
