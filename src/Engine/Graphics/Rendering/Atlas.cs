@@ -44,7 +44,7 @@ internal sealed partial class Atlas(ITextureDevice device)
     }
 
     /// <summary>Frees what is no longer needed, between two frames.</summary>
-    public void Tidy(int lastDrawCalls, bool isPrefetching)
+    public void Tidy(int lastDrawCalls, bool isPrefetching, bool keepsPageSpare)
     {
         if (++frame % FramesBetweenSweeps == 0)
         {
@@ -62,6 +62,11 @@ internal sealed partial class Atlas(ITextureDevice device)
             // The pages are counted once what is hidden has been painted too.
             pagesWhenFresh = null;
             return;
+        }
+
+        if (keepsPageSpare)
+        {
+            textures.KeepPageSpare();
         }
 
         // Pages fill up with what was shown once, and what is in sight ends up scattered over them, which breaks the batches.

@@ -74,7 +74,7 @@ public sealed class FrameRenderer
         }
         else
         {
-            atlas.Tidy(list.Batches.Length, IsPrefetching);
+            atlas.Tidy(list.Batches.Length, IsPrefetching, keepsPageSpare: !IsPatient);
         }
     }
 
