@@ -25,6 +25,13 @@ public abstract class Graphic : Component
         }
     }
 
+    /// <summary>
+    /// While the node is hidden, orders the pictures that showing it would paint on the spot, so that its first showing finds
+    /// them ready. It must not rely on the component having been created.
+    /// </summary>
+    /// <returns>How many were ordered.</returns>
+    internal virtual int Prefetch(Painter painter, Rect rect) => 0;
+
     /// <summary>Draws in the node's space, in which its rectangle is <paramref name="rect"/>.</summary>
     protected abstract void Draw(Painter painter, Rect rect);
 }

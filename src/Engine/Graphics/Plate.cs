@@ -13,6 +13,9 @@ public sealed class Plate(PlateStyle style) : Graphic
 
     internal override Rect? BoundsIn(Rect rect) => rect.Grow(Style.ShadowDrop);
 
+    internal override int Prefetch(Painter painter, Rect rect) =>
+        !rect.IsEmpty && painter.Prefetch(PictureFor(rect), 1) ? 1 : 0;
+
     protected override void Draw(Painter painter, Rect rect)
     {
         if (rect.IsEmpty)
@@ -20,6 +23,15 @@ public sealed class Plate(PlateStyle style) : Graphic
             return;
         }
 
+        var picture = PictureFor(rect);
+        var size = painted.Size;
+        var border = size / 2 - Vector2.One;
+        var drop = new Vector2(0, Style.ShadowDrop);
+        painter.DrawSliced(picture, rect with { Min = rect.Min - drop }, border, border + drop, Color);
+    }
+
+    private Picture PictureFor(Rect rect)
+    {
         var corner = MathF.Min(Style.Radius, MathF.Min(rect.Width, rect.Height) / 2) * (Style.IsGlossy ? 1.1f : 1);
         var smallest = new Vector2(2 * corner + Middle, 2 * (corner + Style.LipHeight) + Middle);
         var size = Vector2.Max(Vector2.Round(Vector2.Min(rect.Size, smallest)), new Vector2(Middle));
@@ -29,8 +41,6 @@ public sealed class Plate(PlateStyle style) : Graphic
             painted = (Style, size);
         }
 
-        var border = size / 2 - Vector2.One;
-        var drop = new Vector2(0, Style.ShadowDrop);
-        painter.DrawSliced(picture, rect with { Min = rect.Min - drop }, border, border + drop, Color);
+        return picture;
     }
 }

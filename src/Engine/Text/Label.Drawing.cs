@@ -24,6 +24,31 @@ public sealed partial class Label
 
     internal override Rect? BoundsIn(Rect rect) => rect.IsEmpty ? null : rect.Grow(Style.Size);
 
+    internal override int Prefetch(Painter painter, Rect rect)
+    {
+        var ordered = 0;
+        if (rect.IsEmpty)
+        {
+            return ordered;
+        }
+
+        Fit(rect.Size);
+        var outline = (int)(Style.OutlineWidth * Font.Em);
+        foreach (var line in layout.Lines)
+        {
+            foreach (var letter in layout.Letters[line.Start..line.End])
+            {
+                if (!letter.Glyph.Frame.IsEmpty)
+                {
+                    ordered += painter.Prefetch(letter.Glyph, Scale) ? 1 : 0;
+                    ordered += Style.OutlineWidth > 0 && painter.Prefetch(letter.Glyph.Outline(outline), Scale) ? 1 : 0;
+                }
+            }
+        }
+
+        return ordered;
+    }
+
     protected override void Draw(Painter painter, Rect rect)
     {
         RefreshMesh(rect);

@@ -95,6 +95,41 @@ public sealed class DrawingTests : EngineTest
         static Picture Cat(int level) => Picture.Load($"cats/cat{level:00}");
     }
 
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_hidden_dialog_is_painted_ahead_and_whole_however_soon_it_opens(bool waits)
+    {
+        var frames = new FrameRenderer(device);
+        var dialog = Ui.AddChild(new Node().Sized(600, 400).Holding(
+            new Plate(new PlateStyle(Color.White, 30)).Stretched(),
+            new Label(Style with { OutlineWidth = 0.1f }, "The quick brown fox jumps over the lazy cat, 0123456789").Sized(560, 300)))
+            .Hidden();
+        frames.Render(App);
+        var uploads = device.Uploads;
+        frames.Render(App);
+        Assert.Equal(uploads, device.Uploads);
+        if (waits)
+        {
+            Assert.True(SpinWait.SpinUntil(HasSettled, TimeSpan.FromMinutes(1)));
+        }
+
+        uploads = device.Uploads;
+        dialog.SetActive(true);
+        var drawn = frames.Render(App).Vertices.Length;
+        Assert.Equal(new FrameRenderer(new CountingDevice()) { IsPatient = true }.Render(App).Vertices.Length, drawn);
+        Assert.Empty(LogLines.Errors);
+        Assert.True(!waits || device.Uploads == uploads, $"{device.Uploads - uploads} uploads on opening");
+
+        bool HasSettled()
+        {
+            var before = device.Uploads;
+            Thread.Sleep(50);
+            frames.Render(App);
+            return before > uploads && device.Uploads == before;
+        }
+    }
+
     [Fact]
     public void Every_shipped_picture_and_rig_piece_parses_and_has_paint()
     {

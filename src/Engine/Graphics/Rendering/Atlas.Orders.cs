@@ -50,6 +50,25 @@ internal sealed partial class Atlas
         }
     }
 
+    /// <summary>A quick picture is never waited for: a painting that is still with the workers is done again here.</summary>
+    private Painting? TakeOrPaint(Picture picture, int step)
+    {
+        if (orders.Remove((picture, step), out var order))
+        {
+            if (order.IsCompletedSuccessfully)
+            {
+                return order.Result;
+            }
+
+            Drop(order);
+        }
+
+        return Painting.Of(picture, PixelScale(step));
+    }
+
+    private static void Drop(Task<Painting?> order) =>
+        order.ContinueWith(static done => done.Result?.Dispose(), TaskContinuationOptions.OnlyOnRanToCompletion);
+
     private void Order(Picture picture, int step, bool isMissed)
     {
         var scale = PixelScale(step);
@@ -64,7 +83,7 @@ internal sealed partial class Atlas
     {
         foreach (var order in orders.Values)
         {
-            order.ContinueWith(static done => done.Result?.Dispose(), TaskContinuationOptions.OnlyOnRanToCompletion);
+            Drop(order);
         }
 
         orders.Clear();

@@ -23,6 +23,9 @@ internal sealed partial class Atlas(ITextureDevice device)
 
     public bool IsRenewing => outgoing is not null;
 
+    /// <summary>Counts the fresh starts, after which everything must be painted again.</summary>
+    public int Generation { get; private set; }
+
     /// <summary>Forgets every picture.</summary>
     public void Reset(float density)
     {
@@ -37,10 +40,11 @@ internal sealed partial class Atlas(ITextureDevice device)
         DropOutgoing();
         (outgoing, textures) = (textures, new TextureSet(device));
         (Density, pagesWhenFresh) = (density, null);
+        Generation++;
     }
 
     /// <summary>Frees what is no longer needed, between two frames.</summary>
-    public void Tidy(int lastDrawCalls)
+    public void Tidy(int lastDrawCalls, bool isPrefetching, bool keepsPageSpare)
     {
         if (++frame % FramesBetweenSweeps == 0)
         {
@@ -53,6 +57,17 @@ internal sealed partial class Atlas(ITextureDevice device)
         }
 
         DropOutgoing();
+        if (isPrefetching)
+        {
+            // The pages are counted once what is hidden has been painted too.
+            pagesWhenFresh = null;
+            return;
+        }
+
+        if (keepsPageSpare)
+        {
+            textures.KeepPageSpare();
+        }
 
         // Pages fill up with what was shown once, and what is in sight ends up scattered over them, which breaks the batches.
         pagesWhenFresh ??= textures.PageCount;
@@ -65,14 +80,16 @@ internal sealed partial class Atlas(ITextureDevice device)
     /// <summary>The pixels of a picture shown at so many screen units to one of its own; null if it has none, or none yet.</summary>
     public Raster? Get(Picture picture, float scale)
     {
-        var step = (int)MathF.Ceiling(MathF.Log2(Math.Clamp(scale, 0.02f, 64)) * StepsPerOctave - 0.1f);
+        var step = StepOf(scale);
         var raster = textures.Nearest(picture, step);
         if (raster?.Step != step && !blanks.Contains(picture))
         {
-            raster ??= outgoing?.Nearest(picture, step);
-            if (picture.IsQuickToPaint)
+            // Even a quick picture is left to the workers while the old textures still hold it.
+            var standIn = raster is null ? outgoing?.Nearest(picture, step) : null;
+            raster ??= standIn;
+            if (picture.IsQuickToPaint && standIn is null)
             {
-                raster = Keep(picture, step, Painting.Of(picture, PixelScale(step)));
+                raster = Keep(picture, step, TakeOrPaint(picture, step));
             }
             else if (!orders.ContainsKey((picture, step)))
             {
@@ -83,6 +100,22 @@ internal sealed partial class Atlas(ITextureDevice device)
         raster?.LastUsed = frame;
         return raster;
     }
+
+    /// <summary>Has a picture painted ahead of its showing, at so many screen units to one of its own, unless it already is.</summary>
+    /// <returns>Whether it was ordered now.</returns>
+    public bool Prefetch(Picture picture, float scale)
+    {
+        var step = StepOf(scale);
+        if (textures.Nearest(picture, step)?.Step == step || blanks.Contains(picture) || orders.ContainsKey((picture, step)))
+        {
+            return false;
+        }
+
+        Order(picture, step, isMissed: false);
+        return true;
+    }
+
+    private static int StepOf(float scale) => (int)MathF.Ceiling(MathF.Log2(Math.Clamp(scale, 0.02f, 64)) * StepsPerOctave - 0.1f);
 
     private float PixelScale(int step) => Density * MathF.Pow(2, (float)step / StepsPerOctave);
 

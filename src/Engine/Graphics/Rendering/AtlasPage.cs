@@ -10,6 +10,8 @@ internal sealed class AtlasPage(nint texture, int side)
 
     public nint Texture => texture;
 
+    public bool IsEmpty => shelves.Count == 0;
+
     public (int X, int Y)? Allocate(int width, int height)
     {
         var index = shelves.FindIndex(shelf =>

@@ -11,10 +11,14 @@ public sealed class FrameRenderer
     private static readonly TimeSpan Patience = TimeSpan.FromMilliseconds(10);
     private static readonly TimeSpan UploadBudget = TimeSpan.FromMilliseconds(4);
 
+    // Ordering is quick, but every picture ordered is painted and uploaded while the game goes on.
+    private const int MostPrefetchedAFrame = 200;
+
     private readonly DrawList list = new();
     private readonly Atlas atlas;
     private readonly Painter painter;
     private Scene? scene;
+    private (Scene? Scene, int AtlasGeneration) prefetched;
     private float wantedDensity;
     private int steadyFrames;
 
@@ -42,9 +46,16 @@ public sealed class FrameRenderer
             atlas.Collect(mustBeWhole ? TimeSpan.MaxValue : UploadBudget);
             DrawLayers(app);
         }
+        else if (!mustBeWhole && IsPrefetching)
+        {
+            PrefetchHidden(app);
+        }
 
         return list;
     }
+
+    // Until one walk through the scene has ordered all that its hidden dialogs will show, in this atlas.
+    private bool IsPrefetching => !IsPatient && prefetched != (scene, atlas.Generation);
 
     private void RefreshAtlas(App app)
     {
@@ -63,7 +74,7 @@ public sealed class FrameRenderer
         }
         else
         {
-            atlas.Tidy(list.Batches.Length);
+            atlas.Tidy(list.Batches.Length, IsPrefetching, keepsPageSpare: !IsPatient);
         }
     }
 
@@ -82,6 +93,50 @@ public sealed class FrameRenderer
             var toPixels = (root.Parent?.WorldMatrix ?? Matrix3x2.Identity) * layer.View * app.Display.ScreenToPixels;
             Draw(root, root.Parent?.Rect ?? default, toPixels, app.Display.Viewport, alpha, restScale);
         }
+    }
+
+    /// <summary>Orders the plates and letters that the hidden parts of the scene will show, a few at a time.</summary>
+    private void PrefetchHidden(App app)
+    {
+        var budget = MostPrefetchedAFrame;
+        foreach (var layer in app.Stage.SortedLayers())
+        {
+            var root = layer.Node;
+            var restScale = layer.RestScale;
+            for (var above = root.Parent; above is not null; above = above.Parent)
+            {
+                restScale *= above.RestScale;
+            }
+
+            if ((budget = Prefetch(root, root.Parent?.Rect ?? default, restScale, isHidden: false, budget)) <= 0)
+            {
+                return;
+            }
+        }
+
+        prefetched = (scene, atlas.Generation);
+    }
+
+    /// <returns>What is left of the budget.</returns>
+    private int Prefetch(Node node, Rect parentRect, float restScale, bool isHidden, int budget)
+    {
+        restScale *= node.RestScale;
+        var rect = node.RectIn(parentRect);
+        if (isHidden && node.Graphic is { } graphic)
+        {
+            painter.RestScale = restScale;
+            budget -= graphic.Prefetch(painter, rect);
+        }
+
+        for (var i = 0; i < node.Children.Count && budget > 0; i++)
+        {
+            if (node.Children[i] is { Layer: null } child)
+            {
+                budget = Prefetch(child, rect, restScale, isHidden || !child.IsActive, budget);
+            }
+        }
+
+        return budget;
     }
 
     private void Draw(Node node, Rect parentRect, in Matrix3x2 parentMatrix, Rect clip, float alpha, float restScale)

@@ -61,6 +61,10 @@ public sealed class Painter
     internal static float ScaleOf(Picture picture, Rect target) =>
         MathF.Max(MathF.Abs(target.Width / picture.Size.X), MathF.Abs(target.Height / picture.Size.Y));
 
+    /// <summary>Has the workers paint a picture that a hidden graphic would draw at <paramref name="scale"/>.</summary>
+    /// <returns>Whether it was ordered now.</returns>
+    internal bool Prefetch(Picture picture, float scale) => atlas.Prefetch(picture, scale * RestScale);
+
     internal Raster? Rasterise(Picture picture, float scale) => atlas.Get(picture, picture == Picture.Solid ? 1 : scale * RestScale);
 
     /// <summary>Draws a part of a picture's space through a transform.</summary>

@@ -45,6 +45,15 @@ internal sealed class TextureSet(ITextureDevice device) : IDisposable
         return raster;
     }
 
+    /// <summary>Makes the next page before it is needed, as a driver can take a frame's worth of time to make one.</summary>
+    public void KeepPageSpare()
+    {
+        if (pages.Count > 0 && !pages[^1].IsEmpty)
+        {
+            AddPage();
+        }
+    }
+
     public void FreeLarge(long unusedSince)
     {
         foreach (var sizes in rasters.Values)
@@ -66,13 +75,15 @@ internal sealed class TextureSet(ITextureDevice device) : IDisposable
         pages.ForEach(page => device.DestroyTexture(page.Texture));
     }
 
+    private void AddPage() => pages.Add(new AtlasPage(device.CreateTexture(PageSide, PageSide), PageSide));
+
     private (nint Texture, int X, int Y) FindRoom(int width, int height)
     {
         for (var i = 0; ; i++)
         {
             if (i == pages.Count)
             {
-                pages.Add(new AtlasPage(device.CreateTexture(PageSide, PageSide), PageSide));
+                AddPage();
             }
 
             if (pages[i].Allocate(width, height) is var (x, y))
