@@ -11,11 +11,11 @@ public sealed class UpgradeTag : Component
     {
         this.cat = cat;
         Node.Holding(
-            Glow(250).At(-82, 0),
-            picture.At(-82, 0),
-            Panel(Theme.PlumPill, 150, 58).At(90, 44)
+            Glow(250).At(-92, 0),
+            picture.At(-92, 0),
+            Panel(Theme.PlumPill, 150, 58).At(94, 44)
                 .Holding(levelText = FormatLabel("Level", Theme.OnPlum with { Size = 36 }, 126)),
-            valueText = FormatLabel(valueKey, Theme.Heading with { Size = 58 }, 172).At(90, -32));
+            valueText = FormatLabel(valueKey, Theme.Heading with { Size = 54 }, 172).At(94, -32));
     }
 
     public static UpgradeTag WithIcon(string icon, string valueKey) => new(Icon(icon, 156), valueKey, null);
