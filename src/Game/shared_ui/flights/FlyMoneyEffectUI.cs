@@ -4,15 +4,9 @@ namespace Plumtail.Game.SharedUi;
 public sealed class FlyMoneyEffectUI : Component
 {
     private const float IconSize = 92;
-    private const float LongestStartDelay = 0.2f;
     private const float SmallestFlightScale = 0.7f;
     private const float UnitsPerSecond = 1818;
-    private const float RestSeconds = 0.02f;
     private const float SecondsBetweenPoints = 0.04f;
-    private const float PointAlpha = 0.5f;
-    private const float PointScale = 0.8f;
-    private const float SmallestPointScale = 0.3f;
-    private const float PointFadePerSecond = 2;
 
     private readonly Picture[] iconList = [.. Enum.GetValues<MoneyTypeEnum>()[1..].Select(Icons.Of)];
     private readonly Image curIcon = Icon(MoneyTypeEnum.Coin, IconSize);
@@ -52,16 +46,16 @@ public sealed class FlyMoneyEffectUI : Component
 
         (isFly, isCanBuildPoint, lastTime, pathArray) = (true, false, 0, path);
         Appear(path[0], alpha: 0, scale: 1);
-        After(Rng.Value * LongestStartDelay, TakeOff);
+        After(Rng.Value * IconTrail.LongestStartDelay, TakeOff);
     }
 
     public void ShowEffectSmall(Vector2 posi, float scale)
     {
         isFly = isCanBuildPoint = false;
-        Appear(posi, PointAlpha, PointScale * scale);
+        Appear(posi, IconTrail.PointAlpha, IconTrail.PointScale * scale);
     }
 
-    public void effectMoveEnd() => After(RestSeconds, EffectRealHide);
+    public void effectMoveEnd() => After(IconTrail.RestSeconds, EffectRealHide);
 
     public void EffectRealHide()
     {
@@ -85,9 +79,9 @@ public sealed class FlyMoneyEffectUI : Component
             return;
         }
 
-        var fade = PointFadePerSecond * delta;
-        Paint(MathF.Max(curAlpha - fade, 0), MathF.Max(curScale - fade, SmallestPointScale));
-        if (curAlpha <= 0 && curScale <= SmallestPointScale)
+        var (alpha, scale) = IconTrail.Fade(curAlpha, curScale, delta);
+        Paint(alpha, scale);
+        if (alpha <= 0)
         {
             EffectRealHide();
         }
@@ -104,14 +98,7 @@ public sealed class FlyMoneyEffectUI : Component
 
     private void LeaveTrail(float delta)
     {
-        lastTime += delta;
-        if (lastTime < SecondsBetweenPoints)
-        {
-            return;
-        }
-
-        lastTime = 0;
-        if (isCanBuildPoint)
+        if (IconTrail.IsPointDue(ref lastTime, delta, SecondsBetweenPoints) && isCanBuildPoint)
         {
             showPointCB?.Invoke(CurType, Node.WorldPosition, baseScale);
         }

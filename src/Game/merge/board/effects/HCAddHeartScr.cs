@@ -7,13 +7,7 @@ public sealed class HCAddHeartScr : Component
 
     private const int TrailOrder = 1;
     private const float FlySpeed = 30;
-    private const float LongestDelay = 0.2f;
-    private const float RestSeconds = 0.02f;
     private const float TrailInterval = 0.01f;
-    private const float TrailAlpha = 0.5f;
-    private const float TrailScale = 0.8f;
-    private const float SmallestTrail = 0.3f;
-    private const float FadeSpeed = 2;
 
     private readonly SortingGroup sortGroup;
     private bool isFly;
@@ -31,14 +25,14 @@ public sealed class HCAddHeartScr : Component
         Show(x, y, flies: true, Rng.Range(0.5f, 1), alpha: 0);
         var swerve = new Vector2(Rng.Range(-1.2f, 2), Rng.Range(1, 3));
         var path = new TweenPath(Node.Position, Node.Position + swerve, Board.HeartFlyTargetPosi);
-        After(Rng.Value * LongestDelay, () =>
+        After(Rng.Value * IconTrail.LongestStartDelay, () =>
         {
             Node.Alpha = 1;
             this.MoveAlong(path, path.Length / FlySpeed).Eased(Ease.Linear).Then(effectMoveEnd);
         });
     }
 
-    public void ShowHeratSmall(float x, float y, float scale) => Show(x, y, flies: false, scale * TrailScale, TrailAlpha);
+    public void ShowHeratSmall(float x, float y, float scale) => Show(x, y, flies: false, scale * IconTrail.PointScale, IconTrail.PointAlpha);
 
     protected override void Step(float delta)
     {
@@ -48,8 +42,7 @@ public sealed class HCAddHeartScr : Component
             return;
         }
 
-        Node.Alpha = MathF.Max(Node.Alpha - (FadeSpeed * delta), 0);
-        curScale = MathF.Max(curScale - (FadeSpeed * delta), SmallestTrail);
+        (Node.Alpha, curScale) = IconTrail.Fade(Node.Alpha, curScale, delta);
         Node.AnimateScale(new Vector2(curScale));
         if (Node.Alpha <= 0)
         {
@@ -67,15 +60,13 @@ public sealed class HCAddHeartScr : Component
 
     private void LeaveTrail(float delta)
     {
-        lastTime += delta;
-        if (lastTime >= TrailInterval && Node.Alpha > 0)
+        if (IconTrail.IsPointDue(ref lastTime, delta, TrailInterval) && Node.Alpha > 0)
         {
-            lastTime = 0;
             Board.ShowHeratSmall(Node.X, Node.Y, curScale);
         }
     }
 
-    private void effectMoveEnd() => After(RestSeconds, EffectRealHide);
+    private void effectMoveEnd() => After(IconTrail.RestSeconds, EffectRealHide);
 
     private void EffectRealHide() => Board.SetAddHeartEffectToPool(this);
 }
