@@ -3,6 +3,8 @@ namespace Plumtail.Engine.Graphics;
 /// <summary>A picture in its node's rectangle, in the interface or in the world.</summary>
 public sealed class Image(Picture? picture = null) : Graphic
 {
+    private RasterMemo memo;
+
     /// <summary>What is shown; null shows nothing.</summary>
     public Picture? Picture { get; set; } = picture;
 
@@ -28,13 +30,13 @@ public sealed class Image(Picture? picture = null) : Graphic
         var target = TargetIn(shown, rect);
         if (Fit == ImageFit.Sliced)
         {
-            painter.DrawSliced(shown, target, Border, Border, Color);
+            painter.DrawSliced(shown, target, Border, Border, Color, ref memo);
         }
         else if (FillAmount >= 1)
         {
-            painter.Draw(shown, target, Color);
+            painter.Draw(shown, target, Color, ref memo);
         }
-        else if (painter.Rasterise(shown, Painter.ScaleOf(shown, target)) is { } raster)
+        else if (painter.Rasterise(shown, Painter.ScaleOf(shown, target), ref memo) is { } raster)
         {
             DrawPart(painter, raster, shown.Frame, Painter.Fit(shown.Frame, target));
         }

@@ -8,6 +8,7 @@ public sealed class Plate(PlateStyle style) : Graphic
 
     private Picture? picture;
     private (PlateStyle Style, Vector2 Size) painted;
+    private RasterMemo memo;
 
     public PlateStyle Style { get; set; } = style;
 
@@ -27,7 +28,7 @@ public sealed class Plate(PlateStyle style) : Graphic
         var size = painted.Size;
         var border = size / 2 - Vector2.One;
         var drop = new Vector2(0, Style.ShadowDrop);
-        painter.DrawSliced(picture, rect with { Min = rect.Min - drop }, border, border + drop, Color);
+        painter.DrawSliced(picture, rect with { Min = rect.Min - drop }, border, border + drop, Color, ref memo);
     }
 
     private Picture PictureFor(Rect rect)

@@ -8,6 +8,7 @@ public sealed partial class Skeleton : Graphic
 {
     private readonly Rig rig;
     private readonly Slot[] slots;
+    private readonly RasterMemo[] memos;
     private readonly Vector2[] pivots;
     private readonly Rect frame;
     private readonly Skin ownSkin = new("default");
@@ -23,6 +24,7 @@ public sealed partial class Skeleton : Graphic
         frame = file.Frame;
         pivots = [.. rig.Bones.Select(bone => file.PivotOf(bone.Name) ?? bone.Pivot)];
         slots = [.. rig.Slots.Select(data => new Slot(data))];
+        memos = new RasterMemo[slots.Length];
         foreach (var data in rig.Slots)
         {
             ownSkin.SetAttachment(data.Name, data.Attachment, new Attachment(data.Attachment, assets.FindPicture($"{art}#{data.Name}")));
@@ -69,7 +71,7 @@ public sealed partial class Skeleton : Graphic
         {
             if (slots[i] is { Alpha: > 0, Attachment.Picture: { } picture } slot && (current.Clip.Shows(i, current.ClipTime) ?? !slot.Data.IsHidden))
             {
-                painter.Draw(picture, bones[slot.Data.Bone], 1, Color.WithAlpha(Color.A * slot.Alpha));
+                painter.Draw(picture, bones[slot.Data.Bone], 1, Color.WithAlpha(Color.A * slot.Alpha), ref memos[i]);
             }
         }
     }
@@ -87,11 +89,13 @@ public sealed partial class Skeleton : Graphic
 
         for (var i = 0; i < bones.Length; i++)
         {
+            // About the bone's pivot: scaled, then turned clockwise, then moved.
             var change = channels[(i * SkeletonClip.ChannelCount)..];
-            var local = Matrix3x2.CreateTranslation(-pivots[i])
-                * Matrix3x2.CreateScale(1 + change[(int)BoneChannel.ScaleX], 1 + change[(int)BoneChannel.ScaleY])
-                * Matrix3x2.CreateRotation(-float.DegreesToRadians(change[(int)BoneChannel.Rotate]))
-                * Matrix3x2.CreateTranslation(pivots[i] + new Vector2(change[(int)BoneChannel.X], -change[(int)BoneChannel.Y]));
+            var (sin, cos) = MathF.SinCos(-float.DegreesToRadians(change[(int)BoneChannel.Rotate]));
+            var (scaleX, scaleY) = (1 + change[(int)BoneChannel.ScaleX], 1 + change[(int)BoneChannel.ScaleY]);
+            var local = new Matrix3x2(scaleX * cos, scaleX * sin, -scaleY * sin, scaleY * cos, 0, 0);
+            local.Translation = pivots[i] - Vector2.TransformNormal(pivots[i], local)
+                + new Vector2(change[(int)BoneChannel.X], -change[(int)BoneChannel.Y]);
             bones[i] = local * (rig.Bones[i].Parent < 0 ? Matrix3x2.CreateScale(1, -1) : bones[rig.Bones[i].Parent]);
         }
     }

@@ -5,6 +5,9 @@ internal sealed record SkeletonClip(float Duration, SkeletonClip.BoneTrack[] Bon
 {
     public const int ChannelCount = 5;
 
+    // The slot tracks by slot, as every slot asks each frame.
+    private readonly SlotTrack[][] slotTracks = BySlot(Slots);
+
     public static SkeletonClip Empty { get; } = new(0, [], []);
 
     /// <summary>Adds this clip's departure from the rest pose, by a weight, to every bone's channels.</summary>
@@ -21,15 +24,26 @@ internal sealed record SkeletonClip(float Duration, SkeletonClip.BoneTrack[] Bon
     public bool? Shows(int slot, float time)
     {
         bool? shown = null;
-        foreach (var track in Slots)
+        foreach (var track in slot < slotTracks.Length ? slotTracks[slot] : [])
         {
-            for (var i = 0; track.Slot == slot && i < track.Keys.Length && track.Keys[i].Time <= time; i++)
+            for (var i = 0; i < track.Keys.Length && track.Keys[i].Time <= time; i++)
             {
                 shown = track.Keys[i].Value > 0;
             }
         }
 
         return shown;
+    }
+
+    private static SlotTrack[][] BySlot(SlotTrack[] tracks)
+    {
+        var bySlot = new SlotTrack[tracks.Length == 0 ? 0 : tracks.Max(track => track.Slot) + 1][];
+        for (var slot = 0; slot < bySlot.Length; slot++)
+        {
+            bySlot[slot] = [.. tracks.Where(track => track.Slot == slot)];
+        }
+
+        return bySlot;
     }
 
     public sealed record BoneTrack(int Bone, BoneChannel Channel, Keyframe[] Keys);

@@ -6,6 +6,11 @@ public sealed partial class Label
     private const float MiddleHeight = 0.32f * Font.Em;
 
     private readonly List<(Glyph Glyph, Matrix3x2 Placement)> placed = [];
+
+    // One for each placed glyph, and one for each of its outlines.
+    private RasterMemo[] glyphMemos = [];
+    private RasterMemo[] outlineMemos = [];
+    private (int Width, Glyph? Glyph)[] outlines = [];
     private readonly TextMesh mesh = new();
     private Rect? meshRect;
 
@@ -55,9 +60,15 @@ public sealed partial class Label
         if (Style.OutlineWidth > 0)
         {
             var (width, color) = ((int)(Style.OutlineWidth * Font.Em), Style.Outline.WithAlpha(Style.Outline.A * Color.A));
-            foreach (var (glyph, placement) in placed)
+            for (var i = 0; i < placed.Count; i++)
             {
-                painter.Draw(glyph.Outline(width), placement, Scale, color);
+                var (glyph, placement) = placed[i];
+                if (outlines[i].Width != width || outlines[i].Glyph is null)
+                {
+                    outlines[i] = (width, glyph.Outline(width));
+                }
+
+                painter.Draw(outlines[i].Glyph!, placement, Scale, color, ref outlineMemos[i]);
             }
         }
 
@@ -65,7 +76,7 @@ public sealed partial class Label
         for (var i = 0; i + 2 < mesh.Indices.Count; i += 3)
         {
             var glyph = mesh.Vertices[mesh.Indices[i]].Glyph;
-            last = glyph == last.Glyph ? last : (glyph, painter.Rasterise(placed[glyph].Glyph, Scale));
+            last = glyph == last.Glyph ? last : (glyph, painter.Rasterise(placed[glyph].Glyph, Scale, ref glyphMemos[glyph]));
             painter.Triangle(last.Raster!, Corner(i), Corner(i + 1), Corner(i + 2));
         }
     }
@@ -99,6 +110,15 @@ public sealed partial class Label
             }
 
             pen.Y -= lineHeight;
+        }
+
+        if (glyphMemos.Length != placed.Count)
+        {
+            (glyphMemos, outlineMemos, outlines) = (new RasterMemo[placed.Count], new RasterMemo[placed.Count], new (int, Glyph?)[placed.Count]);
+        }
+        else
+        {
+            Array.Clear(outlines);
         }
 
         for (var i = 0; i < Node.Components.Count; i++)

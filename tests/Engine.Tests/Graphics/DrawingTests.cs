@@ -73,6 +73,33 @@ public sealed class DrawingTests : EngineTest
         }
     }
 
+    [Fact]
+    public void A_large_picture_in_sight_keeps_its_texture_however_long_it_stays()
+    {
+        var frames = new FrameRenderer(device) { IsPatient = true };
+        var backdrop = Ui.AddChild(new Image(Picture.Load("title/background")).Sized(1080, 2520));
+        App.Display.Resize(1080, 1920);
+        frames.Render(App);
+        var uploads = device.Uploads;
+        for (var i = 0; i < 400; i++)
+        {
+            Assert.Contains(Assert.Single(frames.Render(App).Batches.ToArray()).Texture, device.Widths.Keys);
+        }
+
+        Assert.Equal(uploads, device.Uploads);
+
+        // Once out of sight it goes, and comes back when it is shown again.
+        backdrop.Node.SetActive(false);
+        for (var i = 0; i < 400; i++)
+        {
+            frames.Render(App);
+        }
+
+        Assert.Empty(device.Widths);
+        backdrop.Node.SetActive(true);
+        Assert.Contains(Assert.Single(frames.Render(App).Batches.ToArray()).Texture, device.Widths.Keys);
+    }
+
     [Theory]
     [InlineData(false)]
     [InlineData(true)]

@@ -1,6 +1,9 @@
 namespace Plumtail.Workbench;
 
-/// <summary>Measures a full board: in play beside a floor that only submits the same draw list, and then at rest.</summary>
+/// <summary>
+/// Measures a full board: in play beside a floor that only submits the same draw list, and then at rest. The floor's frames
+/// take turns with the game's, each when it is due, so that neither comes in on caches that the other has just warmed.
+/// </summary>
 internal static class BoardBench
 {
     private const int Racks = 42;
@@ -33,7 +36,7 @@ internal static class BoardBench
         for (var frame = 0; frame < Frames; frame++)
         {
             var cost = game.Frame(frame % FramesBetweenEffects == 0 ? () => PlayEffects(game, frame / FramesBetweenEffects) : null);
-            samples.Add((cost, game.Submit(cost.List), cost.List.Batches.Length, cost.List.Vertices.Length));
+            samples.Add((cost, game.SubmitOnTime(cost.List), cost.List.Batches.Length, cost.List.Vertices.Length));
         }
 
         var total = BenchReport.Median(samples.Select(sample => sample.Cost.Total));

@@ -28,9 +28,7 @@ internal sealed class TimedGame : IDisposable
     /// <summary>Runs a frame when it is due. What is done <paramref name="first"/> counts as its logic, as a click would.</summary>
     public FrameCost Frame(Action? first = null)
     {
-        var early = 1000.0 / Session.App.TargetFrameRate - Since(frameStarted);
-        Thread.Sleep((int)Math.Max(0, Math.Round(early)));
-        frameStarted = Stopwatch.GetTimestamp();
+        WaitForTurn();
         first?.Invoke();
         Session.Update();
         var updated = Since(frameStarted);
@@ -38,7 +36,14 @@ internal sealed class TimedGame : IDisposable
         return new FrameCost(updated, Since(frameStarted) - updated, Submit(list), list);
     }
 
-    /// <summary>Shows a draw list and nothing else, as a bare window would.</summary>
+    /// <summary>Shows a draw list and nothing else when a frame is due, as a bare window would.</summary>
+    /// <returns>The milliseconds that it took.</returns>
+    public double SubmitOnTime(DrawList list)
+    {
+        WaitForTurn();
+        return Submit(list);
+    }
+
     /// <returns>The milliseconds that it took.</returns>
     public double Submit(DrawList list)
     {
@@ -104,6 +109,14 @@ internal sealed class TimedGame : IDisposable
     {
         Session.Dispose();
         folder.Dispose();
+    }
+
+    // A frame starts when it is due, so that each one finds the caches as the wait and the last picture left them.
+    private void WaitForTurn()
+    {
+        var early = 1000.0 / Session.App.TargetFrameRate - Since(frameStarted);
+        Thread.Sleep((int)Math.Max(0, Math.Round(early)));
+        frameStarted = Stopwatch.GetTimestamp();
     }
 
     private static double Since(long timestamp) => Stopwatch.GetElapsedTime(timestamp).TotalMilliseconds;

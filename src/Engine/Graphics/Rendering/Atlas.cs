@@ -26,6 +26,11 @@ internal sealed partial class Atlas(ITextureDevice device)
     /// <summary>Counts the fresh starts, after which everything must be painted again.</summary>
     public int Generation { get; private set; }
 
+    /// <summary>Changes whenever what <see cref="Get"/> would find may have changed. It starts above 0.</summary>
+    public long Version { get; private set; } = 1;
+
+    public long Frame => frame;
+
     /// <summary>Forgets every picture.</summary>
     public void Reset(float density)
     {
@@ -41,6 +46,7 @@ internal sealed partial class Atlas(ITextureDevice device)
         (outgoing, textures) = (textures, new TextureSet(device));
         (Density, pagesWhenFresh) = (density, null);
         Generation++;
+        Version++;
     }
 
     /// <summary>Frees what is no longer needed, between two frames.</summary>
@@ -48,7 +54,7 @@ internal sealed partial class Atlas(ITextureDevice device)
     {
         if (++frame % FramesBetweenSweeps == 0)
         {
-            textures.FreeLarge(unusedSince: frame - FramesKeptUnused);
+            Version += textures.FreeLarge(unusedSince: frame - FramesKeptUnused);
         }
 
         if (orders.Count > 0)
@@ -121,6 +127,7 @@ internal sealed partial class Atlas(ITextureDevice device)
 
     private Raster? Keep(Picture picture, int step, Painting? painting)
     {
+        Version++;
         if (painting is null)
         {
             blanks.Add(picture);
@@ -137,6 +144,7 @@ internal sealed partial class Atlas(ITextureDevice device)
 
     private void DropOutgoing()
     {
+        Version += outgoing is null ? 0 : 1;
         outgoing?.Dispose();
         outgoing = null;
     }

@@ -32,7 +32,16 @@ public sealed class Painter
     /// <summary>Draws a picture through a transform from its own space, sharp when that enlarges it by <paramref name="scale"/>.</summary>
     public void Draw(Picture picture, in Matrix3x2 placement, float scale, Color color)
     {
-        if (Rasterise(picture, scale) is { } raster)
+        var memo = default(RasterMemo);
+        Draw(picture, placement, scale, color, ref memo);
+    }
+
+    internal void Draw(Picture picture, Rect target, Color color, ref RasterMemo memo) =>
+        Draw(picture, Fit(picture.Frame, target), ScaleOf(picture, target), color, ref memo);
+
+    internal void Draw(Picture picture, in Matrix3x2 placement, float scale, Color color, ref RasterMemo memo)
+    {
+        if (Rasterise(picture, scale, ref memo) is { } raster)
         {
             Quad(raster, raster.Bounds, placement, color);
         }
@@ -65,7 +74,26 @@ public sealed class Painter
     /// <returns>Whether it was ordered now.</returns>
     internal bool Prefetch(Picture picture, float scale) => atlas.Prefetch(picture, scale * RestScale);
 
-    internal Raster? Rasterise(Picture picture, float scale) => atlas.Get(picture, picture == Picture.Solid ? 1 : scale * RestScale);
+    internal Raster? Rasterise(Picture picture, float scale)
+    {
+        var memo = default(RasterMemo);
+        return Rasterise(picture, scale, ref memo);
+    }
+
+    /// <summary>The pixels to draw a picture with, from the memo if the atlas has not changed since it was written.</summary>
+    internal Raster? Rasterise(Picture picture, float scale, ref RasterMemo memo)
+    {
+        var wanted = picture == Picture.Solid ? 1 : scale * RestScale;
+        if (memo.Holds(picture, wanted, atlas.Version))
+        {
+            memo.Raster?.LastUsed = atlas.Frame;
+            return memo.Raster;
+        }
+
+        var raster = atlas.Get(picture, wanted);
+        memo.Remember(picture, wanted, atlas.Version, raster);
+        return raster;
+    }
 
     /// <summary>Draws a part of a picture's space through a transform.</summary>
     internal void Quad(Raster raster, Rect part, in Matrix3x2 placement, Color color)
@@ -85,9 +113,9 @@ public sealed class Painter
         list.Add(raster.Texture, Clip, Place(raster, a), Place(raster, b), Place(raster, c));
 
     /// <summary>Stretches only the middle of a picture, leaving a border of so many of its units as it is.</summary>
-    internal void DrawSliced(Picture picture, Rect target, Vector2 nearBorder, Vector2 farBorder, Color color)
+    internal void DrawSliced(Picture picture, Rect target, Vector2 nearBorder, Vector2 farBorder, Color color, ref RasterMemo memo)
     {
-        if (target.IsEmpty || Rasterise(picture, 1) is not { } raster)
+        if (target.IsEmpty || Rasterise(picture, 1, ref memo) is not { } raster)
         {
             return;
         }

@@ -54,8 +54,10 @@ internal sealed class TextureSet(ITextureDevice device) : IDisposable
         }
     }
 
-    public void FreeLarge(long unusedSince)
+    /// <returns>How many were freed.</returns>
+    public int FreeLarge(long unusedSince)
     {
+        var freed = 0;
         foreach (var sizes in rasters.Values)
         {
             for (var i = sizes.Count - 1; i >= 0; i--)
@@ -64,9 +66,12 @@ internal sealed class TextureSet(ITextureDevice device) : IDisposable
                 {
                     device.DestroyTexture(sizes[i].Texture);
                     sizes.RemoveAt(i);
+                    freed++;
                 }
             }
         }
+
+        return freed;
     }
 
     public void Dispose()

@@ -66,10 +66,14 @@ public sealed class BoardRoom : Component
     {
         var cloth = BoardArt(art + "-rug#cloth").Pivoted(Anchor.Center).Stretched();
         (cloth.Fit, cloth.Border) = (ImageFit.Sliced, new Vector2(RugBorder));
-        return Slot(size.X, size.Y).Holding(Fringe(size)).Holding(cloth).Holding(Motifs(size));
+        return Slot(size.X, size.Y).Holding(Pattern("-rug#fringe", Fringe(size)), cloth, Pattern("-rug#motif", Motifs(size)));
     }
 
-    private IEnumerable<IHasNode> Fringe(Vector2 size)
+    // Hundreds of copies of one drawing, walked as one node.
+    private Stamps Pattern(string part, IEnumerable<(Vector2 At, float Degrees)> copies) =>
+        new Stamps(Picture.Load("board/" + art + part), copies).Named(art + part);
+
+    private static IEnumerable<(Vector2 At, float Degrees)> Fringe(Vector2 size)
     {
         const float CornerRadius = 70;
         var straight = (size / 2) - new Vector2(CornerRadius);
@@ -86,24 +90,22 @@ public sealed class BoardRoom : Component
             }
         }
 
-        Image Tuft(Vector2 inner, float degrees)
+        static (Vector2, float) Tuft(Vector2 inner, float degrees)
         {
             var (sin, cos) = MathF.SinCos(float.DegreesToRadians(degrees));
-            return BoardArt(art + "-rug#fringe")
-                .At(inner.X + (cos * CornerRadius), inner.Y + (sin * CornerRadius))
-                .Rotated(degrees);
+            return (inner + (new Vector2(cos, sin) * CornerRadius), degrees);
         }
     }
 
-    // One between every two racks of a row, half a row up.
-    private IEnumerable<IHasNode> Motifs(Vector2 size)
+    // One between every two racks of a row, half a row up, counted from the rug's bottom left.
+    private static IEnumerable<(Vector2 At, float Degrees)> Motifs(Vector2 size)
     {
         var step = Spacing * Camera.PixelsPerUnit;
         for (var y = RugBelow + 60; y < size.Y - RugBorder; y += step.Y)
         {
             for (var x = RugBeside + (step.X / 2); x < size.X - RugBeside; x += step.X)
             {
-                yield return BoardArt(art + "-rug#motif").At(Anchor.BottomLeft, x, y);
+                yield return (new Vector2(x, y) - (size / 2), 0);
             }
         }
     }
