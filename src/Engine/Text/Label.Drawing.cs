@@ -77,7 +77,12 @@ public sealed partial class Label
         {
             var glyph = mesh.Vertices[mesh.Indices[i]].Glyph;
             last = glyph == last.Glyph ? last : (glyph, painter.Rasterise(placed[glyph].Glyph, Scale, ref glyphMemos[glyph]));
-            painter.Triangle(last.Raster!, Corner(i), Corner(i + 1), Corner(i + 2));
+
+            // A letter still with the workers comes in a frame later.
+            if (last.Raster is { } raster)
+            {
+                painter.Triangle(raster, Corner(i), Corner(i + 1), Corner(i + 2));
+            }
         }
     }
 

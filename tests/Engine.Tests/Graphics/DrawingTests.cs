@@ -158,6 +158,40 @@ public sealed class DrawingTests : EngineTest
     }
 
     [Fact]
+    public void A_dialog_full_of_new_letters_shares_them_out_and_shows_them_all_soon_after()
+    {
+        var frames = new FrameRenderer(device);
+        frames.Render(App);
+        var words = string.Concat(Enumerable.Range(0, 240).Select(i => (char)('\u4e00' + (i * 37))));
+        Ui.AddChild(new Label(Style with { OutlineWidth = 0.1f }, words).Sized(1000, 1800));
+        var patient = new FrameRenderer(new CountingDevice()) { IsPatient = true }.Render(App).Vertices.Length;
+
+        // More letters than are painted on the spot in one frame, so some of them come a frame or two later.
+        Assert.True(SpinWait.SpinUntil(() => frames.Render(App).Vertices.Length == patient, TimeSpan.FromMinutes(1)));
+        Assert.Empty(LogLines.Errors);
+    }
+
+    [Fact]
+    public void Atlas_pages_are_used_again_by_the_next_scene_but_not_after_the_device_lost_them()
+    {
+        var frames = new FrameRenderer(device) { IsPatient = true };
+        Ui.AddChild(new Image(Picture.Load("icons/coin")).Sized(100));
+        frames.Render(App);
+        var pages = device.Widths.Keys.ToList();
+
+        App.Scenes.RegisterScene("next", root => root.AddChild(new Canvas()).Node.AddChild(new Image(Picture.Load("icons/heart")).Sized(100)));
+        App.Scenes.Load("next");
+        Frames();
+        frames.Render(App);
+        Assert.Equal(pages, device.Widths.Keys);
+
+        frames.ForgetPixels();
+        frames.Render(App);
+        Assert.Empty(pages.Intersect(device.Widths.Keys));
+        Assert.NotEmpty(device.Widths);
+    }
+
+    [Fact]
     public void Every_shipped_picture_and_rig_piece_parses_and_has_paint()
     {
         var assets = App.Assets;

@@ -7,6 +7,8 @@ internal sealed partial class Atlas
 {
     private readonly Dictionary<(Picture Picture, int Step), Task<Painting?>> orders = [];
     private readonly List<Task> missed = [];
+    private readonly HashSet<Task> waitedFor = [];
+    private TimeSpan uploading;
 
     /// <summary>Waits a while for the pictures that the last drawing was the first to find missing.</summary>
     /// <returns>Whether there were any.</returns>
@@ -32,15 +34,17 @@ internal sealed partial class Atlas
         return WaitForMissed(Timeout.InfiniteTimeSpan);
     }
 
-    /// <summary>Uploads the paintings that are finished, until the time is spent.</summary>
+    /// <summary>Uploads the paintings that are finished, until the frame has spent so long uploading.</summary>
     public void Collect(TimeSpan budget)
     {
         var started = Stopwatch.GetTimestamp();
+        var left = budget - uploading;
         foreach (var (key, order) in orders)
         {
-            if (order.IsCompleted && Stopwatch.GetElapsedTime(started) < budget)
+            if (order.IsCompleted && Stopwatch.GetElapsedTime(started) < left)
             {
                 orders.Remove(key);
+                waitedFor.Remove(order);
                 Keep(key.Picture, key.Step, order.IsFaulted ? null : order.Result);
                 if (order.Exception is { } fault)
                 {
@@ -48,6 +52,8 @@ internal sealed partial class Atlas
                 }
             }
         }
+
+        uploading += Stopwatch.GetElapsedTime(started);
     }
 
     /// <summary>A quick picture is never waited for: a painting that is still with the workers is done again here.</summary>
@@ -55,6 +61,7 @@ internal sealed partial class Atlas
     {
         if (orders.Remove((picture, step), out var order))
         {
+            waitedFor.Remove(order);
             if (order.IsCompletedSuccessfully)
             {
                 return order.Result;
@@ -76,6 +83,7 @@ internal sealed partial class Atlas
         if (isMissed)
         {
             missed.Add(order);
+            waitedFor.Add(order);
         }
     }
 
@@ -87,5 +95,6 @@ internal sealed partial class Atlas
         }
 
         orders.Clear();
+        waitedFor.Clear();
     }
 }

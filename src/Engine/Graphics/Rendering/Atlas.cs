@@ -1,10 +1,12 @@
+using System.Diagnostics;
+
 namespace Plumtail.Engine.Graphics;
 
 /// <summary>
 /// Keeps pictures' pixels at the size they are shown, in steps of a quarter octave. Art is painted on worker threads; until it
 /// arrives, another size of it stands in if there is one.
 /// </summary>
-internal sealed partial class Atlas(ITextureDevice device)
+internal sealed partial class Atlas
 {
     private const int StepsPerOctave = 4;
     private const int FramesKeptUnused = 300;
@@ -12,11 +14,25 @@ internal sealed partial class Atlas(ITextureDevice device)
     private const int MostDrawCalls = 30;
     private const int MostSparePages = 2;
 
+    // Painting on the spot saves a worker's round trip for a few letters or plates, but a dialog full of them is shared out.
+    private static readonly TimeSpan MostQuickPaintingAFrame = TimeSpan.FromMilliseconds(3);
+
+    private const int PageSide = 2048;
+
     private readonly HashSet<Picture> blanks = [];
-    private TextureSet textures = new(device);
+    private readonly ITextureDevice device;
+    private readonly PagePool pool;
+    private TextureSet textures;
     private TextureSet? outgoing;
     private int? pagesWhenFresh;
     private long frame;
+    private TimeSpan quickPainting;
+
+    public Atlas(ITextureDevice device)
+    {
+        (this.device, pool) = (device, new PagePool(device, PageSide));
+        textures = new TextureSet(device, pool);
+    }
 
     /// <summary>Pixels to a screen unit.</summary>
     public float Density { get; private set; }
@@ -26,16 +42,21 @@ internal sealed partial class Atlas(ITextureDevice device)
     /// <summary>Counts the fresh starts, after which everything must be painted again.</summary>
     public int Generation { get; private set; }
 
-    /// <summary>Changes whenever what <see cref="Get"/> would find may have changed. It starts above 0.</summary>
+    /// <summary>Grows whenever what <see cref="Get"/> would find may have changed. It starts above 0.</summary>
     public long Version { get; private set; } = 1;
 
     public long Frame => frame;
 
     /// <summary>Forgets every picture.</summary>
-    public void Reset(float density)
+    /// <param name="isLost">Whether the device has lost the textures, which can then not be used again.</param>
+    public void Reset(float density, bool isLost = false)
     {
         Renew(density);
         DropOutgoing();
+        if (isLost)
+        {
+            pool.Dispose();
+        }
     }
 
     /// <summary>Starts on fresh textures. The old ones stay on show until everything in sight has been painted again.</summary>
@@ -43,7 +64,7 @@ internal sealed partial class Atlas(ITextureDevice device)
     {
         DropOrders();
         DropOutgoing();
-        (outgoing, textures) = (textures, new TextureSet(device));
+        (outgoing, textures) = (textures, new TextureSet(device, pool));
         (Density, pagesWhenFresh) = (density, null);
         Generation++;
         Version++;
@@ -54,7 +75,10 @@ internal sealed partial class Atlas(ITextureDevice device)
     {
         if (++frame % FramesBetweenSweeps == 0)
         {
-            Version += textures.FreeLarge(unusedSince: frame - FramesKeptUnused);
+            if (textures.FreeLarge(unusedSince: frame - FramesKeptUnused) > 0)
+            {
+                Version++;
+            }
         }
 
         if (orders.Count > 0)
@@ -83,6 +107,9 @@ internal sealed partial class Atlas(ITextureDevice device)
         }
     }
 
+    /// <summary>Starts the budgets of a frame's drawing afresh.</summary>
+    public void BeginFrame() => (quickPainting, uploading) = (TimeSpan.Zero, TimeSpan.Zero);
+
     /// <summary>The pixels of a picture shown at so many screen units to one of its own; null if it has none, or none yet.</summary>
     public Raster? Get(Picture picture, float scale)
     {
@@ -93,11 +120,21 @@ internal sealed partial class Atlas(ITextureDevice device)
             // Even a quick picture is left to the workers while the old textures still hold it.
             var standIn = raster is null ? outgoing?.Nearest(picture, step) : null;
             raster ??= standIn;
-            if (picture.IsQuickToPaint && standIn is null)
+            if (picture.IsQuickToPaint && standIn is null && (quickPainting < MostQuickPaintingAFrame || picture == Picture.Solid))
             {
+                var started = Stopwatch.GetTimestamp();
                 raster = Keep(picture, step, TakeOrPaint(picture, step));
+                quickPainting += Stopwatch.GetElapsedTime(started);
             }
-            else if (!orders.ContainsKey((picture, step)))
+            else if (orders.TryGetValue((picture, step), out var order))
+            {
+                // Ordered ahead and wanted now: it is waited for once, as if it had been missed.
+                if (raster is null && waitedFor.Add(order))
+                {
+                    missed.Add(order);
+                }
+            }
+            else
             {
                 Order(picture, step, isMissed: raster is null);
             }
@@ -144,7 +181,11 @@ internal sealed partial class Atlas(ITextureDevice device)
 
     private void DropOutgoing()
     {
-        Version += outgoing is null ? 0 : 1;
+        if (outgoing is not null)
+        {
+            Version++;
+        }
+
         outgoing?.Dispose();
         outgoing = null;
     }

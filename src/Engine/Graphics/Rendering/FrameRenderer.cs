@@ -1,3 +1,5 @@
+using System.Diagnostics;
+
 namespace Plumtail.Engine.Graphics;
 
 /// <summary>Walks the app's layers and turns what shows into a draw list.</summary>
@@ -7,8 +9,11 @@ public sealed class FrameRenderer
     private const float Oversampling = 1.5f;
     private const int FramesToSettle = 10;
 
-    // Long enough for a new cat or garment to arrive in the frame that wants it, too short to be felt.
+    // How long a drawing may take in all before it goes without what is still being painted: long enough for a new cat or
+    // garment to arrive in the frame that wants it, too short to be felt.
     private static readonly TimeSpan Patience = TimeSpan.FromMilliseconds(10);
+
+    // A frame's uploads in all.
     private static readonly TimeSpan UploadBudget = TimeSpan.FromMilliseconds(4);
 
     // Ordering is quick, but every picture ordered is painted and uploaded while the game goes on.
@@ -21,6 +26,7 @@ public sealed class FrameRenderer
     private (Scene? Scene, int AtlasGeneration) prefetched;
     private float wantedDensity;
     private int steadyFrames;
+    private bool isLost;
 
     public FrameRenderer(ITextureDevice device)
     {
@@ -32,16 +38,19 @@ public sealed class FrameRenderer
     public bool IsPatient { get; init; }
 
     /// <summary>Rasterises everything again, after the device has lost its textures.</summary>
-    public void ForgetPixels() => scene = null;
+    public void ForgetPixels() => (scene, isLost) = (null, true);
 
     /// <summary>Draws a frame. A scene's first is always whole; in a later one, art that is slow to paint may be left out.</summary>
     public DrawList Render(App app)
     {
+        var started = Stopwatch.GetTimestamp();
         var mustBeWhole = IsPatient || scene != app.Scenes.Current;
+        atlas.BeginFrame();
         RefreshAtlas(app);
         atlas.Collect(UploadBudget);
         DrawLayers(app);
-        if (mustBeWhole ? atlas.WaitForAll() : atlas.WaitForMissed(Patience))
+        var patience = Patience - Stopwatch.GetElapsedTime(started);
+        if (mustBeWhole ? atlas.WaitForAll() : atlas.WaitForMissed(patience > TimeSpan.Zero ? patience : TimeSpan.Zero))
         {
             atlas.Collect(mustBeWhole ? TimeSpan.MaxValue : UploadBudget);
             DrawLayers(app);
@@ -66,7 +75,8 @@ public sealed class FrameRenderer
         if (scene != app.Scenes.Current || (IsPatient && atlas.Density != density))
         {
             scene = app.Scenes.Current;
-            atlas.Reset(density);
+            atlas.Reset(density, isLost);
+            isLost = false;
         }
         else if (atlas.Density != density && steadyFrames >= FramesToSettle && !atlas.IsRenewing)
         {

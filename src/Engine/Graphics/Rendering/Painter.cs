@@ -84,14 +84,14 @@ public sealed class Painter
     internal Raster? Rasterise(Picture picture, float scale, ref RasterMemo memo)
     {
         var wanted = picture == Picture.Solid ? 1 : scale * RestScale;
-        if (memo.Holds(picture, wanted, atlas.Version))
+        if (memo.Holds(picture, wanted, atlas))
         {
             memo.Raster?.LastUsed = atlas.Frame;
             return memo.Raster;
         }
 
         var raster = atlas.Get(picture, wanted);
-        memo.Remember(picture, wanted, atlas.Version, raster);
+        memo.Remember(picture, wanted, atlas, raster);
         return raster;
     }
 

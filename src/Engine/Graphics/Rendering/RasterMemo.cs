@@ -8,13 +8,14 @@ internal struct RasterMemo
 {
     private Picture? picture;
     private float scale;
+    private Atlas? atlas;
     private long version;
 
     public Raster? Raster { get; private set; }
 
-    public readonly bool Holds(Picture wanted, float wantedScale, long atlasVersion) =>
-        picture == wanted && scale == wantedScale && version == atlasVersion && version != 0;
+    public readonly bool Holds(Picture wanted, float wantedScale, Atlas current) =>
+        picture == wanted && scale == wantedScale && atlas == current && version == current.Version;
 
-    public void Remember(Picture wanted, float wantedScale, long atlasVersion, Raster? raster) =>
-        (picture, scale, version, Raster) = (wanted, wantedScale, atlasVersion, raster);
+    public void Remember(Picture wanted, float wantedScale, Atlas current, Raster? raster) =>
+        (picture, scale, atlas, version, Raster) = (wanted, wantedScale, current, current.Version, raster);
 }

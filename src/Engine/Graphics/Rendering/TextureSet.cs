@@ -4,9 +4,8 @@ namespace Plumtail.Engine.Graphics;
 /// The textures that hold pictures' pixels. Small pictures share pages; a large one has a texture of its own, which can be
 /// freed by itself.
 /// </summary>
-internal sealed class TextureSet(ITextureDevice device) : IDisposable
+internal sealed class TextureSet(ITextureDevice device, PagePool pool) : IDisposable
 {
-    private const int PageSide = 2048;
     private const int MostSharedPixels = 640 * 320;
 
     private readonly Dictionary<Picture, List<Raster>> rasters = [];
@@ -28,6 +27,8 @@ internal sealed class TextureSet(ITextureDevice device) : IDisposable
 
         return nearest;
     }
+
+    private int PageSide => pool.Side;
 
     public Raster Add(Picture picture, int step, Painting painting)
     {
@@ -77,10 +78,10 @@ internal sealed class TextureSet(ITextureDevice device) : IDisposable
     public void Dispose()
     {
         FreeLarge(unusedSince: long.MaxValue);
-        pages.ForEach(page => device.DestroyTexture(page.Texture));
+        pages.ForEach(page => pool.Give(page.Texture));
     }
 
-    private void AddPage() => pages.Add(new AtlasPage(device.CreateTexture(PageSide, PageSide), PageSide));
+    private void AddPage() => pages.Add(new AtlasPage(pool.Take(), PageSide));
 
     private (nint Texture, int X, int Y) FindRoom(int width, int height)
     {
