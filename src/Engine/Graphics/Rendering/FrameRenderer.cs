@@ -20,6 +20,7 @@ public sealed class FrameRenderer
     private const int MostPrefetchedAFrame = 200;
 
     private readonly DrawList list = new();
+    private readonly List<Node> ancestors = [];
     private readonly Atlas atlas;
     private readonly Painter painter;
     private Scene? scene;
@@ -91,18 +92,38 @@ public sealed class FrameRenderer
     private void DrawLayers(App app)
     {
         list.Clear();
+        (object? Lens, Matrix3x2 ToPixels, float RestScale) seen = (null, default, 0);
         foreach (var layer in app.Stage.SortedLayers())
         {
-            var root = layer.Node;
-            var (alpha, restScale) = (1f, layer.RestScale);
-            for (var above = root.Parent; above is not null; above = above.Parent)
+            if (layer.Lens != seen.Lens)
             {
-                (alpha, restScale) = (alpha * above.Alpha, restScale * above.RestScale);
+                seen = (layer.Lens, layer.View * app.Display.ScreenToPixels, layer.RestScale);
             }
 
-            var toPixels = (root.Parent?.WorldMatrix ?? Matrix3x2.Identity) * layer.View * app.Display.ScreenToPixels;
-            Draw(root, root.Parent?.Rect ?? default, toPixels, app.Display.Viewport, alpha, restScale);
+            var root = layer.Node;
+            var (parentRect, parentMatrix, alpha, restScale) = PlaceParentOf(root);
+            Draw(root, parentRect, parentMatrix * seen.ToPixels, app.Display.Viewport, alpha, seen.RestScale * restScale);
         }
+    }
+
+    // The same walk down from the tree's root that drawing the whole tree would take, to the layer's parent.
+    private (Rect Rect, Matrix3x2 Matrix, float Alpha, float RestScale) PlaceParentOf(Node root)
+    {
+        ancestors.Clear();
+        for (var above = root.Parent; above is not null; above = above.Parent)
+        {
+            ancestors.Add(above);
+        }
+
+        var (rect, matrix, alpha, restScale) = (default(Rect), Matrix3x2.Identity, 1f, 1f);
+        for (var i = ancestors.Count - 1; i >= 0; i--)
+        {
+            var node = ancestors[i];
+            (matrix, rect) = (node.MatrixIn(rect) * matrix, node.RectIn(rect));
+            (alpha, restScale) = (alpha * node.Alpha, restScale * node.RestScale);
+        }
+
+        return (rect, matrix, alpha, restScale);
     }
 
     /// <summary>Orders the plates and letters that the hidden parts of the scene will show, a few at a time.</summary>

@@ -15,6 +15,9 @@ public abstract class Layer : Component
     /// <summary>The scale that its pictures are rasterised for.</summary>
     internal virtual float RestScale => View.M11;
 
+    /// <summary>What <see cref="View"/> and <see cref="RestScale"/> follow: layers with the same one share them within a frame.</summary>
+    internal virtual object Lens => this;
+
     /// <summary>Sorted before <see cref="Order"/>.</summary>
     internal abstract int Rank { get; }
 

@@ -11,5 +11,7 @@ public sealed class SortingGroup : Layer
 
     internal override float RestScale => Camera.Main?.RestSize is { } size ? Screen.Height / 2 / size : base.RestScale;
 
+    internal override object Lens => (object?)Camera.Main ?? typeof(SortingGroup);
+
     internal override int Rank => SortingLayer.Rank;
 }
