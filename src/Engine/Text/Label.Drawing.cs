@@ -11,6 +11,10 @@ public sealed partial class Label
     private RasterMemo[] glyphMemos = [];
     private RasterMemo[] outlineMemos = [];
     private (int Width, Glyph? Glyph)[] outlines = [];
+
+    // Counts the meshes built, so that a record of the drawing knows which one it shows.
+    private int meshCount;
+    private readonly VertexRecord drawn = new();
     private readonly TextMesh mesh = new();
     private Rect? meshRect;
 
@@ -57,6 +61,13 @@ public sealed partial class Label
     protected override void Draw(Painter painter, Rect rect)
     {
         RefreshMesh(rect);
+        if (drawn.Matches(painter, meshCount))
+        {
+            drawn.Replay(painter);
+            return;
+        }
+
+        var (first, isWhole) = (painter.Mark, true);
         if (Style.OutlineWidth > 0)
         {
             var (width, color) = ((int)(Style.OutlineWidth * Font.Em), Style.Outline.WithAlpha(Style.Outline.A * Color.A));
@@ -68,7 +79,15 @@ public sealed partial class Label
                     outlines[i] = (width, glyph.Outline(width));
                 }
 
-                painter.Draw(outlines[i].Glyph!, placement, Scale, color, ref outlineMemos[i]);
+                if (painter.Rasterise(outlines[i].Glyph!, Scale, ref outlineMemos[i]) is { } raster)
+                {
+                    painter.Quad(raster, raster.Bounds, placement, color);
+                    isWhole &= !raster.OwnsTexture;
+                }
+                else
+                {
+                    isWhole = false;
+                }
             }
         }
 
@@ -76,13 +95,27 @@ public sealed partial class Label
         for (var i = 0; i + 2 < mesh.Indices.Count; i += 3)
         {
             var glyph = mesh.Vertices[mesh.Indices[i]].Glyph;
-            last = glyph == last.Glyph ? last : (glyph, painter.Rasterise(placed[glyph].Glyph, Scale, ref glyphMemos[glyph]));
+            if (glyph != last.Glyph)
+            {
+                last = (glyph, painter.Rasterise(placed[glyph].Glyph, Scale, ref glyphMemos[glyph]));
+                isWhole &= last.Raster is { OwnsTexture: false };
+            }
 
             // A letter still with the workers comes in a frame later.
             if (last.Raster is { } raster)
             {
                 painter.Triangle(raster, Corner(i), Corner(i + 1), Corner(i + 2));
             }
+        }
+
+        // Letters live on shared pages, which nothing frees while they are in use, so a copy of them stays good.
+        if (isWhole)
+        {
+            drawn.Keep(painter, painter.List, first, meshCount);
+        }
+        else
+        {
+            drawn.Forget();
         }
     }
 
@@ -101,6 +134,7 @@ public sealed partial class Label
 
         Fit(rect.Size);
         meshRect = rect;
+        meshCount++;
         placed.Clear();
         mesh.Clear();
         var lineHeight = Style.LineSpacing * Font.Em * Scale;

@@ -171,6 +171,33 @@ public sealed class DrawingTests : EngineTest
         Assert.Empty(LogLines.Errors);
     }
 
+    [Theory]
+    [InlineData("text")]
+    [InlineData("colour")]
+    [InlineData("place")]
+    [InlineData("fade")]
+    [InlineData("nothing")]
+    public void A_label_drawn_again_writes_what_drawing_it_anew_would(string change)
+    {
+        var frames = new FrameRenderer(device) { IsPatient = true };
+        var label = Ui.AddChild(new Label(Style with { OutlineWidth = 0.1f }, "Purr").Sized(300, 80));
+        frames.Render(App);
+        frames.Render(App);
+        switch (change)
+        {
+            case "text": label.Text = "Meow"; break;
+            case "colour": label.Color = new Color(1, 0, 0); break;
+            case "place": label.Node.Position = new Vector2(40, 10); break;
+            case "fade": Ui.Alpha = 0.5f; break;
+        }
+
+        var again = frames.Render(App).Vertices.ToArray();
+        Assert.Equal(new FrameRenderer(new CountingDevice()) { IsPatient = true }.Render(App).Vertices.ToArray().Select(Corner), again.Select(Corner));
+
+        // Textures differ between the two renderers; where the corners land and their colours do not.
+        static (Vector2, Color) Corner(Vertex vertex) => (vertex.Position, vertex.Color);
+    }
+
     [Fact]
     public void Atlas_pages_are_used_again_by_the_next_scene_but_not_after_the_device_lost_them()
     {

@@ -18,6 +18,18 @@ public sealed class Painter
     /// <summary>Screen units to one unit of the graphic when nothing is animating its size.</summary>
     internal float RestScale { get; set; }
 
+    /// <summary>How many vertices the list holds so far, to mark where a graphic's drawing starts.</summary>
+    internal int Mark => list.Vertices.Length;
+
+    internal DrawList List => list;
+
+    /// <summary>Everything besides the graphic's own shape that decides what a drawing writes.</summary>
+    internal (Matrix3x2, Rect, float, float, Atlas?, long, int)? KeyFor(int shape) =>
+        (Matrix, Clip, Alpha, RestScale, atlas, atlas.Version, shape);
+
+    /// <summary>Writes vertices as they are, in window pixels with premultiplied colours.</summary>
+    internal void Append(nint texture, ReadOnlySpan<Vertex> vertices) => list.Add(texture, Clip, vertices);
+
     /// <summary>The transform that fits a picture's frame onto a rectangle, turning its y axis up.</summary>
     public static Matrix3x2 Fit(Rect frame, Rect target)
     {
