@@ -44,8 +44,8 @@ public sealed partial class HZWDYCTaoZhuangItem
             Group(
                 alcove,
                 Art("wardrobe/alcove#trim"),
-                taoZhuangIcon.Scaled(0.62f).At(-20, -312),
-                tzmCatParent.Scaled(0.66f).At(160, -322),
+                taoZhuangIcon.Scaled(0.56f).At(-16, -237),
+                tzmCatParent.Scaled(0.6f).At(156, -250),
                 an2heiBaiDi,
                 ctzCanvasGroup = Group(
                     Twinkles(440, 600),
@@ -62,21 +62,23 @@ public sealed partial class HZWDYCTaoZhuangItem
 
     private Node CompletionMarks()
     {
+        // Both stand on the alcove's floor, below the figure's feet and the suit cat, which they must not hide.
         var collecting = Group(progress.At(-86, -12), Icon("lock", 76).At(208, 2)).At(0, -276);
         var full = Group(
-            Twinkles(460, 160).At(0, 50),
-            PrimaryButton("WardrobeUnlock", TouchButUnlock, 460),
-            Panel(Theme.Inked(Theme.HotPink, 100), 130, 58).At(-170, 78).Holding(tzmYJSText)).At(0, -240);
+            Twinkles(460, 160).At(0, 40),
+            PrimaryButton("WardrobeUnlock", TouchButUnlock, 420, 104)).At(0, -272);
+        var count = Panel(Theme.Inked(Theme.HotPink, 100), 150, 62).Rotated(12).At(-190, 370).Holding(tzmYJSText);
         ani1.State(CollectingState, Showing(isFull: false, new Clip(0)))
             .State(WaitingState, Showing(isFull: true, new Clip(1, loops: true).Scale(full, (0, 1), (0.5f, 1.07f), (1, 1))))
             .State(FilledState, Showing(isFull: true, new Clip(0.6f).Scale(full, (0, 0), (0.6f, 1, Ease.OutBack))), WaitingState);
-        return Group(collecting, full).With(ani1);
+        return Group(collecting, full, count).With(ani1);
 
         Clip Showing(bool isFull, Clip clip) => clip.Track(
             _ =>
             {
                 collecting.SetActive(!isFull);
                 full.SetActive(isFull);
+                count.SetActive(isFull);
             },
             (0, 0));
     }
