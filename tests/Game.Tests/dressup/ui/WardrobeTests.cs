@@ -17,6 +17,21 @@ public sealed class WardrobeTests
     }
 
     [Fact]
+    public void A_waiting_card_shows_its_unlock_button_below_the_feet_and_its_count_above_the_heads()
+    {
+        using var game = OpenList(Saves.MidGame).Tap("WardrobeCategory1").WaitFor<HZWoDeYiChuUI>().Wait(1);
+        var card = game.All<HZWDYCTaoZhuangItem>().Single(card => card.curSuitID == CentreSuit(game)).Node;
+        var figure = card.GetAll<HHSpineScr>().Single().Node;
+        var cat = card.GetAll<Skeleton>().Single(skeleton => !skeleton.Node.IsUnder(figure)).Node;
+        var (soles, ears) = (Screen.PointOf(figure).Y, Screen.PointOf(figure.Children[0]).Y);
+        var button = Screen.RectOf(game.Shown("TouchButUnlock").Single(node => node.IsUnder(card)));
+        var count = Screen.RectOf(card.GetAll<Label>().Single(label => label.IsRunning && label.Text == "9/9").Node);
+
+        Assert.True(button.Max.Y <= MathF.Min(soles, Screen.PointOf(cat).Y), $"the button reaches {button.Max.Y}, the feet stand at {soles}");
+        Assert.True(count.Min.Y >= ears, $"the count reaches down to {count.Min.Y}, the ears up to {ears}");
+    }
+
+    [Fact]
     public void The_wheel_wraps_round_its_category_and_the_tray_follows()
     {
         using var game = OpenList(Saves.AfterTutorials).Tap("WardrobeCategory2").WaitFor<HZWoDeYiChuUI>();

@@ -67,7 +67,7 @@ public sealed partial class HZWDYCTaoZhuangItem
         var full = Group(
             Twinkles(460, 160).At(0, 40),
             PrimaryButton("WardrobeUnlock", TouchButUnlock, 420, 104)).At(0, -272);
-        var count = Panel(Theme.Inked(Theme.HotPink, 100), 150, 62).Rotated(12).At(-190, 370).Holding(tzmYJSText);
+        var count = Panel(Theme.Inked(Theme.HotPink, 100), 150, 62).Rotated(12).At(-192, 384).Holding(tzmYJSText);
         ani1.State(CollectingState, Showing(isFull: false, new Clip(0)))
             .State(WaitingState, Showing(isFull: true, new Clip(1, loops: true).Scale(full, (0, 1), (0.5f, 1.07f), (1, 1))))
             .State(FilledState, Showing(isFull: true, new Clip(0.6f).Scale(full, (0, 0), (0.6f, 1, Ease.OutBack))), WaitingState);
