@@ -76,6 +76,25 @@ public sealed class WardrobeTests
     }
 
     [Fact]
+    public void The_gift_track_stops_short_of_its_card_edges()
+    {
+        const float Margin = 24;
+        using var game = OpenList(Saves.MidGame).Wait(0.5f);
+        var track = game.Find<HZWDYCCollectedControl>().Node;
+        var window = track.Parent!;
+        while (!window.ClipsChildren)
+        {
+            window = window.Parent!;
+        }
+
+        var (seen, card) = (Screen.RectOf(window), Screen.RectOf(window.Parent!));
+        var bars = track.GetAll<Plate>().Where(bar => bar.IsRunning).Select(bar => Screen.RectOf(bar.Node).Intersect(seen)).Where(bar => !bar.IsEmpty);
+
+        Assert.All(bars, bar => Assert.InRange(bar.Min.X, card.Min.X + Margin, bar.Max.X));
+        Assert.All(bars, bar => Assert.InRange(bar.Max.X, bar.Min.X, card.Max.X - Margin));
+    }
+
+    [Fact]
     public void The_track_stands_still_for_its_last_gift()
     {
         using var game = OpenList(Saves.LateGame with { EditRecord = record => record.collectionAwardIndex = 11 });

@@ -2,6 +2,9 @@ namespace Plumtail.Game.DressUp;
 
 public sealed partial class HZYiChuLieBiaoUI
 {
+    // The track runs on past both ends of its window; it stops this far short of the card's edges.
+    private const float TrackInset = 44;
+
     private readonly TextUIHelp sumSuitCount = ValueLabel(Theme.Heading, 160);
     private readonly TextUIHelp sumClothingCount = ValueLabel(Theme.Heading, 160);
     private readonly HZWDYCCollectedControl collectedCont;
@@ -15,7 +18,7 @@ public sealed partial class HZYiChuLieBiaoUI
             Row(30, Total("crown", "WardrobeSuits", sumSuitCount), Total("dress", "WardrobeGarments", sumClothingCount))
                 .At(Anchor.Top, 0, -272),
             Panel(Theme.Card, 1020, 290).At(Anchor.Top, 0, -528).Holding(
-                Whole(Group(collectedCont = new HZWDYCCollectedControl(this)).At(0, -2)).Stretched(8).Clipped(),
+                Whole(Group(collectedCont = new HZWDYCCollectedControl(this)).At(0, -2)).Stretched(TrackInset, 8, TrackInset, 8).Clipped(),
                 NamePlate(480, Label("WardrobeGifts", Theme.OnPlum, 430)).At(Anchor.Top, 0, 0)),
             Panel(Theme.Tray).Stretched(14, 702, 14, -60).Holding(curScrollRect.Stretched(6, 8, 6, 60)),
             WardrobeLook.Header(Label("Wardrobe", Theme.Title, 580), TouchCloseBut));
