@@ -9,6 +9,9 @@ public sealed class ScrollView : Component, IPressHandler, IDragHandler, IWheelH
     private const float SpeedPerNotch = 800;
     private const float RestSpeed = 10;
 
+    // Less than this much of an item past an edge does not count as cutting it.
+    private const float Slack = 0.5f;
+
     private readonly bool isHorizontal;
     private float velocity;
     private float draggedThisFrame;
@@ -57,6 +60,77 @@ public sealed class ScrollView : Component, IPressHandler, IDragHandler, IWheelH
         }
 
         JumpTo(isHorizontal ? inContent.X - Node.Size.X / 2 : -inContent.Y - Node.Size.Y / 2);
+    }
+
+    /// <summary>
+    /// Moves to the offset nearest to this one, within the ends, at which no item of the content is cut at the start of
+    /// the window, so that a list opens on a whole row. It stays where it is when there is none.
+    /// </summary>
+    public void SnapToWholeItem()
+    {
+        var layout = Content.Get<LayoutGroup>();
+        layout?.Arrange();
+        var lead = layout is null ? 0 : isHorizontal ? layout.Padding.X : layout.Padding.Y;
+        var (best, isFound) = (Offset, false);
+        foreach (var start in (ReadOnlySpan<float>)[0, Range])
+        {
+            Consider(start);
+        }
+
+        foreach (var item in Content.Children)
+        {
+            if (item.IsActive)
+            {
+                var start = SpanOf(item).Start;
+                Consider(MathF.Max(start - lead, EndBefore(start)));
+            }
+        }
+
+        JumpTo(best);
+
+        void Consider(float offset)
+        {
+            if (offset >= 0 && offset <= Range + Slack && !CutsAnItemAt(offset) && (!isFound || MathF.Abs(offset - Offset) < MathF.Abs(best - Offset)))
+            {
+                (best, isFound) = (offset, true);
+            }
+        }
+    }
+
+    /// <summary>Whether an item of the content reaches across a line at this distance from the content's start.</summary>
+    public bool CutsAnItemAt(float line)
+    {
+        foreach (var item in Content.Children)
+        {
+            if (item.IsActive && SpanOf(item) is var (start, end) && start < line - Slack && end > line + Slack)
+            {
+                return true;
+            }
+        }
+
+        return false;
+    }
+
+    /// <summary>Where the last item that ends before a line ends, or 0.</summary>
+    private float EndBefore(float line)
+    {
+        var end = 0f;
+        foreach (var item in Content.Children)
+        {
+            if (item.IsActive && SpanOf(item).End is var itemEnd && itemEnd <= line + Slack)
+            {
+                end = MathF.Max(end, itemEnd);
+            }
+        }
+
+        return end;
+    }
+
+    /// <summary>Where an item of the content starts and ends, measured from the content's start along the list.</summary>
+    public (float Start, float End) SpanOf(Node item)
+    {
+        var rect = item.Rect.Transform(item.MatrixIn(Content.Rect));
+        return isHorizontal ? (rect.Min.X, rect.Max.X) : (-rect.Max.Y, -rect.Min.Y);
     }
 
     void IPressHandler.OnPointerDown(PointerEvent pointer) => velocity = 0;

@@ -75,6 +75,28 @@ public sealed class WardrobeTests
         Assert.Contains("19", game.TextsIn(game.Find<HZYiChuLieBiaoUI>()));
     }
 
+    [Theory]
+    [InlineData(2, 960)]
+    [InlineData(3, 960)]
+    [InlineData(4, 960)]
+    [InlineData(5, 960)]
+    [InlineData(6, 960)]
+    [InlineData(4, 1100)]
+    [InlineData(6, 1100)]
+    public void The_list_reopens_on_a_whole_card_near_the_first_waiting_cat(int category, int height)
+    {
+        using var game = GameDriver.Play(Saves.AfterTutorials with { SuitCats = [1] }, MyScenesEnums.HuanZhuang, new() { Window = new(540, height) });
+        var tables = MyJsonConfigManager.Instance;
+        tables.GetClothingIDListBySuitId(tables.GetTaoZhuangIDByTypeAndIndex(category, 0)).ForEach(id => game.Player.AddClothingAndStar(id, false));
+
+        game.Tap("TouchWoDeYiGui").WaitFor<HZYiChuLieBiaoUI>().Tap("TouchCloseBut").Wait(0.5f).Tap("TouchWoDeYiGui").Wait(0.5f);
+        var list = game.Find<HZYiChuLieBiaoUI>().Node.GetAll<ScrollView>().Single(view => view.Content.GetAll<YiChuLieBiaoItem>().Any());
+
+        Assert.False(list.CutsAnItemAt(list.Offset), $"a card is cut at the top, {list.Offset} down");
+        var (window, dot) = (Screen.RectOf(list.Node), Screen.RectOf(game.Shown(WardrobeLook.NameKey(category)).First().GetAll<RedTipsItem>().Single().Node));
+        Assert.Equal(dot, dot.Intersect(window));
+    }
+
     [Fact]
     public void The_gift_track_stops_short_of_its_card_edges()
     {

@@ -46,6 +46,22 @@ public sealed class CatListTests
     }
 
     [Theory]
+    [InlineData("TouchCatShop", 1)]
+    [InlineData("TouchCatShop", 12)]
+    [InlineData("TouchCatShop", 20)]
+    [InlineData("TouchCatShop", 50)]
+    [InlineData("TouchCatLook", 20)]
+    public void A_list_opens_with_no_row_cut_at_either_end(string button, int maxCat)
+    {
+        using var game = GameDriver.Play(Saves.AfterTutorials with { MaxCatLevel = maxCat });
+        game.Tap(button).Wait(0.5f);
+        var list = game.All<CatListUI>().Single(dialog => dialog.IsOpen).Node.GetAll<ScrollView>().Single();
+
+        Assert.False(list.CutsAnItemAt(list.Offset), $"a row is cut at the top, {list.Offset} down");
+        Assert.False(list.CutsAnItemAt(list.Offset + list.Node.Size.Y), $"a row is cut at the bottom, {list.Offset} down");
+    }
+
+    [Theory]
     [InlineData("TouchCatShop")]
     [InlineData("TouchCatLook")]
     public void A_cat_is_nameless_until_it_has_been_met(string button)

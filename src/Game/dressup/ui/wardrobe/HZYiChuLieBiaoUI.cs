@@ -42,6 +42,7 @@ public sealed partial class HZYiChuLieBiaoUI : UIViewBase
         var firstDot = itemList.FindIndex(item => item.isHaveRedTips());
         var row = firstDot is >= 0 and <= LastRowScrolledTo ? firstDot : 0;
         curScrollRect.NormalizedPosition = 1 - ((float)row / LastRowScrolledTo);
+        curScrollRect.SnapToWholeItem();
     }
 
     private void Grant(int garmentID)

@@ -14,6 +14,7 @@ public sealed class HCCatShopUI()
         if (itemList.OfType<HCCatShopItem>().LastOrDefault(item => item.isCanBuy) is { } best)
         {
             curScrollRect?.ScrollTo(best);
+            curScrollRect?.SnapToWholeItem();
         }
     }
 
