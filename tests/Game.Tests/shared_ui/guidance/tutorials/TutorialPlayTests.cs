@@ -4,6 +4,9 @@ namespace Plumtail.Game.Tests;
 
 public sealed class TutorialPlayTests
 {
+    // The small guide sits in the band beside a window, and keeps this far from its words.
+    private const float SmallGuideClearance = 8;
+
     // Every language at 9:16 and at 9:21.
     public static TheoryData<string, int> Players
     {
@@ -97,6 +100,13 @@ public sealed class TutorialPlayTests
         Assert.True(Screen.Rect.Contains(guide.Min) && Screen.Rect.Contains(guide.Max), $"{item.Node} leaves the screen");
         Assert.False(guide.Overlaps(target), $"{item.Node} covers its target");
         Assert.False(WindowAround(item.Target!) is { } window && guide.Overlaps(Screen.RectOf(window.Title.Node)), $"{item.Node} covers the title");
+        if (item.Guide!.GuideHeight == GuideSpeech.SmallHeight && item.Target!.GetInParents<UIViewBase>() is { } beside)
+        {
+            var bubble = Screen.RectOf(item.Guide.Node.GetAll<SpeechBubble>().Single().Node).Grow(SmallGuideClearance);
+            var touched = beside.Node.GetAll<Label>().FirstOrDefault(label => label.IsRunning && Screen.RectOf(label.Node).Overlaps(bubble));
+            Assert.True(touched is null, $"{item.Node} touches \"{touched?.Text}\"");
+        }
+
         Assert.NotEmpty(game.TextsIn(item.Guide!.Node.GetAll<Label>().First()));
         Assert.DoesNotContain(item.Guide.Node.GetAll<Label>(), label => label.Overflows);
     }

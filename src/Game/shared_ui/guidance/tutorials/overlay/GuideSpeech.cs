@@ -6,7 +6,7 @@ public sealed class GuideSpeech : Component
     public const float Height = 300;
 
     /// <summary>The height of the small guide, who fits in the band left above a tall window's title.</summary>
-    public const float SmallHeight = 180;
+    public const float SmallHeight = 156;
 
     private const string GuideArt = "cats/cat20";
     private const float SmallScale = 0.56f;
@@ -17,7 +17,7 @@ public sealed class GuideSpeech : Component
     public GuideSpeech(string key, PointKind kind, bool isSmall = false)
     {
         dialogueNode = isSmall
-            ? new SpeechBubble(key, 850, 164, textSize: 42, lines: 2).At(-340, 0)
+            ? new SpeechBubble(key, 850, 136, textSize: 40, lines: 2).At(-340, 0)
             : new SpeechBubble(key, 740, 244, textSize: 46, lines: 3).At(-250, 0);
         if (kind == PointKind.Remark)
         {
@@ -26,7 +26,7 @@ public sealed class GuideSpeech : Component
                 .Pulsing(1.05f));
         }
 
-        var (catX, catY, catScale, glow) = isSmall ? (-440, -84, SmallScale, 220) : (-396, -146, 0.98f, 380);
+        var (catX, catY, catScale, glow) = isSmall ? (-440, -76, SmallScale, 220) : (-396, -146, 0.98f, 380);
         Node.Named("DuiHuaJieDian").Sized(1040, isSmall ? SmallHeight : Height).At(Anchor.Bottom, 0, 0).Holding(
             dialogueNode,
             Glow(glow).Tinted(Theme.Cream).Faded(0.6f).At(catX, -10),
