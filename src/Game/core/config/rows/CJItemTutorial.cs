@@ -16,6 +16,8 @@ public class CJItemTutorial
     public readonly string dragTo = "";    // Path of the node that a drag ends on.
     public readonly int guideAt;           // 1 the top of the screen, -1 its bottom, 0 beside the target; 2 and -2 the
                                            // same edges with a small guide, for a tall window's narrow margins.
+    public readonly int pawAt;             // Where the paw reaches in from: 0 below, or above where it would hang off the
+                                           // bottom; 1 above, -1 below, 2 the right, -2 the left.
 
     // What the point's action takes. The player is given whatever is missing.
     public readonly int needCoins;

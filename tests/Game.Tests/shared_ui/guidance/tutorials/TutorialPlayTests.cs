@@ -52,6 +52,21 @@ public sealed class TutorialPlayTests
     }
 
     [Fact]
+    public void The_paw_that_asks_for_the_whole_suit_leaves_the_wardrobe_s_words_uncovered()
+    {
+        const float PawHalfWidth = 44;
+        using var game = GameDriver.Play(Saves.Fresh);
+        TutorialStepItem? point = null;
+
+        game.PlayTutorials(until: () => (point = game.TutorialPoint) is { tutorIndex: 610, HasAppeared: true });
+        game.Wait(0.5f);
+
+        var paw = point!.Paw!.Bounds.Grow(PawHalfWidth);
+        var words = game.Find<HZWoDeYiChuUI>().Node.GetAll<Label>().Where(label => label.IsRunning && !label.Node.IsUnder(point.Target!));
+        Assert.Null(words.FirstOrDefault(label => Screen.RectOf(label.Node).Overlaps(paw))?.Text);
+    }
+
+    [Fact]
     public void The_hint_strip_follows_the_best_cat_from_the_first_step_to_the_second()
     {
         using var game = GameDriver.Play(Saves.Fresh);

@@ -2,20 +2,20 @@ namespace Plumtail.Game.Tests;
 
 public class TutorialProgressTests
 {
-    private const string Extras = "pCFreeRacks,target,dragTo,guideAt,needCoins,needHearts,needTickets,needGarments";
+    private const string Extras = "pCFreeRacks,target,dragTo,guideAt,pawAt,needCoins,needHearts,needTickets,needGarments";
 
     private const string FirstScript = $$"""
         eid,stepID,pCMaxCatLevel,pCCompoundCount,scene,handAni,blockingOperation,delay,{{Extras}}
-        52,1,0,0,1,0,0,0,,,,,,,,
-        51,1,0,0,1,0,0,0,,,,,,,,
-        101,2,3,1,1,0,0,0,,,,,,,,
-        102,2,0,0,2,0,0,0,,,,,,,,
+        52,1,0,0,1,0,0,0,,,,,,,,,
+        51,1,0,0,1,0,0,0,,,,,,,,,
+        101,2,3,1,1,0,0,0,,,,,,,,,
+        102,2,0,0,2,0,0,0,,,,,,,,,
         """;
 
     private const string SecondScript = $$"""
         eid,stepID,pCMaxCatLevel,pCRoleLv,pCCompoundCount,scene,handAni,blockingOperation,delay,{{Extras}}
-        1,1,0,0,0,1,0,0,0,,,,,,,,
-        11,2,0,4,0,1,0,0,0,,,,,,,,
+        1,1,0,0,0,1,0,0,0,,,,,,,,,
+        11,2,0,4,0,1,0,0,0,,,,,,,,,
         """;
 
     private static TutorialMananger First => TutorialMananger.Instance;

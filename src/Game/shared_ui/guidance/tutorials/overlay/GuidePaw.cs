@@ -43,15 +43,19 @@ public sealed class GuidePaw : Component
 
     public void Play(int gesture) => handAni.SetInteger(Gesture, gesture);
 
-    /// <summary>The paw comes from below and from the middle of the screen, unless it would hang off the bottom.</summary>
-    public void PointAt(Vector2 from, Vector2 to)
+    /// <summary>
+    /// The paw comes from below and from the middle of the screen, unless it would hang off the bottom, or from the side
+    /// that the point asks for: 1 above, -1 below, 2 the right and -2 the left.
+    /// </summary>
+    public void PointAt(Vector2 from, Vector2 to, int side = 0)
     {
         (From, To) = (from, to);
         var lean = from.X > Screen.Width - Reach ? -Lean : Lean;
-        var isFromAbove = MathF.Min(from.Y, to.Y) < Reach;
-        wrist.Rotation = isFromAbove ? 180 - lean : lean;
+        var isFromAbove = side == 1 || (side == 0 && MathF.Min(from.Y, to.Y) < Reach);
         var tips = new Rect(Vector2.Min(from, to), Vector2.Max(from, to));
-        var arm = new Vector2(0, isFromAbove ? Reach : -Reach);
+        (wrist.Rotation, var arm) = Math.Abs(side) == 2
+            ? (side * 45, new Vector2(MathF.Sign(side) * Reach, 0))
+            : (isFromAbove ? 180 - lean : lean, new Vector2(0, isFromAbove ? Reach : -Reach));
         Bounds = tips.Union(new Rect(tips.Min + arm, tips.Max + arm));
     }
 

@@ -52,7 +52,7 @@ public partial class TutorialStepItem
         Hole = lit.Grow(HoleMargin);
         var tapArea = Point.Kind == PointKind.Remark ? Screen.Rect : Hole;
         (tapButton.Node.Position, tapButton.Node.Size) = (tapArea.Center, tapArea.Size);
-        Paw?.PointAt(from.PointAt(PawSpot), to.PointAt(PawSpot));
+        Paw?.PointAt(from.PointAt(PawSpot), to.PointAt(PawSpot), Point.pawAt);
         Guide.Node.Y = HeightForGuide(Paw is null ? Hole : Hole.Union(Paw.Bounds));
     }
 
