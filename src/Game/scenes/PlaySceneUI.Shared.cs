@@ -2,6 +2,9 @@ namespace Plumtail.Game.Scenes;
 
 public abstract partial class PlaySceneUI
 {
+    /// <summary>The layer of the bonus cats, over the bars and under the dialogs.</summary>
+    public const int SkyOrder = 1;
+
     public GameMainTopUI mainTopUI => Require<GameMainTopUI>();
 
     public GameTopUserHeadUI userHeadTopUI => Require<GameTopUserHeadUI>();
@@ -48,7 +51,7 @@ public abstract partial class PlaySceneUI
 
         Hud.Holding(new GameMainTopUI(isShowCoinBuild: scene == MyScenesEnums.HeCheng), new GameTopUserHeadUI());
         mainTopUI.TaskBarSlot.AddChild(new TaskPanelScr());
-        Node.AddChild(new Canvas(1).Named("Sky")).Holding(new FlyRewardSpriteControl());
+        Node.AddChild(new Canvas(SkyOrder).Named("Sky")).Holding(new FlyRewardSpriteControl());
         Tips.Holding(new ImageTipsUI(), new EffectTipsUI());
         Dialogs.Holding(new TaskRewardUI(), new SignInDailyUI(), new FlyRewardGetUI());
         Dialogs.AddChild(new UserInfoUI());

@@ -23,6 +23,20 @@ internal sealed class DailyShots : IShotSet
         BonusCat(studio, player, "Coin");
         MyScenesControl.ToNextScene(MyScenesEnums.HuanZhuang);
         BonusCat(studio, player.WaitForScene(MyScenesEnums.HuanZhuang), "Heart");
+        BehindThePanel(studio);
+    }
+
+    /// <summary>A bonus cat that drifts across the open dressing panel, held still over its tabs.</summary>
+    private static void BehindThePanel(Studio studio)
+    {
+        using var game = studio.Play(Saves.MidGame, MyScenesEnums.HuanZhuang).Tap("TouchHuanZhuang").Wait(1);
+        var tab = game.Shown("HZOperationUI/TabXie").Single();
+        (MyGameTempStaticData.waitShowCoinSprTime, MyGameTempStaticData.waitShowHeartSprTime) = (100, 0);
+        game.Frame();
+        var at = Screen.PointOf(tab) - (Screen.Size / 2);
+        (MyGameTempStaticData.flyRewardSprX, MyGameTempStaticData.flyRewardSprY) = (at.X - 60, at.Y);
+        (MyGameTempStaticData.flyRewardSpeedX, MyGameTempStaticData.flyRewardSpeedY) = (0, 0);
+        studio.Shoot(game.Wait(1), "bonus-heart-behind-panel");
     }
 
     private static void BonusCat(Studio studio, GameDriver game, string kind)

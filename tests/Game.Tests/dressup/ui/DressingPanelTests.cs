@@ -25,6 +25,23 @@ public sealed class DressingPanelTests
     }
 
     [Fact]
+    public void A_bonus_cat_flies_behind_the_dressing_panel_and_leaves_its_tabs_to_the_pointer()
+    {
+        using var game = Enter(Saves.MidGame).Tap("TouchHuanZhuang").Wait(1);
+        var tab = game.Shown("HZOperationUI/TabYiFu").Single();
+        (MyGameTempStaticData.waitShowCoinSprTime, MyGameTempStaticData.waitShowHeartSprTime) = (100, 0);
+        game.Frame();
+
+        var at = Screen.PointOf(tab) - (Screen.Size / 2);
+        (MyGameTempStaticData.flyRewardSprX, MyGameTempStaticData.flyRewardSprY) = (at.X, at.Y);
+        (MyGameTempStaticData.flyRewardSpeedX, MyGameTempStaticData.flyRewardSpeedY) = (0, 0);
+        game.Frame();
+
+        Assert.True(Screen.RectOf(game.Shown(nameof(FlyRewardSpriteControl.TouchButHeartCat)).Single()).Contains(Screen.PointOf(tab)));
+        Assert.Null(game.WhyUnreachable(tab));
+    }
+
+    [Fact]
     public void A_button_that_is_sliding_away_for_the_panel_opens_nothing_over_it()
     {
         using var game = Enter(Saves.MidGame).Wait(1);

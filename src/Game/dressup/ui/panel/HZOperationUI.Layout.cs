@@ -33,8 +33,10 @@ public sealed partial class HZOperationUI
             background.Holding(Slot(700, 1240).Named("Mirror").At(-140, -40)),
             titleRtf = Whole(Row(18, Icon("hanger", 104), Label("DressUp", Theme.Title)).At(Anchor.Top, 0, -84))
                 .At(0, RowOutY),
-            LeftCon = Whole(LeftRtf = Group(tag.At(-228, 0)).At(Anchor.TopLeft, 0, -330)),
-            rightListRtf = Group(lists).At(RightOutX, -10),
+            // Over the sky, so that a bonus cat passes behind the name tag and the lists rather than over them.
+            Whole(
+                LeftCon = Whole(LeftRtf = Group(tag.At(-228, 0)).At(Anchor.TopLeft, 0, -330)),
+                rightListRtf = Group(lists).At(RightOutX, -10)).With(new Canvas(PlaySceneUI.SkyOrder + 1)),
             bottomRtf = Group(Group(confirm).With(bottomMid).At(0, 124)).At(Anchor.Bottom, 0, -RowOutY));
     }
 }
