@@ -83,7 +83,7 @@ public sealed class WardrobeTests
     [InlineData(6, 960)]
     [InlineData(4, 1100)]
     [InlineData(6, 1100)]
-    public void The_list_reopens_on_a_whole_card_near_the_first_waiting_cat(int category, int height)
+    public void The_list_reopens_on_a_whole_card_with_the_first_waiting_cat_whole_in_view(int category, int height)
     {
         using var game = GameDriver.Play(Saves.AfterTutorials with { SuitCats = [1] }, MyScenesEnums.HuanZhuang, new() { Window = new(540, height) });
         var tables = MyJsonConfigManager.Instance;
@@ -93,8 +93,8 @@ public sealed class WardrobeTests
         var list = game.Find<HZYiChuLieBiaoUI>().Node.GetAll<ScrollView>().Single(view => view.Content.GetAll<YiChuLieBiaoItem>().Any());
 
         Assert.False(list.CutsAnItemAt(list.Offset), $"a card is cut at the top, {list.Offset} down");
-        var (window, dot) = (Screen.RectOf(list.Node), Screen.RectOf(game.Shown(WardrobeLook.NameKey(category)).First().GetAll<RedTipsItem>().Single().Node));
-        Assert.Equal(dot, dot.Intersect(window));
+        var row = Screen.RectOf(game.Shown(WardrobeLook.NameKey(category)).First());
+        Assert.Equal(row, row.Intersect(Screen.RectOf(list.Node)));
     }
 
     [Fact]

@@ -10,6 +10,7 @@ public sealed partial class HZYiChuLieBiaoUI
     private readonly HZWDYCCollectedControl collectedCont;
     private readonly ScrollView curScrollRect = Scroller(0, 0, Column(26));
     private readonly List<YiChuLieBiaoItem> itemList = [];
+    private readonly Node endRoom = Slot(0, 0).Named("EndRoom").Hidden();
 
     public HZYiChuLieBiaoUI()
         : base(UIViewTypeEnum.HZYiChuLieBiao) =>
@@ -35,6 +36,7 @@ public sealed partial class HZYiChuLieBiaoUI
             var categories = MyJsonConfigManager.Instance.taoZhuang.Rows.Select(suit => suit.TZFenLei).Distinct();
             itemList.AddRange(categories.Select(category => new YiChuLieBiaoItem(this, category)));
             curScrollRect.Content.Holding(itemList);
+            curScrollRect.Content.AddChild(endRoom);
         }
     }
 }

@@ -51,14 +51,16 @@ public sealed class TutorialPlayTests
         });
     }
 
-    [Fact]
-    public void The_paw_that_asks_for_the_whole_suit_leaves_the_wardrobe_s_words_uncovered()
+    [Theory]
+    [InlineData(608)]
+    [InlineData(610)]
+    public void The_paw_on_a_suit_card_leaves_the_wardrobe_s_words_uncovered(int pointID)
     {
         const float PawHalfWidth = 44;
         using var game = GameDriver.Play(Saves.Fresh);
         TutorialStepItem? point = null;
 
-        game.PlayTutorials(until: () => (point = game.TutorialPoint) is { tutorIndex: 610, HasAppeared: true });
+        game.PlayTutorials(until: () => (point = game.TutorialPoint) is { HasAppeared: true } shown && shown.tutorIndex == pointID);
         game.Wait(0.5f);
 
         var paw = point!.Paw!.Bounds.Grow(PawHalfWidth);

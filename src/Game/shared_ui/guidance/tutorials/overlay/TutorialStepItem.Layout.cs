@@ -5,8 +5,10 @@ public partial class TutorialStepItem
     private const float ScreenMargin = 16;
     private const float GapBesideHole = 44;
 
-    // Off centre, so that the paw leaves a button's words readable.
+    // Off centre, so that the paw leaves a button's words readable; one that comes in from a side presses near that end.
     private static readonly Vector2 PawSpot = new(0.72f, 0.36f);
+    private static readonly Vector2 RightSpot = new(0.9f, 0.5f);
+    private static readonly Vector2 LeftSpot = new(0.1f, 0.5f);
 
     private readonly Node cont = Whole().Named("Cont").Hidden();
     private readonly Button tapButton = new();
@@ -52,7 +54,8 @@ public partial class TutorialStepItem
         Hole = lit.Grow(HoleMargin);
         var tapArea = Point.Kind == PointKind.Remark ? Screen.Rect : Hole;
         (tapButton.Node.Position, tapButton.Node.Size) = (tapArea.Center, tapArea.Size);
-        Paw?.PointAt(from.PointAt(PawSpot), to.PointAt(PawSpot), Point.pawAt);
+        var spot = Point.pawAt switch { 2 => RightSpot, -2 => LeftSpot, _ => PawSpot };
+        Paw?.PointAt(from.PointAt(spot), to.PointAt(spot), Point.pawAt);
         Guide.Node.Y = HeightForGuide(Paw is null ? Hole : Hole.Union(Paw.Bounds));
     }
 
