@@ -14,8 +14,11 @@ public sealed unsafe partial class DesktopSession : IDisposable
     private bool isMinimised;
     private Scene? shownScene;
 
-    public DesktopSession(PlayerFolder folder, WindowSize? size)
+    private readonly RemoteControl? remote;
+
+    public DesktopSession(PlayerFolder folder, WindowSize? size, bool isRemote = false)
     {
+        remote = isRemote ? new RemoteControl() : null;
         NativeHeap.Limit();
         icon = ArtPreloader.StartOnTitle(AssetLibrary.Shipped);
         Rehearsal.StartOnTitle();
@@ -75,6 +78,7 @@ public sealed unsafe partial class DesktopSession : IDisposable
     /// <summary>Takes the window's events and runs the game for a frame. While minimised it waits for an event instead.</summary>
     public void Update()
     {
+        remote?.TakeOrder(Window);
         SDL_Event next;
         while (isMinimised && !App.QuitRequested ? SDL_WaitEvent(&next) : SDL_PollEvent(&next))
         {
@@ -129,6 +133,6 @@ public sealed unsafe partial class DesktopSession : IDisposable
     private void RunFrame()
     {
         Update();
-        Window.Renderer.Present(Draw());
+        Window.Renderer.Present(Draw(), remote);
     }
 }
