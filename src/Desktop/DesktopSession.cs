@@ -11,10 +11,9 @@ public sealed unsafe partial class DesktopSession : IDisposable
     private readonly SdlSpeaker speaker;
     private readonly FrameRenderer frames;
     private readonly Task<Picture> icon;
+    private readonly RemoteControl? remote;
     private bool isMinimised;
     private Scene? shownScene;
-
-    private readonly RemoteControl? remote;
 
     public DesktopSession(PlayerFolder folder, WindowSize? size, bool isRemote = false)
     {

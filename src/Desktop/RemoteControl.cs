@@ -14,24 +14,15 @@ internal sealed unsafe class RemoteControl
 {
     private readonly ConcurrentQueue<string> orders = new();
 
-    public RemoteControl()
-    {
-        new Thread(() =>
-        {
-            while (Console.In.ReadLine() is { } line)
-            {
-                orders.Enqueue(line);
-            }
-        }) { IsBackground = true, Name = "Remote control" }.Start();
-    }
+    // Where the next frame is to be saved; no other order is taken until it is.
+    private string? pictureWanted;
 
-    /// <summary>Where the next frame is to be saved, or null.</summary>
-    public string? PictureWanted { get; private set; }
+    public RemoteControl() => new Thread(Listen) { IsBackground = true, Name = "Remote control" }.Start();
 
     /// <summary>Carries out the next order. A pointer event joins the system's own, to be handled with them in this frame.</summary>
     public void TakeOrder(SdlWindow window)
     {
-        if (PictureWanted is not null || !orders.TryDequeue(out var order))
+        if (pictureWanted is not null || !orders.TryDequeue(out var order))
         {
             return;
         }
@@ -50,7 +41,7 @@ internal sealed unsafe class RemoteControl
                 Answer($"size {width}x{height} pixels {pixels.Width}x{pixels.Height}");
                 break;
             case ["picture", var path]:
-                PictureWanted = path;
+                pictureWanted = path;
                 break;
             default:
                 Answer($"unknown order: {order}");
@@ -61,10 +52,18 @@ internal sealed unsafe class RemoteControl
     /// <summary>Saves the frame just drawn, before it is shown.</summary>
     public void SavePicture(SdlRenderer renderer)
     {
-        if (PictureWanted is { } path)
+        if (pictureWanted is { } path)
         {
-            PictureWanted = null;
+            pictureWanted = null;
             Answer(renderer.SaveFrame(path) is var (width, height) ? $"picture {path} {width}x{height}" : $"picture {path} failed");
+        }
+    }
+
+    private void Listen()
+    {
+        while (Console.In.ReadLine() is { } line)
+        {
+            orders.Enqueue(line);
         }
     }
 
