@@ -55,7 +55,7 @@ internal sealed unsafe class RemoteControl
         if (pictureWanted is { } path)
         {
             pictureWanted = null;
-            Answer(renderer.SaveFrame(path) is var (width, height) ? $"picture {path} {width}x{height}" : $"picture {path} failed");
+            Answer(renderer.SaveFrame(path) is { } size ? $"picture {path} {size.Width}x{size.Height}" : $"picture {path} failed");
         }
     }
 
