@@ -38,6 +38,30 @@ public sealed class ClothingShopTests
     }
 
     [Fact]
+    public void The_cheer_after_a_purchase_shows_the_garment_that_was_bought()
+    {
+        using var game = Enter(Shopper);
+        foreach (var part in HHSpineScr.GarmentParts.Cast<HZClothingUnitType>())
+        {
+            var offer = OpenOn(game, offer => offer is { IsOnSale: true, CostsHearts: true } && PartOf(offer) == part);
+            game.Tap("TouchButBuy").Wait(0.2f);
+            Assert.True(game.IsOpen<ImageTipsUI>(), $"{part}");
+            var pictures = game.Find<ImageTipsUI>().Node.GetAll<Image>()
+                .Where(image => image.IsRunning).Select(image => image.Picture).ToList();
+            Assert.Contains(Icons.Garment(offer.FuZhuangID), pictures);
+            Assert.DoesNotContain(Icons.Named("dress"), pictures);
+            game.Wait(2);
+            if (game.IsOpen<UserLevelUpUI>())
+            {
+                game.Tap("UserLevelUpUI/TouchCloseNotLookAD").Wait(1);
+            }
+
+            game.Find<HZClothingShopUI>().TouchCloseBut();
+            game.Wait(1);
+        }
+    }
+
+    [Fact]
     public void Trying_on_saves_nothing_and_closing_restores_the_figure_and_the_camera()
     {
         using var game = Enter(Shopper);
@@ -117,6 +141,9 @@ public sealed class ClothingShopTests
 
         Assert.Same(Piece("suit02#skirt"), Figures.hhxz.Showing("skirt"));
     }
+
+    private static HZClothingUnitType PartOf(CJItemFuZhuangShangCheng offer) =>
+        (HZClothingUnitType)MyJsonConfigManager.Instance.GetClothingItemByID(offer.FuZhuangID)!.BuJianLeiXing;
 
     private static CJItemFuZhuangShangCheng OpenOn(GameDriver game, Func<CJItemFuZhuangShangCheng, bool> fits)
     {
