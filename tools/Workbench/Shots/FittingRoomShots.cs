@@ -7,6 +7,7 @@ internal sealed class FittingRoomShots : IShotSet
     {
         DressingPanel(studio);
         Shop(studio);
+        FirstHourShop(studio);
     }
 
     private static void DressingPanel(Studio studio)
@@ -19,6 +20,19 @@ internal sealed class FittingRoomShots : IShotSet
         studio.Shoot(game.Tap("TouchHuanZhuang").Wait(1), "fitting-parts");
         studio.Shoot(game.Tap("HZOperationUI/TabYiFu").Wait(1).Tap("Cell32").Wait(0.5f), "fitting-clothes");
         studio.Shoot(game.Tap("BackToParts").Wait(1).Tap("HZOperationUI/TabMao").Wait(1), "fitting-cats");
+    }
+
+    /// <summary>The shop as the first hour finds it: a handful of stars and a pocket of hearts.</summary>
+    private static void FirstHourShop(Studio studio)
+    {
+        using var game = studio.Play(Saves.AfterTutorials with { Hearts = 1_100 }, MyScenesEnums.HuanZhuang);
+        game.Tap("TouchFuZhuangDian").WaitFor<HZClothingShopUI>();
+        studio.Shoot(game.Wait(1), "boutique-first-hour");
+        foreach (var part in new[] { HZClothingUnitType.ShouLian, HZClothingUnitType.TouShi, HZClothingUnitType.Eye })
+        {
+            game.Find<HZClothingShopUI>().ChangeToClothingList(part, -1);
+            studio.Shoot(game.Wait(1), "boutique-first-hour-" + part);
+        }
     }
 
     private static void Shop(Studio studio)

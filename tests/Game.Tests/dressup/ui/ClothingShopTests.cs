@@ -120,6 +120,21 @@ public sealed class ClothingShopTests
     }
 
     [Fact]
+    public void A_garment_locked_by_stars_says_how_many_it_needs_and_never_that_it_is_free()
+    {
+        using var game = Enter(Saves.AfterTutorials);
+        var offer = OpenOn(game, offer => offer is { IsListed: true, IsLocked: true, CostsVideo: true });
+        var cell = game.Shown("Cell" + offer.FuZhuangID).Single();
+        Assert.Contains($"{offer.JieSuoXuYaoMingWang}", game.TextsIn(cell));
+        Assert.DoesNotContain("Free", game.TextsIn(cell));
+
+        game.Player.AddStar(offer.JieSuoXuYaoMingWang);
+        game.Wait(1.5f);
+        Assert.Contains("Free", game.TextsIn(cell));
+        Assert.DoesNotContain($"{offer.JieSuoXuYaoMingWang}", game.TextsIn(cell));
+    }
+
+    [Fact]
     public void The_name_tag_leads_to_the_suit_and_the_way_back_ends_in_the_fitting_room()
     {
         using var game = Enter(Shopper);
