@@ -109,10 +109,19 @@ public sealed class RoomTests
     {
         using var game = Visit(WithSofa with { SecondTutorialStep = 0, MaxCatLevel = 1 });
         Assert.Equal((0, 0), (Rooms.nCurRoomAllMaoQiuSpeed, game.App.Store.GetInt("DS_MiniRoomPosSelDecratorId103", -1)));
-        game.Tap("BtnXiaoWu").AssertTip("MiniDecratorLockTip");
-        game.Tap("BtnYouLe").AssertTip("CatGardenLockTip");
+        game.Tap("BtnXiaoWu").AssertTip("MiniDecratorLockTip", 10);
+        game.Tap("BtnYouLe").AssertTip("CatGardenLockTip", 9);
         game.Tap("BtnYiGui").AssertTip("WaitToOpen");
         game.Tap("BtnCatHouse").WaitForScene(MyScenesEnums.HeCheng);
+    }
+
+    [Fact]
+    public void After_the_pond_lesson_the_cottage_counts_the_merges_still_to_make()
+    {
+        using var game = Visit(Saves.AfterTutorials with { SecondTutorialStep = V2TutorialSteps.JumpGame, MaxCatLevel = 10 });
+        game.Player.TutCompoundCount = 1;
+        game.Tap("BtnXiaoWu");
+        Assert.Contains("2 more merges and the cottage opens!", game.Frame().TextsAt("Tips"));
     }
 
     [Fact]
