@@ -33,6 +33,16 @@ internal sealed class FittingRoomShots : IShotSet
             game.Find<HZClothingShopUI>().ChangeToClothingList(part, -1);
             studio.Shoot(game.Wait(1), "boutique-first-hour-" + part);
         }
+
+        // The cheer that follows a purchase, with no level-up to cover it.
+        using var shopper = studio.Play(Saves.AfterTutorials with { Hearts = 5_000, Stars = 12, PlayerLevel = 2 }, MyScenesEnums.HuanZhuang);
+        shopper.Tap("TouchFuZhuangDian").WaitFor<HZClothingShopUI>();
+        foreach (var part in new[] { HZClothingUnitType.TouFa, HZClothingUnitType.Eye })
+        {
+            shopper.Find<HZClothingShopUI>().ChangeToClothingList(part, -1);
+            studio.Shoot(shopper.Wait(1).Tap("TouchButBuy").Wait(0.3f), "boutique-first-hour-bought-" + part);
+            shopper.Wait(2);
+        }
     }
 
     private static void Shop(Studio studio)
