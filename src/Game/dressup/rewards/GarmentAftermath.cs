@@ -13,7 +13,7 @@ public static class GarmentAftermath
     public static bool GrantBought(int clothingID, FlyMoneyControl? flights, Node from)
     {
         var isNew = Player.AddClothingAndStar(clothingID, true);
-        MyUIStaticManager.OpenImageTipsUI(ImageTipsUI.GarmentReceived);
+        MyUIStaticManager.OpenImageTipsUI(ImageTipsUI.GarmentReceived, clothingID);
         if (MyJsonConfigManager.Instance.GetClothingItemByID(clothingID)?.ShengWangJiangLi is > 0 and var stars)
         {
             flights?.ShowFlyEffectCount(MoneyTypeEnum.Star, Screen.PointOf(from), stars);
