@@ -151,6 +151,39 @@ public class CoinTests
         Assert.InRange(game.Coins, underCard, underCard + minute);
     }
 
+    public enum Leaving
+    {
+        BehindVideo,
+        BehindPurchase,
+        InSecondTutorial,
+        WhileLoading,
+    }
+
+    // Such a return settles no absence and offers no offline reward, so the first minute is all that it may pay.
+    [Theory]
+    [InlineData(Leaving.BehindVideo, 5, 5)]
+    [InlineData(Leaving.BehindVideo, 18_000, 60)]
+    [InlineData(Leaving.BehindPurchase, 18_000, 60)]
+    [InlineData(Leaving.InSecondTutorial, 42, 42)]
+    [InlineData(Leaving.InSecondTutorial, 18_000, 60)]
+    [InlineData(Leaving.WhileLoading, 18_000, 60)]
+    public void A_return_that_settles_no_absence_pays_no_more_than_its_first_minute(Leaving how, int away, int secondsPaid)
+    {
+        var save = how == Leaving.InSecondTutorial ? OneKitten with { SecondTutorialStep = 0 } : OneKitten;
+        using var run = new CoreRun(save).PressStart(how == Leaving.WhileLoading ? MyScenesEnums.Loading : MyScenesEnums.HeCheng);
+        var state = MyGameStateManager.Instance;
+        state.IsCanShowOfflineReward = false;
+        state.IsWaitAD = how == Leaving.BehindVideo;
+        state.IsWaitPayment = how == Leaving.BehindPurchase;
+
+        run.Minimise(away);
+
+        Assert.Equal(1_000 + (2 * secondsPaid), run.Coins);
+        Assert.Equal((false, false, false), (state.IsWaitAD, state.IsWaitPayment, state.IsCanShowOfflineReward));
+        run.Play(10);
+        Assert.Equal(1_000 + (2 * (secondsPaid + 10)), run.Coins, Tolerance);
+    }
+
     [Fact]
     public void Coming_back_from_a_video_is_no_absence_but_the_next_return_is()
     {
