@@ -9,7 +9,12 @@ public sealed partial class MyGameDataManager
 
     public int GetMaoJiaCount() => userDatas.HaveMaoJiaCount;
 
-    public void SetMaoJiaCount(int mjCount) => userDatas.HaveMaoJiaCount = mjCount;
+    /// <summary>A piece kept for a rack that the board now shows starts to earn.</summary>
+    public void SetMaoJiaCount(int mjCount)
+    {
+        MyGameMoneyManager.NeedReCheckMaoMiCoinRate();
+        userDatas.HaveMaoJiaCount = mjCount;
+    }
 
     /// <summary>Saves what stands on a rack; an emptied rack is type -1, level -1.</summary>
     public void SetCatOrBox(int sprIndex, int sprType, int sprLevel)

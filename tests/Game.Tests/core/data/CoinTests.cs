@@ -64,6 +64,22 @@ public class CoinTests
     }
 
     [Fact]
+    public void Only_the_cats_that_the_board_shows_earn_and_a_piece_beyond_it_earns_once_the_board_grows()
+    {
+        SprData[] board = [.. Saves.Cats(1), Saves.Piece(0, HeChengSpriteTypeEnum.Cat, 8), Saves.Piece(40, HeChengSpriteTypeEnum.Cat, 8)];
+        using var run = new CoreRun(OneKitten with { Racks = 12, Board = board }).PressStart();
+
+        run.Play(10);
+        Assert.Equal(2, MyGameMoneyManager.GetSumCoinProduceRate(true));
+        Assert.Equal(1_000 + (10 * 2), run.Coins, Tolerance);
+
+        run.Player.SetMaoJiaCount(41);
+        run.Play(10);
+        Assert.Equal(1_002, run.Player.GetSumCoinProduceRate(false));
+        Assert.Equal(1_000 + (10 * 2) + (10 * 1_002), run.Coins, Tolerance);
+    }
+
+    [Fact]
     public void Double_gold_doubles_the_cats_reported_rate_and_not_the_balance()
     {
         using var run = new CoreRun(OneKitten with { SuitCats = [1] }).PressStart();
