@@ -6,6 +6,7 @@ namespace Plumtail.Game.Core;
 public sealed partial class MyGameDataManager
 {
     private const int NeverSold = -1;
+    private const string CatToGreetKey = V2SaveDataDefine.DS_CatToGreetLevel;
 
     public int GetMaoJiaCount() => userDatas.HaveMaoJiaCount;
 
@@ -61,6 +62,59 @@ public sealed partial class MyGameDataManager
         {
             userDatas.HaveCatMaxLevel = catMaxLevel;
         }
+    }
+
+    /// <summary>The highest level of the cats that the board shows; 0 without one.</summary>
+    public int GetHighestCatOnBoard()
+    {
+        var highest = 0;
+        for (var index = 0; index < GetMaoJiaCount(); index++)
+        {
+            if (FindRack(index) is { st: (int)HeChengSpriteTypeEnum.Cat } rack)
+            {
+                highest = Math.Max(highest, rack.sl);
+            }
+        }
+
+        return highest;
+    }
+
+    /// <summary>
+    /// Records a cat level that the player has never had and counts it for the tasks; <paramref name="greet"/> shows the
+    /// notice that pays the new cat's gift. False when the level is not new.
+    /// </summary>
+    public bool ReachCatLevel(int level, Action<int> greet)
+    {
+        if (level <= GetHaveCatMaxLevel())
+        {
+            return false;
+        }
+
+        SetHaveCatMaxLevel(level);
+        greet(level);
+        Report(StatisticsTypeEnums.CatLevelUnlock, level);
+        CountForTask(TaskEventTypeEnum.CatLevelUnlock);
+        return true;
+    }
+
+    /// <summary>Keeps a new cat that came while the board was not open, for the board to greet when it next opens.</summary>
+    public void KeepCatToGreet(int level)
+    {
+        var saved = V2SaveDataMgr.Inst;
+        saved.SetIntSaveData(CatToGreetKey, Math.Max(level, saved.GetIntSaveData(CatToGreetKey, 0)));
+    }
+
+    /// <summary>The new cat still to be greeted, or 0; it is greeted once.</summary>
+    public int TakeCatToGreet()
+    {
+        var saved = V2SaveDataMgr.Inst;
+        var level = saved.GetIntSaveData(CatToGreetKey, 0);
+        if (level > 0)
+        {
+            saved.SetIntSaveData(CatToGreetKey, 0);
+        }
+
+        return level;
     }
 
     public string GetCatName(int catLv) =>

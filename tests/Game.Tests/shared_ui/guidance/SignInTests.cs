@@ -62,6 +62,28 @@ public sealed class SignInTests
         Assert.Equal([4, 6], game.Restart().Enter().CatLevels[..2]);
     }
 
+    [Theory]
+    [InlineData(MyScenesEnums.HeCheng)]
+    [InlineData(MyScenesEnums.HuanZhuang)]
+    public void A_cat_that_the_seventh_day_makes_new_is_the_highest_reached_and_greeted_once_from_either_room(MyScenesEnums scene)
+    {
+        using var game = Open(GameDriver.Play(Signed(days: 6) with { Board = Saves.Cats(8, 5) }, scene));
+
+        game.Tap(SignButton).Wait(1);
+        Assert.Equal(9, game.Player.GetHaveCatMaxLevel());
+        if (scene != MyScenesEnums.HeCheng)
+        {
+            game.Tap("SignInDailyUI/TouchCloseBut").Wait(1);
+            MyScenesControl.ToNextScene(MyScenesEnums.HeCheng);
+            game.WaitForScene(MyScenesEnums.HeCheng);
+        }
+
+        Assert.Contains(game.Player.GetCatName(9), game.WaitFor<HCCatUnlockUI>().TextsIn(game.Find<HCCatUnlockUI>()));
+        game.Tap("HCCatUnlockUI/TouchConfirmBut").Wait(1);
+        Assert.Equal(9, game.Restart().Enter().Wait(2).Player.GetHaveCatMaxLevel());
+        Assert.False(game.IsOpen<HCCatUnlockUI>());
+    }
+
     [Fact]
     public void All_28_days_give_both_suits_and_then_the_button_goes()
     {
