@@ -59,6 +59,17 @@ public sealed class LotteryTests
     }
 
     [Fact]
+    public void The_video_draw_taken_just_after_midnight_is_the_new_days()
+    {
+        var beforeMidnight = new DriverOptions { Now = new(2026, 3, 2, 23, 59, 40, TimeSpan.FromHours(1)) };
+        using var game = OpenIn(GameDriver.Play(Saves.AfterTutorials, MyScenesEnums.HuanZhuang, beforeMidnight));
+
+        game.Wait(30).Tap("TouchButADGoldMagic").LeaveVideo();
+
+        Assert.False(OpenIn(game.Restart().Enter(MyScenesEnums.HuanZhuang)).IsShown("TouchButADGoldMagic"));
+    }
+
+    [Fact]
     public void With_empty_pockets_or_a_video_left_early_nothing_is_drawn()
     {
         using var game = Open(Saves.AfterTutorials with { Tickets = 0 });
