@@ -104,17 +104,18 @@ public sealed partial class MyGameDataManager
         saved.SetIntSaveData(CatToGreetKey, Math.Max(level, saved.GetIntSaveData(CatToGreetKey, 0)));
     }
 
-    /// <summary>The new cat still to be greeted, or 0; it is greeted once.</summary>
+    /// <summary>The new cat still to be greeted, or 0; it is greeted once. A damaged value greets no cat.</summary>
     public int TakeCatToGreet()
     {
         var saved = V2SaveDataMgr.Inst;
         var level = saved.GetIntSaveData(CatToGreetKey, 0);
-        if (level > 0)
+        if (level == 0)
         {
-            saved.SetIntSaveData(CatToGreetKey, 0);
+            return 0;
         }
 
-        return level;
+        saved.SetIntSaveData(CatToGreetKey, 0);
+        return level <= GetHaveCatMaxLevel() && Tables.GetHeChengMaoItemByID(level) is not null ? level : 0;
     }
 
     public string GetCatName(int catLv) =>
