@@ -37,7 +37,8 @@ public sealed class SignInTests
     [Fact]
     public void The_week_turns_on_the_day_after_its_seventh_is_signed()
     {
-        using var game = Open(GameDriver.Play(Signed(days: 6))).Tap(SignButton);
+        // A level above the first, so that the seventh day's garment earns no new one.
+        using var game = Open(GameDriver.Play(Signed(days: 6) with { PlayerLevel = 2 })).Tap(SignButton);
 
         Open(game.Tap("SignInDailyUI/TouchCloseBut").Wait(1));
         Assert.Equal(("2222222", 7), (Cells(game), LitPaws(game)));
@@ -67,7 +68,7 @@ public sealed class SignInTests
     [InlineData(MyScenesEnums.HuanZhuang)]
     public void A_cat_that_the_seventh_day_makes_new_is_the_highest_reached_and_greeted_once_from_either_room(MyScenesEnums scene)
     {
-        using var game = Open(GameDriver.Play(Signed(days: 6) with { Board = Saves.Cats(8, 5) }, scene));
+        using var game = Open(GameDriver.Play(Signed(days: 6) with { PlayerLevel = 2, Board = Saves.Cats(8, 5) }, scene));
 
         game.Tap(SignButton).Wait(1);
         Assert.Equal(9, game.Player.GetHaveCatMaxLevel());
