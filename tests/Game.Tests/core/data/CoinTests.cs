@@ -66,7 +66,8 @@ public class CoinTests
     [Fact]
     public void Only_the_cats_that_the_board_shows_earn_and_a_piece_beyond_it_earns_once_the_board_grows()
     {
-        SprData[] board = [.. Saves.Cats(1), Saves.Piece(0, HeChengSpriteTypeEnum.Cat, 8), Saves.Piece(40, HeChengSpriteTypeEnum.Cat, 8)];
+        const HeChengSpriteTypeEnum Cat = HeChengSpriteTypeEnum.Cat;
+        SprData[] board = [.. Saves.Cats(1), Saves.Piece(0, Cat, 8), Saves.Piece(40, Cat, 8)];
         using var run = new CoreRun(OneKitten with { Racks = 12, Board = board }).PressStart();
 
         run.Play(10);

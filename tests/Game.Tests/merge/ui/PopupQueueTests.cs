@@ -104,7 +104,9 @@ public sealed class PopupQueueTests
     private static GameDriver OfferTaskOfStars(GameDriver game)
     {
         const string Columns = "eid,RWPX,RWLX,RWFL,RWSL,JBSL,AXSL,MWSL,MFKSL,TGQSL,JYSL,YFID,WZID";
-        MyJsonConfigManager.Instance.youXiYinDao.Load("tasks", $"{Columns}\n900,0,{(int)TaskEventTypeEnum.CatLevelUnlock},0,2,0,0,4,0,0,0,0,\n");
+        const int FourStars = 4;
+        var task = $"900,0,{(int)TaskEventTypeEnum.CatLevelUnlock},0,2,0,0,{FourStars},0,0,0,0,";
+        MyJsonConfigManager.Instance.youXiYinDao.Load("tasks", $"{Columns}\n{task}\n");
         TaskMananger.Instance.InitData();
         return game.Frame();
     }

@@ -66,7 +66,7 @@ public sealed class SignInTests
     [Theory]
     [InlineData(MyScenesEnums.HeCheng)]
     [InlineData(MyScenesEnums.HuanZhuang)]
-    public void A_cat_that_the_seventh_day_makes_new_is_the_highest_reached_and_greeted_once_from_either_room(MyScenesEnums scene)
+    public void A_cat_made_new_by_the_seventh_day_is_the_highest_reached_and_greeted_once_from_either_room(MyScenesEnums scene)
     {
         using var game = Open(GameDriver.Play(Signed(days: 6) with { PlayerLevel = 2, Board = Saves.Cats(8, 5) }, scene));
 

@@ -40,10 +40,10 @@ public sealed class TutorialPlayTests
     [InlineData("TouchMaoMiBox")]
     public void A_button_point_that_is_replayed_can_be_pressed_again(string laterTarget)
     {
-        const string Columns = "eid,stepID,pCMaxCatLevel,pCCompoundCount,pCFreeRacks,scene,handAni,blockingOperation,delay,target";
+        const string Columns = "eid,stepID,pCMaxCatLevel,pCCompoundCount,pCFreeRacks,scene,handAni,blockingOperation,delay";
         using var game = GameDriver.Start(Saves.Fresh);
         MyJsonConfigManager.Instance.tutorial.Load("replayed", $"""
-            {Columns},dragTo,guideAt,needCoins,needHearts,needTickets,needGarments
+            {Columns},target,dragTo,guideAt,needCoins,needHearts,needTickets,needGarments
             56,1,0,0,0,1,0,0,0,TouchMaoMiBox,,,,,,
             57,1,0,1,0,1,0,0,0,{laterTarget},,,,,,
             """);
