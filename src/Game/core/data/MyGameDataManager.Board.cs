@@ -68,9 +68,9 @@ public sealed partial class MyGameDataManager
     public int GetHighestCatOnBoard()
     {
         var highest = 0;
-        for (var index = 0; index < GetMaoJiaCount(); index++)
+        foreach (var rack in userDatas.HasSprs)
         {
-            if (FindRack(index) is { st: (int)HeChengSpriteTypeEnum.Cat } rack)
+            if (IsShownCat(rack))
             {
                 highest = Math.Max(highest, rack.sl);
             }
@@ -148,6 +148,10 @@ public sealed partial class MyGameDataManager
         canBuy = row is not null && row.JieSuoQianZhiID != NeverSold && GetHaveCatMaxLevel() >= row.JieSuoQianZhiID;
         canLook = row is not null && GetHaveCatMaxLevel() >= catLv;
     }
+
+    /// <summary>A cat that the board shows: on a rack in use, and the first entry of its rack.</summary>
+    private bool IsShownCat(SprData rack) =>
+        rack.st == (int)HeChengSpriteTypeEnum.Cat && rack.ind >= 0 && rack.ind < GetMaoJiaCount() && ReferenceEquals(FindRack(rack.ind), rack);
 
     private SprData? FindRack(int index)
     {

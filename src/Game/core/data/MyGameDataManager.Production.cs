@@ -18,9 +18,9 @@ public sealed partial class MyGameDataManager
     public float GetMaoMiCoinProduceRate()
     {
         var rate = 0f;
-        for (var index = 0; index < GetMaoJiaCount(); index++)
+        foreach (var rack in userDatas.HasSprs)
         {
-            if (FindRack(index) is { st: (int)HeChengSpriteTypeEnum.Cat } rack)
+            if (IsShownCat(rack))
             {
                 rate += Tables.GetHeChengMaoItemByID(rack.sl)?.MiaoJinBi ?? 0;
             }
