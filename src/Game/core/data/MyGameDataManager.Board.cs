@@ -151,7 +151,8 @@ public sealed partial class MyGameDataManager
 
     /// <summary>A cat that the board shows: on a rack in use, and the first entry of its rack.</summary>
     private bool IsShownCat(SprData rack) =>
-        rack.st == (int)HeChengSpriteTypeEnum.Cat && rack.ind >= 0 && rack.ind < GetMaoJiaCount() && ReferenceEquals(FindRack(rack.ind), rack);
+        rack.st == (int)HeChengSpriteTypeEnum.Cat && rack.ind >= 0 && rack.ind < GetMaoJiaCount()
+        && ReferenceEquals(FindRack(rack.ind), rack);
 
     private SprData? FindRack(int index)
     {
