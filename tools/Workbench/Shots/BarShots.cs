@@ -1,6 +1,8 @@
 namespace Plumtail.Workbench;
 
-/// <summary>The merge scene's bars: locked, with every button and boost, with a hint, and with a reward in the air.</summary>
+/// <summary>
+/// The merge scene's bars: locked, with the garden's tip, with every button and boost, with a hint, and with a reward in the air.
+/// </summary>
 internal sealed class BarShots : IShotSet
 {
     public void Take(Studio studio)
@@ -8,6 +10,14 @@ internal sealed class BarShots : IShotSet
         using (var fresh = studio.Play(Saves.Fresh))
         {
             studio.Shoot(fresh.Wait(0.4f), "bars-locked");
+        }
+
+        // The locked garden's tip, for each thing that it can be waiting for.
+        foreach (var (name, lessonsOver, bestCat, merges) in new[] { ("level", 0, 8, 0), ("merges", 3, 9, 5), ("lesson", 2, 9, 0) })
+        {
+            using var early = studio.Play(Saves.AfterTutorials with { SecondTutorialStep = lessonsOver, MaxCatLevel = bestCat });
+            early.Player.TutCompoundCount = merges;
+            studio.Shoot(early.Tap("TouchBottomMiniGameBut").Wait(0.5f), "bars-garden-" + name);
         }
 
         using var game = studio.Play(Saves.MidGame.WithKey(V2SaveDataDefine.DS_ADSuitState, 1));

@@ -12,9 +12,11 @@ internal sealed class DailyShots : IShotSet
             studio.Shoot(game.Tap("TouchButTask").WaitFor<TaskRewardUI>(), $"task-{task}");
         }
 
-        foreach (var signed in (int[])[0, 11, 27])
+        // Four weeks in, a player stands at the level that the last gift's stars would bring, and the calendar stays on show.
+        foreach (var (signed, level) in (ReadOnlySpan<(int, int)>)[(0, 1), (11, 1), (27, 7)])
         {
-            using var game = studio.Play(Saves.AfterTutorials with { EditRecord = record => record.signDayNum = signed });
+            var save = Saves.AfterTutorials with { PlayerLevel = level, EditRecord = record => record.signDayNum = signed };
+            using var game = studio.Play(save);
             studio.Shoot(game.Tap("TouchSignInDaily").WaitFor<SignInDailyUI>(), $"sign-in-{signed + 1}");
             studio.Shoot(game.Tap("TouchButSignin").Wait(1.6f), $"sign-in-{signed + 1}-signed");
         }

@@ -7,6 +7,7 @@ internal sealed class FittingRoomShots : IShotSet
     {
         DressingPanel(studio);
         Shop(studio);
+        FirstHourShop(studio);
     }
 
     private static void DressingPanel(Studio studio)
@@ -19,6 +20,29 @@ internal sealed class FittingRoomShots : IShotSet
         studio.Shoot(game.Tap("TouchHuanZhuang").Wait(1), "fitting-parts");
         studio.Shoot(game.Tap("HZOperationUI/TabYiFu").Wait(1).Tap("Cell32").Wait(0.5f), "fitting-clothes");
         studio.Shoot(game.Tap("BackToParts").Wait(1).Tap("HZOperationUI/TabMao").Wait(1), "fitting-cats");
+    }
+
+    /// <summary>The shop as the first hour finds it: a handful of stars and a pocket of hearts.</summary>
+    private static void FirstHourShop(Studio studio)
+    {
+        using var game = studio.Play(Saves.AfterTutorials with { Hearts = 1_100 }, MyScenesEnums.HuanZhuang);
+        game.Tap("TouchFuZhuangDian").WaitFor<HZClothingShopUI>();
+        studio.Shoot(game.Wait(1), "boutique-first-hour");
+        foreach (var part in new[] { HZClothingUnitType.ShouLian, HZClothingUnitType.TouShi, HZClothingUnitType.Eye })
+        {
+            game.Find<HZClothingShopUI>().ChangeToClothingList(part, -1);
+            studio.Shoot(game.Wait(1), "boutique-first-hour-" + part);
+        }
+
+        // The cheer that follows a purchase, with no level-up to cover it.
+        using var shopper = studio.Play(Saves.AfterTutorials with { Hearts = 5_000, Stars = 12, PlayerLevel = 2 }, MyScenesEnums.HuanZhuang);
+        shopper.Tap("TouchFuZhuangDian").WaitFor<HZClothingShopUI>();
+        foreach (var part in new[] { HZClothingUnitType.TouFa, HZClothingUnitType.Eye })
+        {
+            shopper.Find<HZClothingShopUI>().ChangeToClothingList(part, -1);
+            studio.Shoot(shopper.Wait(1).Tap("TouchButBuy").Wait(0.3f), "boutique-first-hour-bought-" + part);
+            shopper.Wait(2);
+        }
     }
 
     private static void Shop(Studio studio)

@@ -1,10 +1,15 @@
 namespace Plumtail.Workbench;
 
-/// <summary>The garden's home page, the exchange shop, and the rooms from empty to full.</summary>
+/// <summary>The garden's home page with the cottage still locked and open, the exchange shop, and the rooms from empty to full.</summary>
 internal sealed class GardenShots : IShotSet
 {
     public void Take(Studio studio)
     {
+        using (var early = studio.Play(Saves.AfterTutorials with { SecondTutorialStep = V2TutorialSteps.JumpGame }, MyScenesEnums.MiniGame))
+        {
+            studio.Shoot(early.Wait(1).Tap("BtnXiaoWu").Wait(0.5f), "garden-00-cottage-locked");
+        }
+
         using (var game = studio.Play(Saves.MidGame with { YarnBalls = 9_000, MaxCatLevel = 12 }, MyScenesEnums.MiniGame))
         {
             studio.Shoot(game.Wait(2), "garden-01-home");

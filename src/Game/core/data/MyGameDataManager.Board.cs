@@ -6,10 +6,16 @@ namespace Plumtail.Game.Core;
 public sealed partial class MyGameDataManager
 {
     private const int NeverSold = -1;
+    private const string CatToGreetKey = V2SaveDataDefine.DS_CatToGreetLevel;
 
     public int GetMaoJiaCount() => userDatas.HaveMaoJiaCount;
 
-    public void SetMaoJiaCount(int mjCount) => userDatas.HaveMaoJiaCount = mjCount;
+    /// <summary>A piece kept for a rack that the board now shows starts to earn.</summary>
+    public void SetMaoJiaCount(int mjCount)
+    {
+        MyGameMoneyManager.NeedReCheckMaoMiCoinRate();
+        userDatas.HaveMaoJiaCount = mjCount;
+    }
 
     /// <summary>Saves what stands on a rack; an emptied rack is type -1, level -1.</summary>
     public void SetCatOrBox(int sprIndex, int sprType, int sprLevel)
@@ -58,6 +64,60 @@ public sealed partial class MyGameDataManager
         }
     }
 
+    /// <summary>The highest level of the cats that the board shows; 0 without one.</summary>
+    public int GetHighestCatOnBoard()
+    {
+        var highest = 0;
+        foreach (var rack in userDatas.HasSprs)
+        {
+            if (IsShownCat(rack))
+            {
+                highest = Math.Max(highest, rack.sl);
+            }
+        }
+
+        return highest;
+    }
+
+    /// <summary>
+    /// Records a cat level that the player has never had and counts it for the tasks; <paramref name="greet"/> shows the
+    /// notice that pays the new cat's gift. False when the level is not new.
+    /// </summary>
+    public bool ReachCatLevel(int level, Action<int> greet)
+    {
+        if (level <= GetHaveCatMaxLevel())
+        {
+            return false;
+        }
+
+        SetHaveCatMaxLevel(level);
+        greet(level);
+        Report(StatisticsTypeEnums.CatLevelUnlock, level);
+        CountForTask(TaskEventTypeEnum.CatLevelUnlock);
+        return true;
+    }
+
+    /// <summary>Keeps a new cat that came while the board was not open, for the board to greet when it next opens.</summary>
+    public void KeepCatToGreet(int level)
+    {
+        var saved = V2SaveDataMgr.Inst;
+        saved.SetIntSaveData(CatToGreetKey, Math.Max(level, saved.GetIntSaveData(CatToGreetKey, 0)));
+    }
+
+    /// <summary>The new cat still to be greeted, or 0; it is greeted once. A damaged value greets no cat.</summary>
+    public int TakeCatToGreet()
+    {
+        var saved = V2SaveDataMgr.Inst;
+        var level = saved.GetIntSaveData(CatToGreetKey, 0);
+        if (level == 0)
+        {
+            return 0;
+        }
+
+        saved.SetIntSaveData(CatToGreetKey, 0);
+        return level <= GetHaveCatMaxLevel() && Tables.GetHeChengMaoItemByID(level) is not null ? level : 0;
+    }
+
     public string GetCatName(int catLv) =>
         Tables.GetWLHCMaoMing(catLv, LanguageManager.CurLanguageType) is { Length: > 0 } name ? name : Invariant($"cat{catLv}");
 
@@ -88,6 +148,11 @@ public sealed partial class MyGameDataManager
         canBuy = row is not null && row.JieSuoQianZhiID != NeverSold && GetHaveCatMaxLevel() >= row.JieSuoQianZhiID;
         canLook = row is not null && GetHaveCatMaxLevel() >= catLv;
     }
+
+    /// <summary>A cat that the board shows: on a rack in use, and the first entry of its rack.</summary>
+    private bool IsShownCat(SprData rack) =>
+        rack.st == (int)HeChengSpriteTypeEnum.Cat && rack.ind >= 0 && rack.ind < GetMaoJiaCount()
+        && ReferenceEquals(FindRack(rack.ind), rack);
 
     private SprData? FindRack(int index)
     {

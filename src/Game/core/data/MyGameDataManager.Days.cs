@@ -76,9 +76,9 @@ public sealed partial class MyGameDataManager
             return false;
         }
 
-        var lastDraw = userDatas.AdGoldAwardTimeUnit;
-        var isDue = lastDraw.Length == 0
-            || (TimeUtil.TryParseTimeString(lastDraw, out var drawn) && TimeUtil.GetOffsetDay(drawn, now) > 0);
+        // Never drawn, or a time that cannot be read, which must not take the draw away for good.
+        var isDue = !TimeUtil.TryParseTimeString(userDatas.AdGoldAwardTimeUnit, out var drawn)
+            || TimeUtil.GetOffsetDay(drawn, now) > 0;
         if (isDue)
         {
             serverTimeStr = TimeUtil.GetTimeStringByFormat(now);

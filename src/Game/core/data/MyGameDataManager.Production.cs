@@ -11,12 +11,16 @@ public sealed partial class MyGameDataManager
     private float curBuildSuitCoinTime;
     private float buildCatCoinMaxTime = -1;
 
+    /// <summary>
+    /// What the cats that the board shows earn: those on the racks in use, one to a rack. A saved piece beyond them waits for
+    /// the board to grow, and earns nothing meanwhile.
+    /// </summary>
     public float GetMaoMiCoinProduceRate()
     {
         var rate = 0f;
         foreach (var rack in userDatas.HasSprs)
         {
-            if (rack.st == (int)HeChengSpriteTypeEnum.Cat)
+            if (IsShownCat(rack))
             {
                 rate += Tables.GetHeChengMaoItemByID(rack.sl)?.MiaoJinBi ?? 0;
             }

@@ -44,8 +44,21 @@ public static partial class MyGameMoneyManager
         Run.isAway = true;
     }
 
-    /// <summary>Lets the balance grow again. A return that pays no absence (after a video, say) pays the time away this way.</summary>
-    public static void OnBack() => Run.isAway = false;
+    /// <summary>
+    /// Lets the balance grow again. A return that settled no absence (from a video or a purchase, during a tutorial, outside a
+    /// play scene) pays its time away as a short absence would, up to the first minute and no more: the rest of a long one is
+    /// only ever paid by the offline reward, which such a return does not offer.
+    /// </summary>
+    public static void OnBack()
+    {
+        var run = Run;
+        if (run.isAway && run.isInit)
+        {
+            PayAtOnce(MillisAway());
+        }
+
+        run.isAway = false;
+    }
 
     /// <summary>
     /// Starts from the balance settled on leaving, so that the time in the background is counted once. A wall clock set back
@@ -55,9 +68,9 @@ public static partial class MyGameMoneyManager
     {
         if (Run.isInit)
         {
-            var realMillis = (long)((Time.RealTime - Run.lastCoinLogicTimeRTSS) * TimeUtil.MillisPerSecond);
-            var isLong = InitOfflineTime(realMillis);
+            var isLong = InitOfflineTime(RealMillisAway());
             PayAtOnce(isLong ? MillisPaidAtOnce : OffsetLastProduceTime);
+            Run.isAway = false;
         }
     }
 
@@ -67,8 +80,7 @@ public static partial class MyGameMoneyManager
     /// </summary>
     public static bool InitOfflineTime(long atLeastMillis = 0)
     {
-        var byWallClock = lastCoinLogicTimeDT > 0 ? TimeUtil.CurrentTimeMillis() - lastCoinLogicTimeDT : 0;
-        var away = Math.Max(byWallClock, Math.Max(atLeastMillis, 0));
+        var away = MillisAway(atLeastMillis);
         long shortestRewarded = MyJsonConfigManager.Instance.gameConst.LiXianShouYiZuiXiaoShiChang;
         var isLong = away >= (shortestRewarded * TimeUtil.MillisPerSecond) + MillisPaidAtOnce;
         MyGameStateManager.Instance.OffsetLastProduceTime = isLong ? away - MillisPaidAtOnce : Math.Min(away, MillisPaidAtOnce);
@@ -85,6 +97,16 @@ public static partial class MyGameMoneyManager
             store.SetInt(mgmmDataV2Key, 1);
         }
     }
+
+    private static long RealMillisAway() => (long)((Time.RealTime - Run.lastCoinLogicTimeRTSS) * TimeUtil.MillisPerSecond);
+
+    private static long MillisAway(long atLeastMillis)
+    {
+        var byWallClock = lastCoinLogicTimeDT > 0 ? TimeUtil.CurrentTimeMillis() - lastCoinLogicTimeDT : 0;
+        return Math.Max(byWallClock, Math.Max(atLeastMillis, 0));
+    }
+
+    private static long MillisAway() => MillisAway(RealMillisAway());
 
     private static void PayAtOnce(long millis)
     {

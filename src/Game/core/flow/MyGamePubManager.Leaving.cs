@@ -14,10 +14,17 @@ public sealed partial class MyGamePubManager
             return;
         }
 
-        MyGameMoneyManager.OnBack();
-        if (isInit)
+        try
         {
-            OnReturned();
+            if (isInit)
+            {
+                OnReturned();
+            }
+        }
+        finally
+        {
+            // After the return's own rules, which may have paid the absence already.
+            MyGameMoneyManager.OnBack();
         }
     }
 

@@ -38,6 +38,9 @@ public static class V2SaveDataDefine
     public const string DS_MiniGameJumpShowRewardMaoQiuNum = nameof(DS_MiniGameJumpShowRewardMaoQiuNum);
     public const string DS_MiniGameJumpBestScore = nameof(DS_MiniGameJumpBestScore);
 
+    // A new cat that the board has yet to greet, by its level; 0 for none.
+    public const string DS_CatToGreetLevel = nameof(DS_CatToGreetLevel);
+
     // The second tutorial.
     public const string DS_V2AllTutorialEndState = nameof(DS_V2AllTutorialEndState);
     public const string DS_V2LastEndTurotialStep = nameof(DS_V2LastEndTurotialStep);

@@ -8,4 +8,7 @@ public interface IPlayScene
 
     /// <summary>The scene's dialog of a type; null if this scene has none.</summary>
     UIViewBase? Find(UIViewTypeEnum type);
+
+    /// <summary>Celebrates a new player level, in turn with the scene's other notices where it keeps a queue of them.</summary>
+    void OpenLevelUpUI(int level);
 }

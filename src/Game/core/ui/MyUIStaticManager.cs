@@ -7,7 +7,7 @@ public static class MyUIStaticManager
 {
     public static void OpenWordTipsUI(string key) => Find(UIViewTypeEnum.WordTips)?.OpenUIWithString(key);
 
-    public static void OpenImageTipsUI(int type) => Find(UIViewTypeEnum.ImageTips)?.OpenUI(type);
+    public static void OpenImageTipsUI(int type, int param2 = 0) => Find(UIViewTypeEnum.ImageTips)?.OpenUI(type, param2);
 
     public static void OpenTaskRewardUI() => Find(UIViewTypeEnum.TaskReward)?.OpenUI();
 

@@ -13,7 +13,7 @@ public static class GarmentAftermath
     public static bool GrantBought(int clothingID, FlyMoneyControl? flights, Node from)
     {
         var isNew = Player.AddClothingAndStar(clothingID, true);
-        MyUIStaticManager.OpenImageTipsUI(ImageTipsUI.GarmentReceived);
+        MyUIStaticManager.OpenImageTipsUI(ImageTipsUI.GarmentReceived, clothingID);
         if (MyJsonConfigManager.Instance.GetClothingItemByID(clothingID)?.ShengWangJiangLi is > 0 and var stars)
         {
             flights?.ShowFlyEffectCount(MoneyTypeEnum.Star, Screen.PointOf(from), stars);
@@ -23,24 +23,7 @@ public static class GarmentAftermath
     }
 
     /// <summary>Opens the level-up popup if a new garment's stars have earned it.</summary>
-    public static bool TryLevelUp(bool isNew)
-    {
-        if (!isNew || !Player.CheckUserLevelUp(out var level))
-        {
-            return false;
-        }
-
-        if (PlayScene.Current is HCUIManager mergeScene)
-        {
-            mergeScene.OpenPopupUI(UIViewTypeEnum.UserLevelUp, level);
-        }
-        else
-        {
-            PlayScene.Current?.Find<UserLevelUpUI>()?.OpenUI(level);
-        }
-
-        return true;
-    }
+    public static bool TryLevelUp(bool isNew) => isNew && UserLevelUpUI.OpenIfEarned();
 
     public static void LevelUpOrInterstitial(bool isNew, string placement)
     {

@@ -76,9 +76,12 @@ public sealed partial class MangHeChouJiangUI : UIViewBase
         goldAwardButNode.SetActive(!isHasADGoldAward);
     }
 
+    // The time of the press and not of the opening, or a draw taken just after midnight would be yesterday's.
     private void SaveLookAdGoldAward()
     {
-        Player.UserDatas.AdGoldAwardTimeUnit = curServerTimeStr ?? "";
+        Player.UserDatas.AdGoldAwardTimeUnit = MyPlatformManager.Instance.GetCurServerTime(out var now)
+            ? TimeUtil.GetTimeStringByFormat(now)
+            : curServerTimeStr ?? "";
         App.Current.Store.Flush();
         RedTipsManager.Instance.NeedCheckRedTips(RedTipsTypeEnums.AdJinJiang, false);
     }

@@ -133,5 +133,6 @@ public sealed partial class HeChengGameManager
         Player.AddCoin(State.boHeAwardCoin, isRealAdd: true);
         Player.AddHeart(State.boHeAwardHeart);
         Player.AddStar(MintStars);
+        UserLevelUpUI.OpenIfEarned();
     }
 }

@@ -40,14 +40,10 @@ public sealed partial class HeChengGameManager
     public void CheckMaxCatLevel()
     {
         var highest = hcSpriteList.OfType<HCMaoMiScr>().Max(cat => (int?)cat.SprLevel) ?? 0;
-        if (Player.GetHaveCatMaxLevel() < highest)
-        {
-            Player.SetHaveCatMaxLevel(highest);
-            Ui.OpenPopupUI(UIViewTypeEnum.HCCatUnlock, highest);
-            StatisticsManager.Instance.Event(StatisticsTypeEnums.CatLevelUnlock, highest);
-            TaskMananger.Instance.TaskEvent(TaskEventTypeEnum.CatLevelUnlock);
-        }
+        Player.ReachCatLevel(highest, GreetNewCat);
     }
+
+    private void GreetNewCat(int level) => Ui.OpenPopupUI(UIViewTypeEnum.HCCatUnlock, level);
 
     /// <summary>What any new cat may bring: more racks, and a place in the book.</summary>
     private void CheckProgress()

@@ -14,6 +14,16 @@ public sealed partial class HeChengGameManager : IUIMessageHandler
         Ui.offlineRewardUI.OpenUI(time);
     }
 
+    /// <summary>Greets a new cat that came while the board was not open, such as a sign-in gift in the dressing room.</summary>
+    public IEnumerable<Wait> GreetCatMetAway()
+    {
+        yield return Wait.Seconds(GreetingDelaySeconds);
+        if (Player.TakeCatToGreet() is > 0 and var level)
+        {
+            GreetNewCat(level);
+        }
+    }
+
     public IEnumerable<Wait> TryShowPingJia()
     {
         yield return Wait.Seconds(GreetingDelaySeconds);

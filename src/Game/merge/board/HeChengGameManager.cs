@@ -42,6 +42,7 @@ public sealed partial class HeChengGameManager : Component
         StartRoutine(IEtorHandPointLogic());
         DecideOfflineReward();
         StartRoutine(TryShowUIs());
+        StartRoutine(GreetCatMetAway());
         CheckCreateBox();
         if (Player.UserDatas.FirstToGame)
         {

@@ -51,6 +51,8 @@ public sealed partial class HCUIManager
         return false;
     }
 
+    public override void OpenLevelUpUI(int level) => OpenPopupUI(UIViewTypeEnum.UserLevelUp, level);
+
     /// <summary>Celebrates a new player level at once, over the popup on show, which keeps its turn.</summary>
     /// <param name="param">The level; nothing opens unless it is above the player's.</param>
     public void ForceOpenPopupUI(UIViewTypeEnum uiType, int param)

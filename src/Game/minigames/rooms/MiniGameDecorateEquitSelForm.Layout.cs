@@ -19,11 +19,12 @@ public sealed partial class MiniGameDecorateEquitSelForm
     private readonly Node furnitureTitle = Label("GardenPickFurniture", Theme.Title with { Size = 64 }, 580);
     private readonly ScrollView tray;
     private readonly PillButton placeButton;
-    private readonly FurnitureNote note = new();
+    private readonly FurnitureNote note;
 
     public MiniGameDecorateEquitSelForm(MiniGameDecorate page)
     {
         this.page = page;
+        note = new FurnitureNote(() => m_pAllItems.FirstOrDefault()?.OnBtnItemClick());
         pContent = Node.Stretched().AddChild(Slot(Screen.Width, Height).Named("ImgBg")).Touchable();
         pContent.Pivoted(Anchor.Bottom).At(Anchor.Bottom, 0, HiddenY).Holding(
             Panel(Theme.Frame).Stretched(-44, 0, -44, -120),
@@ -43,6 +44,9 @@ public sealed partial class MiniGameDecorateEquitSelForm
     {
         pSelItems.X = (Math.Max(Columns - cells, 0) * ColumnStep / 2) + (hasNote ? BesideNoteX : 0);
         note.SetActive(hasNote);
+
+        // A lone piece has nothing to scroll, and its card answers a press anywhere on it.
+        tray.Node.TakesPointer = !hasNote;
         tray.Content.Sized(Screen.Width, TrayHeight + ((cells - 1) / Columns * RowStep));
         tray.NormalizedPosition = 1;
     }

@@ -24,7 +24,7 @@ public sealed partial class MiniHomeBack : Component
         }
         else
         {
-            Ui.wordTipsUI.OpenUIWithString(lockedTip);
+            Ui.wordTipsUI.OpenLessonGateTip(tutorialStep, lockedTip);
         }
     }
 }

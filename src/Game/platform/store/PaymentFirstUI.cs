@@ -33,6 +33,7 @@ public sealed partial class PaymentFirstUI : UIViewBase
         }
 
         MyUIStaticManager.OpenImageTipsUI(ImageTipsUI.RewardClaimed);
+        UserLevelUpUI.OpenIfEarned();
     }
 
     protected override void UINeedShow()

@@ -2,20 +2,31 @@ namespace Plumtail.Game.SharedUi;
 
 public sealed partial class ImageTipsUI
 {
-    private readonly Node[] imgTipNode =
-        [Cheer("upgrade", "CheerUpgraded"), Cheer("dress", "ItsYours"), Cheer("gift", "CheerCollected")];
+    private const float PictureSize = 230;
+
+    private readonly Image garmentPicture = Icon(Dress, PictureSize);
+    private readonly Node[] imgTipNode;
 
     public ImageTipsUI()
         : base(UIViewTypeEnum.ImageTips)
     {
         openAniName = autoOpenCloseAniName = "ImageTips";
+        imgTipNode =
+        [
+            Cheer(Icon("upgrade", PictureSize), "CheerUpgraded"),
+            Cheer(garmentPicture, "ItsYours"),
+            Cheer(Icon("gift", PictureSize), "CheerCollected"),
+        ];
         Toast(0.7f, Group(imgTipNode).At(0, 240));
     }
 
-    private static Node Cheer(string icon, string key) => Group(
+    /// <summary>What the garment tip shows when it is not told which garment it was.</summary>
+    private static Picture Dress => Icons.Named("dress");
+
+    private static Node Cheer(Image picture, string key) => Group(
         Glow(620).Tinted(Theme.Butter),
         Sunburst(560),
-        Icon(icon, 230).At(0, 30),
+        picture.At(0, 30),
         Twinkles(420, 320),
         Panel(Theme.PinkButton, 560, 116).At(0, -140).Holding(Label(key, Theme.Outlined, 490).At(0, 5)));
 }

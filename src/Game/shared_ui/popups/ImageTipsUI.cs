@@ -4,6 +4,7 @@ namespace Plumtail.Game.SharedUi;
 public sealed partial class ImageTipsUI : UIViewBase
 {
     public const int UpgradeBought = 1;
+    /// <summary>Opened with the garment's id as the second parameter, the tip shows that garment.</summary>
     public const int GarmentReceived = 2;
     public const int RewardClaimed = 3;
 
@@ -26,5 +27,6 @@ public sealed partial class ImageTipsUI : UIViewBase
         base.UINeedShow();
         RemoveBack();
         ShowNumbered(imgTipNode, paramData);
+        garmentPicture.Picture = (param2Data > 0 ? Icons.Garment(param2Data) : null) ?? Dress;
     }
 }

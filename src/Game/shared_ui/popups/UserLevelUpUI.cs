@@ -16,6 +16,21 @@ public sealed partial class UserLevelUpUI : UIADRewardBase
 
     private static MyGameDataManager Player => MyGameDataManager.Instance;
 
+    /// <summary>
+    /// Celebrates the level that the stars have earned, if they have earned one. Whatever pays stars asks this afterwards,
+    /// since the level is only stored by the celebration.
+    /// </summary>
+    public static bool OpenIfEarned()
+    {
+        if (!Player.CheckUserLevelUp(out var level))
+        {
+            return false;
+        }
+
+        PlayScene.Current?.OpenLevelUpUI(level);
+        return true;
+    }
+
     public void TouchButNormal()
     {
         TempInteractDisable();

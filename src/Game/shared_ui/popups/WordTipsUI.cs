@@ -1,8 +1,32 @@
+using System.Globalization;
+
 namespace Plumtail.Game.SharedUi;
 
 /// <summary>A line of advice that floats up for a moment.</summary>
 public sealed partial class WordTipsUI : UIViewBase
 {
+    private int shownNumber;
+
+    public override void OpenUIWithString(string param, Action<UIViewMessageEnum, int>? cb = null)
+    {
+        shownNumber = 0;
+        base.OpenUIWithString(param, cb);
+    }
+
+    /// <summary>Shows a tip whose text holds a number in place of its "{0}".</summary>
+    public void OpenUIWithNumber(string key, int number)
+    {
+        shownNumber = number;
+        base.OpenUIWithString(key);
+    }
+
+    /// <summary>Shows the tip that a locked feature of the second tutorial gives, with what it is waiting for.</summary>
+    public void OpenLessonGateTip(int step, string tip)
+    {
+        var (key, number) = LessonGate.LockedTip(step, tip);
+        OpenUIWithNumber(key, number);
+    }
+
     protected override void UINeedShow()
     {
         base.UINeedShow();
@@ -11,7 +35,7 @@ public sealed partial class WordTipsUI : UIViewBase
         RemoveBack();
         if (MyJsonConfigManager.Instance.GetTiShiYu(paramString ?? "") is { Length: > 0 } tip)
         {
-            tipText.SetText(tip);
+            tipText.SetText(tip.Replace("{0}", shownNumber.ToString(CultureInfo.InvariantCulture), StringComparison.Ordinal));
         }
         else
         {

@@ -39,6 +39,28 @@ public sealed class ShippedGarmentTests : IDisposable
     }
 
     [Fact]
+    public void The_first_hour_finds_garments_to_buy_with_hearts_and_buying_them_opens_the_rest_of_the_first_shop_suit()
+    {
+        // The stars that the first suit brings, as a player holds them when the tutorials are over.
+        var stars = Config.GetClothingIDListBySuitId(1).Select(id => Config.GetClothingItemByID(id)!)
+            .Where(garment => (Source)garment.LY != Source.Start).Sum(garment => garment.ShengWangJiangLi);
+        int SuitOf(CJItemFuZhuangShangCheng row) => Config.GetClothingItemByID(row.FuZhuangID)!.SuoShuTaoZhuang;
+        var rows = Config.fuZhuangShangCheng.Rows;
+        var suit = rows.Where(row => SuitOf(row) == rows.Select(SuitOf).First(id => id != 1)).ToList();
+        Assert.InRange(suit.Count(row => row.GouMaiHuoBiLeiXing == 2 && row.JieSuoXuYaoMingWang <= stars), 3, suit.Count);
+
+        // A player who buys whatever the stars allow, and earns no other stars, can buy the whole suit.
+        var bought = new HashSet<int>();
+        while (suit.FirstOrDefault(row => !bought.Contains(row.FuZhuangID) && row.JieSuoXuYaoMingWang <= stars) is { } next)
+        {
+            bought.Add(next.FuZhuangID);
+            stars += Config.GetClothingItemByID(next.FuZhuangID)!.ShengWangJiangLi;
+        }
+
+        Assert.Equal(suit.Count, bought.Count);
+    }
+
+    [Fact]
     public void Every_suit_has_its_cat_and_one_garment_to_a_part()
     {
         Assert.All(Config.taoZhuang.Rows, suit =>

@@ -64,6 +64,23 @@ public class CoinTests
     }
 
     [Fact]
+    public void Only_the_cats_that_the_board_shows_earn_and_a_piece_beyond_it_earns_once_the_board_grows()
+    {
+        const HeChengSpriteTypeEnum Cat = HeChengSpriteTypeEnum.Cat;
+        SprData[] board = [.. Saves.Cats(1), Saves.Piece(0, Cat, 8), Saves.Piece(40, Cat, 8)];
+        using var run = new CoreRun(OneKitten with { Racks = 12, Board = board }).PressStart();
+
+        run.Play(10);
+        Assert.Equal(2, MyGameMoneyManager.GetSumCoinProduceRate(true));
+        Assert.Equal(1_000 + (10 * 2), run.Coins, Tolerance);
+
+        run.Player.SetMaoJiaCount(41);
+        run.Play(10);
+        Assert.Equal(1_002, run.Player.GetSumCoinProduceRate(false));
+        Assert.Equal(1_000 + (10 * 2) + (10 * 1_002), run.Coins, Tolerance);
+    }
+
+    [Fact]
     public void Double_gold_doubles_the_cats_reported_rate_and_not_the_balance()
     {
         using var run = new CoreRun(OneKitten with { SuitCats = [1] }).PressStart();
@@ -149,6 +166,39 @@ public class CoinTests
         game.Tap("BreakCard/Accept").WaitUntil(() => !game.App.IsInterrupted);
 
         Assert.InRange(game.Coins, underCard, underCard + minute);
+    }
+
+    public enum Leaving
+    {
+        BehindVideo,
+        BehindPurchase,
+        InSecondTutorial,
+        WhileLoading,
+    }
+
+    // Such a return settles no absence and offers no offline reward, so the first minute is all that it may pay.
+    [Theory]
+    [InlineData(Leaving.BehindVideo, 5, 5)]
+    [InlineData(Leaving.BehindVideo, 18_000, 60)]
+    [InlineData(Leaving.BehindPurchase, 18_000, 60)]
+    [InlineData(Leaving.InSecondTutorial, 42, 42)]
+    [InlineData(Leaving.InSecondTutorial, 18_000, 60)]
+    [InlineData(Leaving.WhileLoading, 18_000, 60)]
+    public void A_return_that_settles_no_absence_pays_no_more_than_its_first_minute(Leaving how, int away, int secondsPaid)
+    {
+        var save = how == Leaving.InSecondTutorial ? OneKitten with { SecondTutorialStep = 0 } : OneKitten;
+        using var run = new CoreRun(save).PressStart(how == Leaving.WhileLoading ? MyScenesEnums.Loading : MyScenesEnums.HeCheng);
+        var state = MyGameStateManager.Instance;
+        state.IsCanShowOfflineReward = false;
+        state.IsWaitAD = how == Leaving.BehindVideo;
+        state.IsWaitPayment = how == Leaving.BehindPurchase;
+
+        run.Minimise(away);
+
+        Assert.Equal(1_000 + (2 * secondsPaid), run.Coins);
+        Assert.Equal((false, false, false), (state.IsWaitAD, state.IsWaitPayment, state.IsCanShowOfflineReward));
+        run.Play(10);
+        Assert.Equal(1_000 + (2 * (secondsPaid + 10)), run.Coins, Tolerance);
     }
 
     [Fact]

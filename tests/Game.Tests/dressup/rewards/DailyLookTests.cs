@@ -92,6 +92,29 @@ public class DailyLookTests
         Assert.Null(game.WhyUnreachable(game.Shown("TouchHuanZhuang").Single()));
     }
 
+    // Only the panel's confirm leads back to the look; a panel opened later from the bar is an ordinary one.
+    [Theory]
+    [InlineData("Escape")]
+    [InlineData("HZOperationUI/TouchButToSuit")]
+    public void Leaving_the_dressing_panel_in_any_way_ends_the_visit_from_the_look(string way)
+    {
+        using var game = Open(Look((9, 1)));
+        game.Tap("OnBtnGoToClick").Wait(1).Tap("HZOperationUI/TabYiFu/TouchItemCB").Wait(1);
+        Assert.True(game.IsShown("FittingToday"));
+        (way == "Escape" ? game.PressEscape() : game.Tap(way)).Wait(1);
+        while (game.IsOpen<HZYiChuLieBiaoUI>() || game.IsOpen<HZWoDeYiChuUI>())
+        {
+            game.PressEscape().Wait(1);
+        }
+
+        game.Tap("TouchHuanZhuang").Wait(1).Tap("HZOperationUI/TabYiFu/TouchItemCB").Wait(1);
+        Assert.False(game.IsShown("FittingToday"));
+        game.Tap("HZOperationUI/TouchButConfirm").Wait(1);
+
+        Assert.False(game.IsOpen<DressRewardPerDayUI>());
+        Assert.Null(game.WhyUnreachable(game.Shown("TouchHuanZhuang").Single()));
+    }
+
     [Fact]
     public void A_look_of_nothing_at_all_is_done_as_it_stands_and_claimed_once()
     {

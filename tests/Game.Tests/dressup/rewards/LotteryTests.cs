@@ -59,6 +59,33 @@ public sealed class LotteryTests
     }
 
     [Fact]
+    public void The_video_draw_taken_just_after_midnight_is_the_new_days()
+    {
+        var beforeMidnight = new DriverOptions { Now = new(2026, 3, 2, 23, 59, 40, TimeSpan.FromHours(1)) };
+        using var game = OpenIn(GameDriver.Play(Saves.AfterTutorials, MyScenesEnums.HuanZhuang, beforeMidnight));
+
+        game.Wait(30).Tap("TouchButADGoldMagic").LeaveVideo();
+
+        Assert.False(OpenIn(game.Restart().Enter(MyScenesEnums.HuanZhuang)).IsShown("TouchButADGoldMagic"));
+    }
+
+    // Today's text is the driver's, at noon; any other stored text that is not a time of today leaves the draw on offer.
+    [Theory]
+    [InlineData("20260302110000", false)]
+    [InlineData("20260301235959", true)]
+    [InlineData("not a time", true)]
+    [InlineData("20261340000000", true)]
+    public void The_video_draw_is_taken_away_only_by_a_readable_time_of_today(string stored, bool isOnOffer)
+    {
+        var noon = new DriverOptions { Now = new(2026, 3, 2, 12, 0, 0, TimeSpan.FromHours(1)) };
+        var save = Saves.AfterTutorials.WithKey("uisolated_agatu", stored);
+        using var game = OpenIn(GameDriver.Play(save, MyScenesEnums.HuanZhuang, noon));
+
+        Assert.Equal(isOnOffer, game.IsShown("TouchButADGoldMagic"));
+        Assert.Equal(isOnOffer, game.Player.CheckAdGoldAwardTime(out _));
+    }
+
+    [Fact]
     public void With_empty_pockets_or_a_video_left_early_nothing_is_drawn()
     {
         using var game = Open(Saves.AfterTutorials with { Tickets = 0 });

@@ -38,6 +38,30 @@ public sealed class ClothingShopTests
     }
 
     [Fact]
+    public void The_cheer_after_a_purchase_shows_the_garment_that_was_bought()
+    {
+        using var game = Enter(Shopper);
+        foreach (var part in HHSpineScr.GarmentParts.Cast<HZClothingUnitType>())
+        {
+            var offer = OpenOn(game, offer => offer is { IsOnSale: true, CostsHearts: true } && PartOf(offer) == part);
+            game.Tap("TouchButBuy").Wait(0.2f);
+            Assert.True(game.IsOpen<ImageTipsUI>(), $"{part}");
+            var pictures = game.Find<ImageTipsUI>().Node.GetAll<Image>()
+                .Where(image => image.IsRunning).Select(image => image.Picture).ToList();
+            Assert.Contains(Icons.Garment(offer.FuZhuangID), pictures);
+            Assert.DoesNotContain(Icons.Named("dress"), pictures);
+            game.Wait(2);
+            if (game.IsOpen<UserLevelUpUI>())
+            {
+                game.Tap("UserLevelUpUI/TouchCloseNotLookAD").Wait(1);
+            }
+
+            game.Find<HZClothingShopUI>().TouchCloseBut();
+            game.Wait(1);
+        }
+    }
+
+    [Fact]
     public void Trying_on_saves_nothing_and_closing_restores_the_figure_and_the_camera()
     {
         using var game = Enter(Shopper);
@@ -96,6 +120,21 @@ public sealed class ClothingShopTests
     }
 
     [Fact]
+    public void A_garment_locked_by_stars_says_how_many_it_needs_and_never_that_it_is_free()
+    {
+        using var game = Enter(Saves.AfterTutorials);
+        var offer = OpenOn(game, offer => offer is { IsListed: true, IsLocked: true, CostsVideo: true });
+        var cell = game.Shown("Cell" + offer.FuZhuangID).Single();
+        Assert.Contains($"{offer.JieSuoXuYaoMingWang}", game.TextsIn(cell));
+        Assert.DoesNotContain("Free", game.TextsIn(cell));
+
+        game.Player.AddStar(offer.JieSuoXuYaoMingWang);
+        game.Wait(1.5f);
+        Assert.Contains("Free", game.TextsIn(cell));
+        Assert.DoesNotContain($"{offer.JieSuoXuYaoMingWang}", game.TextsIn(cell));
+    }
+
+    [Fact]
     public void The_name_tag_leads_to_the_suit_and_the_way_back_ends_in_the_fitting_room()
     {
         using var game = Enter(Shopper);
@@ -117,6 +156,9 @@ public sealed class ClothingShopTests
 
         Assert.Same(Piece("suit02#skirt"), Figures.hhxz.Showing("skirt"));
     }
+
+    private static HZClothingUnitType PartOf(CJItemFuZhuangShangCheng offer) =>
+        (HZClothingUnitType)MyJsonConfigManager.Instance.GetClothingItemByID(offer.FuZhuangID)!.BuJianLeiXing;
 
     private static CJItemFuZhuangShangCheng OpenOn(GameDriver game, Func<CJItemFuZhuangShangCheng, bool> fits)
     {

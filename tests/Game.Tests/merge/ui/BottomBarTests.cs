@@ -67,6 +67,20 @@ public sealed class BottomBarTests
     }
 
     [Theory]
+    [InlineData(0, 8, 0, "The garden opens after your first level-9 cat. Keep merging!")]
+    [InlineData(3, 9, 5, "10 more merges and the garden opens!")]
+    [InlineData(3, 9, 14, "One more merge and the garden opens!")]
+    [InlineData(2, 9, 20, "Lucky has a lesson for you first, then the garden opens!")]
+    public void The_locked_garden_says_what_opens_it(int lessonsOver, int bestCat, int merges, string tip)
+    {
+        using var game = GameDriver.Play(Saves.AfterTutorials with { SecondTutorialStep = lessonsOver, MaxCatLevel = bestCat });
+        game.Player.TutCompoundCount = merges;
+        game.Shown(Bar + "TouchBottomMiniGameBut").Single().Get<Button>()!.Click();
+        Assert.Equal([tip], game.Frame().TextsIn(game.Find<WordTipsUI>()));
+        Assert.Equal(MyScenesEnums.HeCheng, MyScenesControl.CurSceneType);
+    }
+
+    [Theory]
     [InlineData("TouchBottomDoubleGoldBut", 5)]
     [InlineData("TouchBottomAutoHeChengBut", 3)]
     public void A_boost_needs_the_whole_video_counts_down_and_can_be_had_again(string name, int minutes)

@@ -27,6 +27,35 @@ public sealed class PopupQueueTests
         Assert.False(game.Wait(1).Find<HCUIManager>().IsHaveUIShow());
     }
 
+    public enum StarGift
+    {
+        FirstPurchaseSuit,
+        SignInGarment,
+        TaskStars,
+        NewCatStars,
+    }
+
+    // Eleven stars, one short of the next level; each gift brings at least one more.
+    [Theory]
+    [InlineData(StarGift.FirstPurchaseSuit)]
+    [InlineData(StarGift.SignInGarment)]
+    [InlineData(StarGift.TaskStars)]
+    [InlineData(StarGift.NewCatStars)]
+    public void Every_gift_of_stars_that_earns_a_level_celebrates_it(StarGift gift)
+    {
+        using var game = GameDriver.Play(Saves.AfterTutorials with { Stars = 11, EditRecord = record => record.signDayNum = 1 });
+        _ = gift switch
+        {
+            StarGift.FirstPurchaseSuit => OpenFirstPurchase(game).Tap("PaymentFirstUI/TouchButReceive"),
+            StarGift.SignInGarment => game.Tap("TouchSignInDaily").WaitFor<SignInDailyUI>().Tap("SignInDailyUI/TouchButSignin"),
+            StarGift.TaskStars => OfferTaskOfStars(game).Tap("TouchButTask").Tap("TaskRewardUI/TouchConfirmBut"),
+            _ => GreetCat(game, 10).Tap("HCCatUnlockUI/TouchConfirmBut"),
+        };
+
+        game.WaitFor<UserLevelUpUI>();
+        Assert.InRange(game.Player.UserDatas.UserLevel, NextLevel, int.MaxValue);
+    }
+
     [Theory]
     [InlineData(false)]
     [InlineData(true)]
@@ -64,4 +93,27 @@ public sealed class PopupQueueTests
 
     private static UIViewTypeEnum[] OpenDialogs(GameDriver game) =>
         [.. game.All<UIViewBase>().Where(view => view.IsOpen).Select(view => view.UIType)];
+
+    private static GameDriver OpenFirstPurchase(GameDriver game)
+    {
+        game.Player.UserDatas.FirstRecharge = 1;
+        game.Find<PaymentFirstUI>().OpenUI();
+        return game.WaitFor<PaymentFirstUI>();
+    }
+
+    private static GameDriver OfferTaskOfStars(GameDriver game)
+    {
+        const string Columns = "eid,RWPX,RWLX,RWFL,RWSL,JBSL,AXSL,MWSL,MFKSL,TGQSL,JYSL,YFID,WZID";
+        const int FourStars = 4;
+        var task = $"900,0,{(int)TaskEventTypeEnum.CatLevelUnlock},0,2,0,0,{FourStars},0,0,0,0,";
+        MyJsonConfigManager.Instance.youXiYinDao.Load("tasks", $"{Columns}\n{task}\n");
+        TaskMananger.Instance.InitData();
+        return game.Frame();
+    }
+
+    private static GameDriver GreetCat(GameDriver game, int level)
+    {
+        game.Find<HCUIManager>().OpenPopupUI(UIViewTypeEnum.HCCatUnlock, level);
+        return game.WaitFor<HCCatUnlockUI>();
+    }
 }

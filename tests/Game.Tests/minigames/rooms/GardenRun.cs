@@ -22,6 +22,7 @@ internal static class GardenRun
 
         public List<string> TextsAt(string path) => game.TextsIn(game.Shown(path).First());
 
-        public void AssertTip(string key) => Assert.Contains(TipText(key), game.Frame().TextsAt("Tips"));
+        public void AssertTip(string key, int? number = null) =>
+            Assert.Contains(TipText(key)?.Replace("{0}", $"{number}", StringComparison.Ordinal), game.Frame().TextsAt("Tips"));
     }
 }

@@ -66,7 +66,7 @@ public sealed class RoomTests
     }
 
     [Fact]
-    public void A_cat_leaps_onto_the_sofa_once_there_is_one_and_the_picker_says_what_to_do_next()
+    public void A_cat_leaps_onto_the_sofa_once_there_is_one_and_the_card_beside_it_does_what_it_says()
     {
         using var game = Visit(Saves.AfterTutorials with { Coins = 500 }).Tap("BtnXiaoWu");
         bool IsOnSofa() => Screen.RectOf(game.Shown("Room1/Pos3").Single())
@@ -75,7 +75,8 @@ public sealed class RoomTests
         Assert.False(IsOnSofa());
         Assert.Equal(["Rose Sofa", "Makes 1 yarn a minute", "Tap the card to buy it."], game.TextsAt(nameof(FurnitureNote)));
 
-        game.Choose(101).Collect<MiniGetItemForm>();
+        // The words speak of the card, so a press on its middle, well away from the picture, buys.
+        game.TapAt(Screen.RectOf(game.Shown(nameof(FurnitureNote)).Single()).Center).Collect<MiniGetItemForm>();
         Assert.Contains("Now place it in the room!", game.TextsAt(nameof(FurnitureNote)));
         game.Tap("BtnSel");
         Assert.True(IsOnSofa());
@@ -109,10 +110,19 @@ public sealed class RoomTests
     {
         using var game = Visit(WithSofa with { SecondTutorialStep = 0, MaxCatLevel = 1 });
         Assert.Equal((0, 0), (Rooms.nCurRoomAllMaoQiuSpeed, game.App.Store.GetInt("DS_MiniRoomPosSelDecratorId103", -1)));
-        game.Tap("BtnXiaoWu").AssertTip("MiniDecratorLockTip");
-        game.Tap("BtnYouLe").AssertTip("CatGardenLockTip");
+        game.Tap("BtnXiaoWu").AssertTip("MiniDecratorLockTip", 10);
+        game.Tap("BtnYouLe").AssertTip("CatGardenLockTip", 9);
         game.Tap("BtnYiGui").AssertTip("WaitToOpen");
         game.Tap("BtnCatHouse").WaitForScene(MyScenesEnums.HeCheng);
+    }
+
+    [Fact]
+    public void After_the_pond_lesson_the_cottage_counts_the_merges_still_to_make()
+    {
+        using var game = Visit(Saves.AfterTutorials with { SecondTutorialStep = V2TutorialSteps.JumpGame, MaxCatLevel = 10 });
+        game.Player.TutCompoundCount = 1;
+        game.Tap("BtnXiaoWu");
+        Assert.Contains("2 more merges and the cottage opens!", game.Frame().TextsAt("Tips"));
     }
 
     [Fact]

@@ -37,7 +37,8 @@ public sealed class SignInTests
     [Fact]
     public void The_week_turns_on_the_day_after_its_seventh_is_signed()
     {
-        using var game = Open(GameDriver.Play(Signed(days: 6))).Tap(SignButton);
+        // A level above the first, so that the seventh day's garment earns no new one.
+        using var game = Open(GameDriver.Play(Signed(days: 6) with { PlayerLevel = 2 })).Tap(SignButton);
 
         Open(game.Tap("SignInDailyUI/TouchCloseBut").Wait(1));
         Assert.Equal(("2222222", 7), (Cells(game), LitPaws(game)));
@@ -60,6 +61,28 @@ public sealed class SignInTests
 
         Assert.True(MyGameMoneyManager.GetSumCoinProduceRate(true) > rate);
         Assert.Equal([4, 6], game.Restart().Enter().CatLevels[..2]);
+    }
+
+    [Theory]
+    [InlineData(MyScenesEnums.HeCheng)]
+    [InlineData(MyScenesEnums.HuanZhuang)]
+    public void A_cat_made_new_by_the_seventh_day_is_the_highest_reached_and_greeted_once_from_either_room(MyScenesEnums scene)
+    {
+        using var game = Open(GameDriver.Play(Signed(days: 6) with { PlayerLevel = 2, Board = Saves.Cats(8, 5) }, scene));
+
+        game.Tap(SignButton).Wait(1);
+        Assert.Equal(9, game.Player.GetHaveCatMaxLevel());
+        if (scene != MyScenesEnums.HeCheng)
+        {
+            game.Tap("SignInDailyUI/TouchCloseBut").Wait(1);
+            MyScenesControl.ToNextScene(MyScenesEnums.HeCheng);
+            game.WaitForScene(MyScenesEnums.HeCheng);
+        }
+
+        Assert.Contains(game.Player.GetCatName(9), game.WaitFor<HCCatUnlockUI>().TextsIn(game.Find<HCCatUnlockUI>()));
+        game.Tap("HCCatUnlockUI/TouchConfirmBut").Wait(1);
+        Assert.Equal(9, game.Restart().Enter().Wait(2).Player.GetHaveCatMaxLevel());
+        Assert.False(game.IsOpen<HCCatUnlockUI>());
     }
 
     [Fact]

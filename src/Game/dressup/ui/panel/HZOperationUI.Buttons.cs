@@ -6,11 +6,12 @@ public sealed partial class HZOperationUI
 
     public void TouchButConfirm()
     {
+        // Read first: leaving the panel ends the visit from the daily look.
+        var isFromDailyLook = V2DressRewardPerDayMgr.Inst.pGoToYiGuiTag == 1;
         UI.HideOperationUI();
-        if (V2DressRewardPerDayMgr.Inst.pGoToYiGuiTag == 1)
+        if (isFromDailyLook)
         {
             UI.OpenWithPreview(UIViewTypeEnum.DressRewardPerDayUI, 0, Node);
-            V2DressRewardPerDayMgr.Inst.pGoToYiGuiTag = 0;
         }
     }
 

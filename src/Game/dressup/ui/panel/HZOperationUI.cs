@@ -72,6 +72,9 @@ public sealed partial class HZOperationUI : Component
         }
 
         curUIState = State.Hidden;
+
+        // However the panel is left, only its confirm leads back to the daily look.
+        V2DressRewardPerDayMgr.Inst.pGoToYiGuiTag = 0;
         Node.IgnoresPointer = true;
         StopMoves();
         bottomRtf.MoveY(-RowOutY, SlideSeconds);

@@ -11,11 +11,14 @@ public sealed class HZShopOneClothingItem : GarmentCell
 
     private readonly Node bgHave;
     private readonly Node adFreeNode;
+    private readonly Node freeMark;
+    private readonly Node videoLockMark;
     private readonly Node unlockNode;
     private readonly Node padlock;
     private readonly Node priceNode;
     private readonly Image priceIcon;
     private readonly TextUIHelp unlockCountStar;
+    private readonly TextUIHelp videoUnlockCountStar;
     private readonly TextUIHelp priceCountHeart;
     private CJItemFuZhuangShangCheng? curFzscItem;
     private float lastTime;
@@ -27,7 +30,9 @@ public sealed class HZShopOneClothingItem : GarmentCell
         var ink = Theme.Number with { Size = 34 };
         Face.Holding(
             bgHave = FittingLook.CellPill(Theme.Mint, Label("Owned", ink, 156)),
-            adFreeNode = FittingLook.CellPill(Theme.Sky, Icon("video", 40), Label("Free", ink, 112)),
+            adFreeNode = Whole(
+                freeMark = FittingLook.CellPill(Theme.Sky, Icon("video", 40), Label("Free", ink, 112)),
+                videoLockMark = FittingLook.CellPill(Theme.Sky, Icon("video", 40), Icon("star", 36), videoUnlockCountStar = ValueLabel(ink))),
             unlockNode = FittingLook.CellPill(Theme.Plum, Icon("star", 40), unlockCountStar = ValueLabel(white)),
             padlock = Icon("lock", 60).At(Anchor.TopLeft, 26, -26),
             priceNode = FittingLook.CellPill(Theme.Paper, priceIcon = Icon("heart", 42), priceCountHeart = ValueLabel(ink)));
@@ -52,10 +57,14 @@ public sealed class HZShopOneClothingItem : GarmentCell
         isNeedCheckLock = offer.IsLocked;
         padlock.SetActive(offer.IsLocked);
         bgHave.SetActive(offer.IsOwned);
+        // A video garment that still wants stars says how many, not that it is free.
         adFreeNode.SetActive(offer.CostsVideo && !offer.IsOwned);
+        freeMark.SetActive(!offer.IsLocked);
+        videoLockMark.SetActive(offer.IsLocked);
         unlockNode.SetActive(!offer.CostsVideo && offer.IsLocked);
         priceNode.SetActive(!offer.CostsVideo && offer.IsOnSale);
         unlockCountStar.SetText(FormattableString.Invariant($"{offer.JieSuoXuYaoMingWang}"));
+        videoUnlockCountStar.SetText(FormattableString.Invariant($"{offer.JieSuoXuYaoMingWang}"));
         priceIcon.Picture = Icons.Of(offer.CostsGoldfish ? MoneyTypeEnum.GoldFish : MoneyTypeEnum.Heart);
         priceCountHeart.SetText(offer.PriceText);
         CheckLockState(offer);

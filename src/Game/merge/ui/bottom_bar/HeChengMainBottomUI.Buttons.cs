@@ -46,9 +46,13 @@ public sealed partial class HeChengMainBottomUI
 
     public void TouchBottomMiniGameBut()
     {
-        if (PassesGate(IsGardenOpen(), "CatGardenLockTip"))
+        if (IsGardenOpen())
         {
             MyScenesControl.ToNextScene(MyScenesEnums.MiniGame);
+        }
+        else
+        {
+            ui.wordTipsUI.OpenLessonGateTip(V2TutorialSteps.JumpGame, "CatGardenLockTip");
         }
     }
 
@@ -74,11 +78,11 @@ public sealed partial class HeChengMainBottomUI
 
     private static bool IsGardenOpen() => Lessons.IsOverOrRunningStep(V2TutorialSteps.JumpGame);
 
-    private bool PassesGate(bool isOpen, string lockedTip = "WeiKaiFang")
+    private bool PassesGate(bool isOpen)
     {
         if (!isOpen)
         {
-            ui.wordTipsUI.OpenUIWithString(lockedTip);
+            ui.wordTipsUI.OpenUIWithString("WeiKaiFang");
         }
 
         return isOpen;

@@ -90,10 +90,9 @@ public sealed partial class HCCatUnlockUI : UIViewBase
 
     private void Pay(CJItemHeChengMao row)
     {
-        var isNewGarment = row.FuZhuangJiangLiID > 0 && Player.AddClothingAndStar(row.FuZhuangJiangLiID, false);
-        if (isNewGarment && Player.CheckUserLevelUp(out var level))
+        if (row.FuZhuangJiangLiID > 0)
         {
-            Hub.OpenPopupUI(UIViewTypeEnum.UserLevelUp, level);
+            Player.AddClothingAndStar(row.FuZhuangJiangLiID, false);
         }
 
         var index = row.ShouCiJieSuoJiangLiLeixing - 1;
@@ -101,5 +100,8 @@ public sealed partial class HCCatUnlockUI : UIViewBase
         {
             RewardFlight.Pay(RewardTypes[index], row.ShouCiJieSuoJiangLiShuLiang, rewardTfList[index].IconImage);
         }
+
+        // Once, for the garment's stars and the gift's together.
+        UserLevelUpUI.OpenIfEarned();
     }
 }

@@ -55,6 +55,9 @@ public sealed partial class SignInDailyUI
         else if (MyScenesControl.CurSceneType == MyScenesEnums.HuanZhuang)
         {
             Player.UpAllCatLevel(levels, Tables.gameConst.MaxAssetCatLevel);
+
+            // As the board does for its own cats; it shows the notice when it next opens.
+            Player.ReachCatLevel(Player.GetHighestCatOnBoard(), Player.KeepCatToGreet);
         }
     }
 }

@@ -10,6 +10,9 @@ public interface ITutorialProgress<out TPoint>
 
     int CurRunningTutID { get; }
 
+    /// <summary>How many times a point has started, so that a point that starts again is seen as a change.</summary>
+    int PointStarts { get; }
+
     TPoint[] Points { get; }
 
     TPoint? CheckTutorialStepItem(int? scene = null);

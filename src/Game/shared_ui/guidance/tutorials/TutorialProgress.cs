@@ -17,6 +17,8 @@ public abstract class TutorialProgress<TPoint> : ITutorialProgress<TPoint>
 
     public int CurRunningTutID { get; private set; } = None;
 
+    public int PointStarts { get; private set; }
+
     /// <summary>The last finished point.</summary>
     public int CurOverTutID { get; private set; } = None;
 
@@ -137,6 +139,7 @@ public abstract class TutorialProgress<TPoint> : ITutorialProgress<TPoint>
         CurRunningTutID = started?.eid ?? None;
         if (started is not null)
         {
+            PointStarts++;
             OnPointStarted(started);
         }
 

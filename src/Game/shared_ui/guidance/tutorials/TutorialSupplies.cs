@@ -27,6 +27,7 @@ internal static class TutorialSupplies
         foreach (var garment in point.needGarments.Where(id => !player.HasClothingByID(id)))
         {
             player.AddClothingAndStar(garment, isBuy: false);
+            UserLevelUpUI.OpenIfEarned();
         }
     }
 }

@@ -37,6 +37,29 @@ public sealed class TutorialPlayTests
         Assert.Equal(1001, MiniGameRoomMgr.Inst.GetMiniRoomPosSelDecratorId(1, 1));
     }
 
+    // The second point waits for a merge, so the step goes back to its first point, a button, until the player has merged.
+    [Theory]
+    [InlineData("TouchBottomMidBut")]
+    [InlineData("TouchMaoMiBox")]
+    public void A_button_point_that_is_replayed_can_be_pressed_again(string laterTarget)
+    {
+        const string Columns = "eid,stepID,pCMaxCatLevel,pCCompoundCount,pCFreeRacks,scene,handAni,blockingOperation,delay";
+        using var game = GameDriver.Start(Saves.Fresh);
+        MyJsonConfigManager.Instance.tutorial.Load("replayed", $"""
+            {Columns},target,dragTo,guideAt,pawAt,needCoins,needHearts,needTickets,needGarments
+            56,1,0,0,0,1,0,0,0,TouchMaoMiBox,,,,,,,
+            57,1,0,1,0,1,0,0,0,{laterTarget},,,,,,,
+            """);
+
+        game.Enter().FollowPaw().Wait(1);
+        Assert.Equal((56, 56), (TutorialMananger.Instance.CurOverTutID, TutorialMananger.Instance.CurRunningTutID));
+
+        game.Player.TutCompoundCount = 1;
+        game.FollowPaw().Wait(1);
+
+        Assert.Equal(57, TutorialMananger.Instance.CurRunningTutID);
+    }
+
     [Fact]
     public void The_spotlight_follows_its_target_when_the_window_is_resized()
     {

@@ -5,6 +5,8 @@ public class TutorialButMultipleEvent(TutorialEventData[] eventDatas) : Tutorial
 {
     public override bool Serves(int point) => IsFindTutorial(point, checkParam: true);
 
+    protected override bool IsFor(int point) => IsFindTutorial(point, checkParam: false);
+
     public bool IsFindTutorial(int tutID, bool checkParam)
     {
         foreach (var (point, param) in eventDatas)
