@@ -138,6 +138,11 @@ public sealed class TutorialPlayTests
         var (guide, target) = (Screen.RectOf(item.Guide!), Screen.RectOf(item.Target!));
         Assert.True(item.Hole.Contains(target.Min) && item.Hole.Contains(target.Max), $"{item.Node} lights something else");
         Assert.True(Screen.Rect.Contains(guide.Min) && Screen.Rect.Contains(guide.Max), $"{item.Node} leaves the screen");
+        // What hangs off the speech bubble, such as the pill that asks for a tap, is whole on the screen too.
+        var cut = item.Guide!.Node.GetAll<SpeechBubble>().Single().Node.SelfAndDescendants()
+            .Where(node => node.IsActiveInScene && node.Size != default)
+            .Select(Screen.RectOf).FirstOrDefault(rect => !(Screen.Rect.Contains(rect.Min) && Screen.Rect.Contains(rect.Max)));
+        Assert.True(cut == default, $"{item.Node} reaches past the screen's edge at {cut}");
         Assert.False(guide.Overlaps(target), $"{item.Node} covers its target");
         Assert.False(WindowAround(item.Target!) is { } window && guide.Overlaps(Screen.RectOf(window.Title.Node)), $"{item.Node} covers the title");
         if (item.Guide!.GuideHeight == GuideSpeech.SmallHeight && item.Target!.GetInParents<UIViewBase>() is { } beside)

@@ -4,6 +4,7 @@ public partial class TutorialStepItem
 {
     private const float ScreenMargin = 16;
     private const float GapBesideHole = 44;
+    private const float PillEdge = 4;
 
     // Off centre, so that the paw leaves a button's words readable; one that comes in from a side presses near that end.
     private static readonly Vector2 PawSpot = new(0.72f, 0.36f);
@@ -65,14 +66,17 @@ public partial class TutorialStepItem
         var height = Guide!.GuideHeight;
         var half = height / 2;
         var safe = Screen.SafeArea.Grow(-ScreenMargin);
+        // The pill under the bubble may reach into the margin, but not to the window's edge.
+        var foot = MathF.Max(0, Guide.Foot - (ScreenMargin - PillEdge));
+        var lowest = safe.Min.Y + foot + half;
         if (Point.guideAt != 0)
         {
-            return Point.guideAt > 0 ? safe.Max.Y - half : safe.Min.Y + half;
+            return Point.guideAt > 0 ? safe.Max.Y - half : lowest;
         }
 
-        var (below, above) = (keepClear.Min.Y - safe.Min.Y, safe.Max.Y - keepClear.Max.Y);
+        var (below, above) = (keepClear.Min.Y - safe.Min.Y - foot, safe.Max.Y - keepClear.Max.Y);
         return below >= MathF.Min(height, above)
-            ? MathF.Max(keepClear.Min.Y - GapBesideHole - half, safe.Min.Y + half)
+            ? MathF.Max(keepClear.Min.Y - GapBesideHole - half, lowest)
             : MathF.Min(keepClear.Max.Y + GapBesideHole + half, safe.Max.Y - half);
     }
 }
