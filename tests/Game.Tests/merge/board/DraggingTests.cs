@@ -102,6 +102,24 @@ public class DraggingTests
     }
 
     [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_press_on_a_cat_that_is_still_gliding_picks_it_up(bool isSwap)
+    {
+        // Dropped on no rack, the cat glides home; dropped on a cat of another level, that one glides over.
+        using var game = GameDriver.Play(isSwap ? With(3, 2, 0, 0, 2) : With(3, 0, 0, 3));
+        game.Drag(game.RackPoint(0), isSwap ? game.RackPoint(1) : (game.RackPoint(0) + game.RackPoint(4)) / 2);
+        var gliding = game.PieceOn(0)!;
+        Assert.True(gliding.IsMoving);
+
+        var twin = isSwap ? 4 : 3;
+        game.Press(Screen.PointOf(gliding)).MoveTo(game.RackPoint(twin)).Release().Wait(0.4f);
+        Assert.Equal(gliding.SprLevel + 1, game.CatLevels[twin]);
+        Assert.Null(game.PieceOn(0));
+        AssertAllAtRest(game);
+    }
+
+    [Theory]
     [InlineData(HeChengSpriteTypeEnum.HeartShapeBox, true)]
     [InlineData(HeChengSpriteTypeEnum.TreasureBox, false)]
     public void Ten_idle_seconds_bring_a_hint_unless_a_cat_waits_in_a_box(HeChengSpriteTypeEnum box, bool isHinted)

@@ -43,13 +43,15 @@ public abstract partial class HeChengSpriteBase : IPressHandler
         return isAskedFor;
     }
 
+    /// <summary>A piece that is still gliding is caught where it is: the player sees it under the finger.</summary>
     public virtual void OnPointerDown(PointerEvent pointer)
     {
-        if (isAutoMoving || !IsCanTouch())
+        if (!IsCanTouch())
         {
             return;
         }
 
+        StopGliding();
         isTouchMoving = true;
         ChangeGroupLayerToTop();
         SpriteTouchBegin();

@@ -87,6 +87,16 @@ public abstract partial class HeChengSpriteBase : Component
             .Then(maoMiMoveEnd);
     }
 
+    /// <summary>Ends a glide where the piece is; its rack was settled when it set off.</summary>
+    private void StopGliding()
+    {
+        if (isAutoMoving)
+        {
+            this.KillTweens();
+            isAutoMoving = false;
+        }
+    }
+
     public void maoMiMoveEnd()
     {
         ChangeGroupLayerToBottom();
