@@ -23,6 +23,9 @@ public sealed partial class HeChengGameManager
         return null;
     }
 
+    /// <summary>Whether the player is dragging a piece: the notices wait for it to be dropped.</summary>
+    public bool IsHoldingPiece() => hcSpriteList.Exists(static piece => piece.IsHeld);
+
     public HeChengSpriteBase? PieceOn(HCMaoJiaScr rack) => rack.MaoMiID > 0 ? GetHCSpriteByID(rack.MaoMiID) : null;
 
     public float GetSumMaoMiCoinBuild() =>

@@ -37,6 +37,19 @@ public sealed partial class HCUIManager : PlaySceneUI, IUIMessageHandler
 
     protected override void OnDestroy() => waitOpenPopups.Clear();
 
+    private bool IsOnlyViewShown(UIViewBase view) => CountViews(Dialogs) + CountViews(Tips) == 1 && IsShowViewUI(view);
+
+    private static int CountViews(Node layer)
+    {
+        var count = 0;
+        for (var i = 0; i < layer.Children.Count; i++)
+        {
+            count += layer.Children[i] is { IsActive: true } child && IsShowViewUI(child.Get<UIViewBase>()) ? 1 : 0;
+        }
+
+        return count;
+    }
+
     private static bool ShowsAnyView(Node layer)
     {
         for (var i = 0; i < layer.Children.Count; i++)

@@ -119,6 +119,34 @@ public class DraggingTests
         AssertAllAtRest(game);
     }
 
+    [Fact]
+    public void A_notice_that_comes_while_a_cat_is_held_waits_for_the_drop()
+    {
+        using var game = GameDriver.Play(With(3, 0, 0, 3));
+        game.PressRack(0).MoveTo(game.RackPoint(1));
+        game.Find<HCUIManager>().OpenPopupUI(UIViewTypeEnum.HCNewCatTree, 1);
+        Assert.False(game.Frame().IsOpen<HCNewCatTreeUI>());
+
+        game.MoveTo(game.RackPoint(3)).Release();
+        Assert.Equal([0, 0, 0, 4], game.CatLevels[..4]);
+        Assert.True(game.IsOpen<HCNewCatTreeUI>());
+    }
+
+    [Theory]
+    [InlineData(0.05f, true)]
+    [InlineData(0.5f, false)]
+    public void A_press_on_a_cat_as_a_notice_opens_over_it_takes_the_cat_until_the_notice_can_be_seen(float after, bool isTaken)
+    {
+        using var game = GameDriver.Play(With(3, 0, 0, 3));
+        game.Find<HCUIManager>().OpenPopupUI(UIViewTypeEnum.HCNewCatTree, 1);
+        game.Wait(after).Press(game.RackPoint(0)).MoveTo(game.RackPoint(3));
+        Assert.Equal(!isTaken, game.IsOpen<HCNewCatTreeUI>());
+
+        game.Release();
+        Assert.Equal(isTaken ? [0, 0, 0, 4] : new[] { 3, 0, 0, 3 }, game.CatLevels[..4]);
+        Assert.True(game.IsOpen<HCNewCatTreeUI>());
+    }
+
     [Theory]
     [InlineData(HeChengSpriteTypeEnum.HeartShapeBox, true)]
     [InlineData(HeChengSpriteTypeEnum.TreasureBox, false)]

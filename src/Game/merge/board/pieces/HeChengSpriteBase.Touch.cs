@@ -5,12 +5,15 @@ public abstract partial class HeChengSpriteBase : IPressHandler
 {
     private bool isTouchMoving;
 
+    // Set while a press asks whether it may pick the piece up: a notice that has only just opened over it may step aside.
+    private bool isPickingUp;
+
     /// <summary>A permitted tap on one of the tutorial's cages also moves the tutorial on.</summary>
     public virtual bool IsCanTouch()
     {
         var ui = HeChengManager.Current.uiManager;
         var tutorial = TutorialMananger.Instance;
-        if (ui.IsHaveUIShow()
+        if ((ui.IsHaveUIShow() && !(isPickingUp && ui.UnseenNotice is not null))
             || (!V2TutorialMgr.Inst.IsV2TutorialEnd() && ui.v2TutorialUI is { } second
                 && (second.IsForceLockTouch() || second.IsLockTouch())))
         {
@@ -46,12 +49,16 @@ public abstract partial class HeChengSpriteBase : IPressHandler
     /// <summary>A piece that is still gliding is caught where it is: the player sees it under the finger.</summary>
     public virtual void OnPointerDown(PointerEvent pointer)
     {
-        if (!IsCanTouch())
+        isPickingUp = true;
+        var isAllowed = IsCanTouch();
+        isPickingUp = false;
+        if (!isAllowed)
         {
             return;
         }
 
         StopGliding();
+        HeChengManager.Current.uiManager.PutBackUnseenNotice();
         isTouchMoving = true;
         ChangeGroupLayerToTop();
         SpriteTouchBegin();

@@ -33,6 +33,9 @@ public abstract partial class HeChengSpriteBase : Component
     /// <summary>Whether the piece is being dragged or is gliding.</summary>
     public bool IsMoving => isTouchMoving || isAutoMoving;
 
+    /// <summary>Whether the player is dragging the piece.</summary>
+    public bool IsHeld => isTouchMoving;
+
     protected static HeChengGameManager Board => HeChengManager.Current.HCGameMana;
 
     protected Vector2 BoxColliderOffset { get; private set; }
