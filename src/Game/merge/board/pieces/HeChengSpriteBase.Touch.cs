@@ -5,7 +5,8 @@ public abstract partial class HeChengSpriteBase : IPressHandler
 {
     private bool isTouchMoving;
 
-    // Set while a press asks whether it may pick the piece up: a notice that has only just opened over it may step aside.
+    // Set while a press asks whether it may pick the piece up: a notice that has only just opened over it may step aside,
+    // and a lesson that has yet to appear does not hold it down.
     private bool isPickingUp;
 
     /// <summary>A permitted tap on one of the tutorial's cages also moves the tutorial on.</summary>
@@ -15,12 +16,12 @@ public abstract partial class HeChengSpriteBase : IPressHandler
         var tutorial = TutorialMananger.Instance;
         if ((ui.IsHaveUIShow() && !(isPickingUp && ui.UnseenNotice is not null))
             || (!V2TutorialMgr.Inst.IsV2TutorialEnd() && ui.v2TutorialUI is { } second
-                && (second.IsForceLockTouch() || second.IsLockTouch())))
+                && (second.IsForceLockTouch() || second.IsLockTouch()) && !(isPickingUp && second.IsLeadingIn)))
         {
             return false;
         }
 
-        if (tutorial.TutorialEnd() || ui.tutorialUI is not { } first)
+        if (tutorial.TutorialEnd() || ui.tutorialUI is not { } first || (isPickingUp && first.IsLeadingIn))
         {
             return true;
         }

@@ -33,6 +33,9 @@ public abstract partial class HeChengSpriteBase : Component
     /// <summary>Whether the piece is being dragged or is gliding.</summary>
     public bool IsMoving => isTouchMoving || isAutoMoving;
 
+    /// <summary>Where a press picks the piece up.</summary>
+    public Node Collider => collider;
+
     /// <summary>Whether the player is dragging the piece.</summary>
     public bool IsHeld => isTouchMoving;
 
