@@ -21,8 +21,8 @@ public abstract partial class UIViewBase(UIViewTypeEnum type) : Component, IFunc
     /// <summary>Shown, and not yet closing.</summary>
     public bool IsOpen => uiVisibleState == Shown;
 
-    /// <summary>Opened too lately for the player to have seen it yet; its buttons wait out the same moment.</summary>
-    public bool IsJustOpened => IsOpen && Time.SinceStart - openedAt < OpeningLockSeconds;
+    /// <summary>How long the dialog has been open; 0 when it is not.</summary>
+    public float SecondsOpen => IsOpen ? (float)(Time.SinceStart - openedAt) : 0;
 
     private string OpeningState => autoCloseAni ? autoOpenCloseAniName : openAniName;
 

@@ -17,6 +17,9 @@ public sealed partial class HCUIManager
     private static readonly IReadOnlyList<UIViewTypeEnum> BoardNotices =
         [UIViewTypeEnum.HCCatUnlock, UIViewTypeEnum.HCNewCatTree, UIViewTypeEnum.HCCatTreeFull];
 
+    // As long as a player takes to see what has appeared, and to stop a press that was already on its way.
+    private const float SeenAfterSeconds = 0.25f;
+
     private readonly Queue<UIActionParam> waitOpenPopups = [];
     private bool isLevelUpForced;
     private bool isWaitingForDrop;
@@ -30,7 +33,8 @@ public sealed partial class HCUIManager
     /// meant for a cat under it picks the cat up, and the notice waits until the cat is dropped.
     /// </summary>
     public UIViewBase? UnseenNotice =>
-        BoardNotices.Contains(curPopupUIType) && Find(curPopupUIType) is { IsJustOpened: true } notice && IsOnlyViewShown(notice)
+        BoardNotices.Contains(curPopupUIType) && Find(curPopupUIType) is { IsOpen: true, SecondsOpen: < SeenAfterSeconds } notice
+            && IsOnlyViewShown(notice)
             ? notice
             : null;
 
@@ -139,7 +143,8 @@ public sealed partial class HCUIManager
     // A notice takes presses once it can be seen, and the queue goes on once the cat in hand is dropped.
     protected override void Step(float delta)
     {
-        if (curPopupUIType != UIViewTypeEnum.Non && Find(curPopupUIType) is { IsJustOpened: false, Node.IgnoresPointer: true } shown)
+        if (curPopupUIType != UIViewTypeEnum.Non
+            && Find(curPopupUIType) is { SecondsOpen: >= SeenAfterSeconds, Node.IgnoresPointer: true } shown)
         {
             shown.Node.IgnoresPointer = false;
         }
@@ -154,6 +159,7 @@ public sealed partial class HCUIManager
     private void OnPopupHidden(UIViewTypeEnum type)
     {
         isLevelUpForced &= type != UIViewTypeEnum.UserLevelUp;
+        Find(type)?.Node.IgnoresPointer = false;
         if (type == curPopupUIType)
         {
             (curPopupUIType, popupOnShow) = (UIViewTypeEnum.Non, null);

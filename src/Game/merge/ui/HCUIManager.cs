@@ -16,8 +16,9 @@ public sealed partial class HCUIManager : PlaySceneUI, IUIMessageHandler
 
     public HeChengMainBottomUI mainBottomUI { get; }
 
-    /// <summary>The cats on the board, so that one can be picked up while a lesson waits to appear.</summary>
-    public override Rect OpenWhileLeadingIn => HeChengManager.Instance?.HCGameMana.CatsOnScreen() ?? default;
+    /// <summary>The cats on the board, so that one can be picked up while a lesson waits to appear; not under a dialog.</summary>
+    public override Rect OpenWhileLeadingIn =>
+        IsHaveUIShow() ? default : HeChengManager.Instance?.HCGameMana.CatsOnScreen() ?? default;
 
     public static bool IsShowViewUI(UIViewBase? view) => view is { IsDestroyed: false, Node.IsActiveInScene: true };
 

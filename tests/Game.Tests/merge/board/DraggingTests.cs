@@ -133,7 +133,7 @@ public class DraggingTests
     }
 
     [Theory]
-    [InlineData(0.05f, true)]
+    [InlineData(0.15f, true)]
     [InlineData(0.5f, false)]
     public void A_press_on_a_cat_as_a_notice_opens_over_it_takes_the_cat_until_the_notice_can_be_seen(float after, bool isTaken)
     {
