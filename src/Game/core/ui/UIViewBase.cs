@@ -14,11 +14,15 @@ public abstract partial class UIViewBase(UIViewTypeEnum type) : Component, IFunc
     protected bool isNeedBack;
     protected bool isShowBannering;
     private int uiVisibleState;
+    private double openedAt = double.NegativeInfinity;
 
     public UIViewTypeEnum UIType => type;
 
     /// <summary>Shown, and not yet closing.</summary>
     public bool IsOpen => uiVisibleState == Shown;
+
+    /// <summary>How long the dialog has been open; 0 when it is not.</summary>
+    public float SecondsOpen => IsOpen ? (float)(Time.SinceStart - openedAt) : 0;
 
     private string OpeningState => autoCloseAni ? autoOpenCloseAniName : openAniName;
 
@@ -33,6 +37,16 @@ public abstract partial class UIViewBase(UIViewTypeEnum type) : Component, IFunc
             ResetData();
             SetActive(false);
         }
+    }
+
+    /// <summary>Takes the dialog off the screen at once and tells no one, so that it can be opened again later.</summary>
+    public void PutAway()
+    {
+        uiVisibleState = Closed;
+        HideBanner();
+        RemoveBack();
+        ResetData();
+        SetActive(false);
     }
 
     public virtual void UpdataUIData()
@@ -64,6 +78,7 @@ public abstract partial class UIViewBase(UIViewTypeEnum type) : Component, IFunc
     protected virtual void UINeedShow()
     {
         uiVisibleState = Shown;
+        openedAt = Time.SinceStart;
         Node.BringToFront();
         SetActive(true);
         if (OpeningState is { Length: > 0 } state && mainAnimator is { Node.IsActiveInScene: true })

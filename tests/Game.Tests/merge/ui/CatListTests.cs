@@ -78,5 +78,21 @@ public sealed class CatListTests
         Assert.False(game.IsShown("Cat9/TouchBuyBut"));
     }
 
+    [Theory]
+    [InlineData(true, 1e9f, "BoardFullTip")]
+    [InlineData(false, 0f, "JinBiNotEnough")]
+    public void A_tap_on_a_cat_that_cannot_be_bought_says_why_at_once(bool isBoardFull, float coins, string tip)
+    {
+        var board = isBoardFull ? Saves.Cats([.. Enumerable.Repeat(1, 12)]) : [];
+        using var game = GameDriver.Play(Saves.AfterTutorials with { Coins = coins, Board = board });
+        game.Tap("TouchCatShop").WaitFor<HCCatShopUI>();
+
+        // A button that is switched off still hears the tap.
+        game.TapAt(Screen.RectOf(game.Shown("Cat4/TouchBuyBut").Single()).Center).Wait(0.3f);
+        Assert.Equal([MyJsonConfigManager.Instance.GetTiShiYu(tip)!], game.TextsIn(game.Find<WordTipsUI>()));
+        Assert.Equal(0, game.Player.UserDatas.BuyCatCount);
+        Assert.False(game.IsOpen<HCCatTreeFullUI>());
+    }
+
     private static List<string> Texts(GameDriver game, string item) => game.TextsIn(game.Shown(item).Single());
 }
