@@ -13,6 +13,7 @@ public sealed class GuideSpeech : Component
 
     private readonly Skeleton cat = Cat(GuideArt);
     private readonly SpeechBubble dialogueNode;
+    private readonly Node? goOn;
 
     public GuideSpeech(string key, PointKind kind, bool isSmall = false)
     {
@@ -21,7 +22,7 @@ public sealed class GuideSpeech : Component
             : new SpeechBubble(key, 740, 244, textSize: 46, lines: 3).At(-250, 0);
         if (kind == PointKind.Remark)
         {
-            dialogueNode.Holding(Panel(Theme.Inked(Theme.Butter, 100), 330, 60).At(Anchor.BottomRight, -205, -2).Holding(
+            dialogueNode.Holding(goOn = Panel(Theme.Inked(Theme.Butter, 100), 330, 60).At(Anchor.BottomRight, -205, -2).Holding(
                 Row(8, Label("TutorialGoOn", Theme.Number with { Size = 34 }), Icon("paw", 34).Tinted(Theme.HotPink)))
                 .Pulsing(1.05f));
         }
@@ -34,6 +35,11 @@ public sealed class GuideSpeech : Component
     }
 
     public float GuideHeight => Node.Size.Y;
+
+    /// <summary>How far the call to tap on hangs below the guide's box, which the guide must leave room for.</summary>
+    public float Overhang => goOn is null
+        ? 0
+        : MathF.Max(0, (goOn.Size.Y / 2) - goOn.Y - ((Node.Size.Y - dialogueNode.Node.Size.Y) / 2));
 
     public void Pop()
     {

@@ -62,6 +62,7 @@ public partial class TutorialStepItem
         var height = Guide!.GuideHeight;
         var half = height / 2;
         var safe = Screen.SafeArea.Grow(-ScreenMargin);
+        safe = safe with { Min = safe.Min with { Y = safe.Min.Y + Guide.Overhang } };
         if (Point.guideAt != 0)
         {
             return Point.guideAt > 0 ? safe.Max.Y - half : safe.Min.Y + half;
