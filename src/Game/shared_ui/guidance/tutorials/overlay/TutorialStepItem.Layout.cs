@@ -54,6 +54,7 @@ public partial class TutorialStepItem
         (tapButton.Node.Position, tapButton.Node.Size) = (tapArea.Center, tapArea.Size);
         Paw?.PointAt(from.PointAt(PawSpot), to.PointAt(PawSpot));
         Guide.Node.Y = HeightForGuide(Paw is null ? Hole : Hole.Union(Paw.Bounds));
+        Guide.HangGoOnAbove(Guide.Node.Y - (Guide.GuideHeight / 2) - Guide.Overhang < Screen.SafeArea.Min.Y + ScreenMargin);
     }
 
     // Unless the table says where: under the target if there is room, as what a button is about is usually above it.
@@ -62,7 +63,6 @@ public partial class TutorialStepItem
         var height = Guide!.GuideHeight;
         var half = height / 2;
         var safe = Screen.SafeArea.Grow(-ScreenMargin);
-        safe = safe with { Min = safe.Min with { Y = safe.Min.Y + Guide.Overhang } };
         if (Point.guideAt != 0)
         {
             return Point.guideAt > 0 ? safe.Max.Y - half : safe.Min.Y + half;
