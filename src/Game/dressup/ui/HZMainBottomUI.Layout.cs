@@ -37,7 +37,11 @@ public sealed partial class HZMainBottomUI
                 .Pivoted(Anchor.Top).At(Anchor.TopRight, -110, -312)),
             bottomUI = Whole(Group(
                 Panel(Theme.Frame, 1240, 300).At(0, 30).Holding(Panel(Theme.Tray, 1200, 260)).Touchable(),
-                shop.At(-430, DockLine), dressUp.At(-226, DockLine), home.At(0, 168), wardrobe.At(226, DockLine), lottery.At(430, DockLine))
+                shop.At(-430, DockLine),
+                dressUp.At(-226, DockLine),
+                home.At(0, 168),
+                wardrobe.At(226, DockLine),
+                lottery.At(430, DockLine))
                 .At(Anchor.Bottom, 0, 0)));
     }
 

@@ -5,28 +5,29 @@ public sealed partial class HeChengMainBottomUI
     /// <summary>How far the two columns of medals reach in from the screen's sides, and down from its top.</summary>
     public static readonly Vector2 MedalReach = new(MedalReachX, 826);
 
+    private const float MedalReachX = 136;
+    private const float MedalGap = 22;
+
     // The room that words keep from the window's sides and from the words beside them.
     private const float WordRoom = 20;
 
-    private const float MedalGap = 22;
-
     // The medals stand in the middle of their reach, so that their captions keep their room from the sides.
     private const float MedalCaption = MedalReachX + 8 - (2 * WordRoom);
-    private const float MedalReachX = 136;
 
     private const float TileLine = 146;
-
-    // The hint strip hangs right below the dress-up tile, so that its words keep their room from the bottom.
-    private const float HintStripDrop = -48;
     private const float TileSize = 152;
     private const float InnerTile = 254;
     private const float OuterTile = 438;
 
-    // The widest caption that keeps its room from the next tile's and, for the outer tiles, from the side.
-    private static readonly float TileCaption = MathF.Min(OuterTile - InnerTile, (2 * ((Screen.Width / 2) - OuterTile))) - WordRoom;
+    // The hint strip hangs right below the dress-up tile, so that its words keep their room from the bottom.
+    private const float HintStripDrop = -48;
+
     private const float BoostLine = 296;
     private const float GaugeWindow = 224;
     private const int SparksPerTap = 5;
+
+    // The widest caption that keeps its room from the next tile's and, for the outer tiles, from the side.
+    private static readonly float TileCaption = MathF.Min(OuterTile - InnerTile, 2 * ((Screen.Width / 2) - OuterTile)) - WordRoom;
 
     private readonly Node buildMaoMiMask, buildMaoMiFull, buildMaoMiTime, buildMaoMiEffect, gaugeBox, gaugeKitten, gaugeHand;
     private readonly TextUIHelp buildRemain;

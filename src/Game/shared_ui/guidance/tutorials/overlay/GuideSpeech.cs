@@ -26,8 +26,9 @@ public sealed class GuideSpeech : Component
             : new SpeechBubble(key, 740, 244, textSize: 46, lines: 3).At(-250, 0);
         if (kind == PointKind.Remark)
         {
-            dialogueNode.Holding(goOn = Panel(Theme.Inked(Theme.Butter, 100), 330, 60).At(Anchor.BottomRight, GoOnInset, -GoOnDrop).Holding(
-                Row(8, Label("TutorialGoOn", Theme.Number with { Size = 34 }), Icon("paw", 34).Tinted(Theme.HotPink)))
+            dialogueNode.Holding(goOn = Panel(Theme.Inked(Theme.Butter, 100), 330, 60)
+                .At(Anchor.BottomRight, GoOnInset, -GoOnDrop)
+                .Holding(Row(8, Label("TutorialGoOn", Theme.Number with { Size = 34 }), Icon("paw", 34).Tinted(Theme.HotPink)))
                 .Pulsing(1.05f));
         }
 
