@@ -94,5 +94,19 @@ public sealed class CatListTests
         Assert.False(game.IsOpen<HCCatTreeFullUI>());
     }
 
+    [Fact]
+    public void A_cat_met_while_the_book_is_open_shows_in_it_at_once()
+    {
+        using var game = GameDriver.Play(Saves.AfterTutorials with { Board = Saves.Cats(8, 8) });
+        game.Tap("TouchCatLook").WaitFor<HCCatBookUI>();
+        Assert.DoesNotContain(game.Player.GetCatName(9), Texts(game, "Cat9"));
+
+        VideoBoost.AutoMerge.Start();
+        game.Tap("HCCatUnlockUI/TouchConfirmBut").Wait(0.5f);
+
+        Assert.True(game.IsOpen<HCCatBookUI>());
+        Assert.Contains(game.Player.GetCatName(9), Texts(game, "Cat9"));
+    }
+
     private static List<string> Texts(GameDriver game, string item) => game.TextsIn(game.Shown(item).Single());
 }

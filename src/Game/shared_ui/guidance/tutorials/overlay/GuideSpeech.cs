@@ -11,8 +11,13 @@ public sealed class GuideSpeech : Component
     private const string GuideArt = "cats/cat20";
     private const float SmallScale = 0.56f;
 
+    // Where the call to tap on hangs across the bubble's edge.
+    private const float GoOnInset = -205;
+    private const float GoOnDrop = 2;
+
     private readonly Skeleton cat = Cat(GuideArt);
     private readonly SpeechBubble dialogueNode;
+    private readonly Node? goOn;
 
     public GuideSpeech(string key, PointKind kind, bool isSmall = false)
     {
@@ -21,8 +26,9 @@ public sealed class GuideSpeech : Component
             : new SpeechBubble(key, 740, 244, textSize: 46, lines: 3).At(-250, 0);
         if (kind == PointKind.Remark)
         {
-            dialogueNode.Holding(Panel(Theme.Inked(Theme.Butter, 100), 330, 60).At(Anchor.BottomRight, -205, -2).Holding(
-                Row(8, Label("TutorialGoOn", Theme.Number with { Size = 34 }), Icon("paw", 34).Tinted(Theme.HotPink)))
+            dialogueNode.Holding(goOn = Panel(Theme.Inked(Theme.Butter, 100), 330, 60)
+                .At(Anchor.BottomRight, GoOnInset, -GoOnDrop)
+                .Holding(Row(8, Label("TutorialGoOn", Theme.Number with { Size = 34 }), Icon("paw", 34).Tinted(Theme.HotPink)))
                 .Pulsing(1.05f));
         }
 
@@ -34,6 +40,15 @@ public sealed class GuideSpeech : Component
     }
 
     public float GuideHeight => Node.Size.Y;
+
+    /// <summary>How far the call to tap on hangs below the guide's box from the bubble's lower corner.</summary>
+    public float Overhang => goOn is null
+        ? 0
+        : MathF.Max(0, (goOn.Size.Y / 2) + GoOnDrop - ((Node.Size.Y - dialogueNode.Node.Size.Y) / 2));
+
+    /// <summary>Hangs the call to tap on from the bubble's upper corner, for a guide with no room left below it.</summary>
+    public void HangGoOnAbove(bool isAbove) =>
+        goOn?.At(isAbove ? Anchor.TopRight : Anchor.BottomRight, GoOnInset, isAbove ? GoOnDrop : -GoOnDrop);
 
     public void Pop()
     {

@@ -57,6 +57,7 @@ public partial class TutorialStepItem
         var spot = Point.pawAt switch { 2 => RightSpot, -2 => LeftSpot, _ => PawSpot };
         Paw?.PointAt(from.PointAt(spot), to.PointAt(spot), Point.pawAt);
         Guide.Node.Y = HeightForGuide(Paw is null ? Hole : Hole.Union(Paw.Bounds));
+        Guide.HangGoOnAbove(Guide.Node.Y - (Guide.GuideHeight / 2) - Guide.Overhang < Screen.SafeArea.Min.Y + ScreenMargin);
     }
 
     // Unless the table says where: under the target if there is room, as what a button is about is usually above it.
