@@ -1,9 +1,13 @@
+using System.Diagnostics.CodeAnalysis;
+
 namespace Plumtail.Engine.Scenes;
 
 /// <summary>
 /// Something a node does. A component is attached to a node with <see cref="Node.Add"/>, or gets a node of its own,
 /// named after its class, the first time it asks for one; so a constructor can lay out the nodes below it.
 /// </summary>
+// Which callbacks a class overrides is looked up on its methods, so they are kept in a trimmed build.
+[DynamicallyAccessedMembers(DynamicallyAccessedMemberTypes.NonPublicMethods)]
 public abstract partial class Component : IHasNode
 {
     private Node? node;
