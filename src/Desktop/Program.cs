@@ -33,12 +33,13 @@ internal static class Program
         catch (PlayerFolderException refusal)
         {
             // Someone who started the game from an icon sees no terminal, so the system's own box tells them too.
+            var code = Fail(refusal.Message);
             if (RefusalBox.For(refusal, DesktopSession.SystemLanguage(), SdlWindow.HasDisplay, AssetLibrary.Shipped) is var (title, text))
             {
                 SdlWindow.ShowMessageBox(title, text);
             }
 
-            return Fail(refusal.Message);
+            return code;
         }
         catch (SdlException exception)
         {
