@@ -11,11 +11,13 @@ public sealed unsafe partial class DesktopSession : IDisposable
     private readonly SdlSpeaker speaker;
     private readonly FrameRenderer frames;
     private readonly Task<Picture> icon;
+    private readonly RemoteControl? remote;
     private bool isMinimised;
     private Scene? shownScene;
 
-    public DesktopSession(PlayerFolder folder, WindowSize? size)
+    public DesktopSession(PlayerFolder folder, WindowSize? size, bool isRemote = false)
     {
+        remote = isRemote ? new RemoteControl() : null;
         NativeHeap.Limit();
         icon = ArtPreloader.StartOnTitle(AssetLibrary.Shipped);
         Rehearsal.StartOnTitle();
@@ -75,6 +77,7 @@ public sealed unsafe partial class DesktopSession : IDisposable
     /// <summary>Takes the window's events and runs the game for a frame. While minimised it waits for an event instead.</summary>
     public void Update()
     {
+        remote?.TakeOrder(Window);
         SDL_Event next;
         while (isMinimised && !App.QuitRequested ? SDL_WaitEvent(&next) : SDL_PollEvent(&next))
         {
@@ -130,6 +133,6 @@ public sealed unsafe partial class DesktopSession : IDisposable
     private void RunFrame()
     {
         Update();
-        Window.Renderer.Present(Draw());
+        Window.Renderer.Present(Draw(), remote);
     }
 }

@@ -8,21 +8,22 @@ internal static class Program
     {
         var dataDir = new Option<string>("--data-dir") { Description = "The folder for the save and the logs.", HelpName = "DIR" };
         var size = WindowSize.MakeOption("The window's size. Without it, the largest 9:16 that fits the screen.");
-        var command = new RootCommand("Plumtail Parlour, a cosy game of merging cats.") { dataDir, size };
-        command.SetAction(options => Play(options.GetValue(dataDir), options.GetValue(size)));
+        var remote = new Option<bool>("--remote") { Description = "Takes pointer events and picture orders on standard input, for checks.", Hidden = true };
+        var command = new RootCommand("Plumtail Parlour, a cosy game of merging cats.") { dataDir, size, remote };
+        command.SetAction(options => Play(options.GetValue(dataDir), options.GetValue(size), options.GetValue(remote)));
 
         var parsed = command.Parse(args);
         return parsed.Errors is [var first, ..] ? Fail($"{first.Message} Try --help.") : parsed.Invoke();
     }
 
-    private static int Play(string? dataDir, WindowSize? size)
+    private static int Play(string? dataDir, WindowSize? size, bool isRemote)
     {
         try
         {
             // Opening the folder may already mend a damaged save, which the player is to be told about in the window.
             SdlWindow.RequireDisplay();
             using var folder = PlayerFolder.Open(dataDir ?? PlayerFolder.DefaultPath("PlumtailParlour"));
-            using (var session = new DesktopSession(folder, size))
+            using (var session = new DesktopSession(folder, size, isRemote))
             {
                 session.Run();
             }

@@ -41,10 +41,23 @@ public sealed unsafe class SdlRenderer : ITextureDevice, IDisposable
 
     public void DestroyTexture(nint texture) => SDL_DestroyTexture((SDL_Texture*)texture);
 
-    public void Present(DrawList list)
+    public void Present(DrawList list) => Present(list, null);
+
+    internal void Present(DrawList list, RemoteControl? remote)
     {
         Submit(list);
+        remote?.SavePicture(this);
         SDL_RenderPresent(renderer);
+    }
+
+    /// <summary>Reads back what has been drawn in the window since it was last shown, and writes it to a PNG file.</summary>
+    /// <returns>The picture's size in pixels, or null if it could not be read or written.</returns>
+    public (int Width, int Height)? SaveFrame(string path)
+    {
+        var surface = SDL_RenderReadPixels(renderer, null);
+        (int, int)? saved = surface is not null && SDL_SavePNG(surface, path) ? (surface->w, surface->h) : null;
+        SDL_DestroySurface(surface);
+        return saved;
     }
 
     /// <summary>Draws a list off screen and writes it to a PNG file.</summary>
