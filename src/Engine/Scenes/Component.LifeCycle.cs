@@ -91,6 +91,6 @@ public abstract partial class Component
     }
 
     private Callback IfOverridden(string method, Callback callback) =>
-        GetType().GetMethods(BindingFlags.Instance | BindingFlags.NonPublic)
-            .Any(found => found.Name == method && found.DeclaringType == typeof(Component)) ? Callback.None : callback;
+        GetType().GetMember(method, MemberTypes.Method, BindingFlags.Instance | BindingFlags.NonPublic)
+            .Any(found => found.DeclaringType == typeof(Component)) ? Callback.None : callback;
 }
