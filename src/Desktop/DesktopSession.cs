@@ -118,7 +118,8 @@ public sealed unsafe partial class DesktopSession : IDisposable
         SDL_PushEvent(&quit);
     }
 
-    private static string SystemLanguage()
+    /// <summary>The system's first language, as a tag like "vi-VN".</summary>
+    internal static string SystemLanguage()
     {
         int count;
         var locales = SDL_GetPreferredLocales(&count);

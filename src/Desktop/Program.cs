@@ -31,7 +31,18 @@ internal static class Program
             folder.Dispose();
             return folder.IsSaveFailing ? Fail("The latest progress could not be saved.") : 0;
         }
-        catch (Exception exception) when (exception is PlayerFolderException or SdlException)
+        catch (PlayerFolderException refusal)
+        {
+            // Someone who started the game from an icon sees no terminal, so the system's own box tells them too.
+            var code = Fail(refusal.Message);
+            if (RefusalBox.For(refusal, DesktopSession.SystemLanguage(), SdlWindow.HasDisplay, AssetLibrary.Shipped) is var (title, text))
+            {
+                SdlWindow.ShowMessageBox(title, text);
+            }
+
+            return code;
+        }
+        catch (SdlException exception)
         {
             return Fail(exception.Message);
         }

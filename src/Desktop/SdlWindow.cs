@@ -48,6 +48,14 @@ public sealed unsafe class SdlWindow : IDisposable
 
     internal SDL_Window* Handle { get; }
 
+    /// <summary>Whether the video driver in use shows anything to anyone.</summary>
+    public static bool HasDisplay =>
+        SDL_WasInit(SDL_InitFlags.SDL_INIT_VIDEO) != 0 && SDL_GetCurrentVideoDriver() is { } driver && driver is not ("offscreen" or "dummy");
+
+    /// <summary>Tells the player something in the system's own box, and waits until they close it.</summary>
+    public static void ShowMessageBox(string title, string text) =>
+        SDL_ShowSimpleMessageBox(SDL_MessageBoxFlags.SDL_MESSAGEBOX_ERROR, title, text, null);
+
     /// <summary>Makes the windows opened from now on draw without a display.</summary>
     public static void UseOffscreenDriver() => SDL_SetHint(SDL_HINT_VIDEO_DRIVER, "offscreen"u8);
 

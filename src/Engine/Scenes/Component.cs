@@ -1,9 +1,16 @@
+using System.Diagnostics.CodeAnalysis;
+
 namespace Plumtail.Engine.Scenes;
 
 /// <summary>
 /// Something a node does. A component is attached to a node with <see cref="Node.Add"/>, or gets a node of its own,
 /// named after its class, the first time it asks for one; so a constructor can lay out the nodes below it.
 /// </summary>
+// Which callbacks a class overrides is looked up among its members, so they are kept in a trimmed build.
+[DynamicallyAccessedMembers(
+    DynamicallyAccessedMemberTypes.NonPublicMethods | DynamicallyAccessedMemberTypes.NonPublicFields
+    | DynamicallyAccessedMemberTypes.NonPublicProperties | DynamicallyAccessedMemberTypes.NonPublicEvents
+    | DynamicallyAccessedMemberTypes.NonPublicConstructors | DynamicallyAccessedMemberTypes.NonPublicNestedTypes)]
 public abstract partial class Component : IHasNode
 {
     private Node? node;

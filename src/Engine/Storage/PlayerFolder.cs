@@ -58,7 +58,7 @@ public sealed class PlayerFolder : ISaveTarget, IDisposable
         catch (Exception problem) when (Disk.Refused(problem) || problem is ArgumentException)
         {
             folderLock?.Dispose();
-            throw new PlayerFolderException($"The game cannot save in \"{folder}\": {problem.Message}", problem);
+            throw new PlayerFolderException(FolderRefusal.CannotSave, folder, $"The game cannot save in \"{folder}\": {problem.Message}", problem);
         }
     }
 
@@ -103,7 +103,7 @@ public sealed class PlayerFolder : ISaveTarget, IDisposable
         }
         catch (IOException problem) when (File.Exists(path))
         {
-            throw new PlayerFolderException($"Another copy of the game is already running on \"{folder}\".", problem);
+            throw new PlayerFolderException(FolderRefusal.InUse, folder, $"Another copy of the game is already running on \"{folder}\".", problem);
         }
     }
 

@@ -5,6 +5,9 @@ public class Button : Component, IPressHandler, IClickHandler, IHoverHandler
 {
     public event Action? Clicked;
 
+    /// <summary>A click while the button is switched off, which its screen may answer with the reason.</summary>
+    public event Action? Refused;
+
     public bool Interactable
     {
         get;
@@ -36,6 +39,10 @@ public class Button : Component, IPressHandler, IClickHandler, IHoverHandler
         if (AcceptsClicks)
         {
             Click();
+        }
+        else if (IsRunning && CanvasGroup.Allows(Node))
+        {
+            Refused?.Invoke();
         }
     }
 

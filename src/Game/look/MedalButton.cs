@@ -3,7 +3,8 @@ namespace Plumtail.Game.Look;
 /// <summary>A round medal with a caption across its foot.</summary>
 public sealed class MedalButton : SoftButton
 {
-    public MedalButton(string icon, string key, Color band, Action onClick)
+    /// <param name="captionWidth">How wide the caption may be before it shrinks.</param>
+    public MedalButton(string icon, string key, Color band, Action onClick, float captionWidth = 140)
         : base(onClick)
     {
         Node.Sized(120, 112);
@@ -11,7 +12,7 @@ public sealed class MedalButton : SoftButton
             Art("bars/medal#band").Tinted(band),
             Art("bars/medal#face"),
             IconImage = Icon(icon, 74).At(0, 2),
-            Label(key, Theme.Caption with { Size = 32 }, 140).At(0, -54));
+            Label(key, Theme.Caption with { Size = 32 }, captionWidth).At(0, -54));
     }
 
     public Image IconImage { get; }

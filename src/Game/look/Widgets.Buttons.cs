@@ -32,11 +32,13 @@ public static partial class Widgets
     public static SoftButton BackButton(Action onClick) => RoundButton("back", onClick, Theme.PinkButton);
 
     /// <summary>A cream tile with an icon, and its caption underneath.</summary>
-    public static SoftButton TileButton(string icon, string key, Action onClick, float size = 156) => Pressable(
-        onClick, size, size,
-        Panel(Theme.Card with { Face = Theme.Cream }).Stretched(),
-        Icon(icon, size * 0.74f).At(0, size * 0.04f),
-        Label(key, Theme.Caption, size + 24).At(Anchor.Bottom, 0, -24));
+    /// <param name="captionWidth">How wide the caption may be before it shrinks; a little wider than the tile without it.</param>
+    public static SoftButton TileButton(string icon, string key, Action onClick, float size = 156, float captionWidth = 0) =>
+        Pressable(
+            onClick, size, size,
+            Panel(Theme.Card with { Face = Theme.Cream }).Stretched(),
+            Icon(icon, size * 0.74f).At(0, size * 0.04f),
+            Label(key, Theme.Caption, captionWidth > 0 ? captionWidth : size + 24).At(Anchor.Bottom, 0, -24));
 
     /// <summary>Anything at all as a button that gives under the pointer.</summary>
     public static SoftButton Pressable(Action onClick, float width, float height, params IEnumerable<IHasNode> face)

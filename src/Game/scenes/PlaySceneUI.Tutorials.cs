@@ -18,6 +18,9 @@ public abstract partial class PlaySceneUI
 
     public V2TutorialUI? v2TutorialUI { get; private set; }
 
+    /// <summary>What a lesson that waits to appear leaves open to the player; nothing, unless the scene says otherwise.</summary>
+    public virtual Rect OpenWhileLeadingIn => default;
+
     private int TutorialSceneNumber => sceneType switch
     {
         MyScenesEnums.HeCheng => TutorialOverlay.MergeScene,

@@ -19,6 +19,7 @@ public class KilledProcessTests
                 Assert.Equal("flushing", child.StandardOutput.ReadLine());
                 var refusal = Assert.Throws<PlayerFolderException>(() => PlayerFolder.Open(disk.Root));
                 Assert.StartsWith("Another copy", refusal.Message);
+                Assert.Equal(FolderRefusal.InUse, refusal.Reason);
                 Assert.True(SpinWait.SpinUntil(() => File.Exists(disk.PathOf("save.json")), TimeSpan.FromSeconds(20)));
                 Thread.Sleep(Random.Shared.Next(10, 90));
             }

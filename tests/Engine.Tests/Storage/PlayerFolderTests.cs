@@ -109,6 +109,7 @@ public sealed class PlayerFolderTests : IDisposable
         disk.Write("file", "precious");
         var refusal = Assert.Throws<PlayerFolderException>(() => PlayerFolder.Open(disk.PathOf("file")));
         Assert.Matches(@"\AThe game cannot save in .*\z", refusal.Message);
+        Assert.Equal((FolderRefusal.CannotSave, disk.PathOf("file")), (refusal.Reason, refusal.Folder));
         Assert.Equal("precious", disk.Read("file"));
     }
 

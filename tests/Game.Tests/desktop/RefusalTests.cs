@@ -26,7 +26,28 @@ public sealed class RefusalTests : IDisposable
         Assert.Equal("{\"level\": ", File.ReadAllText(Path.Combine(folder, "save.json")));
     }
 
-    private static (int Code, string Output, string Errors) Run(string[] arguments)
+    // With a driver that shows nothing there is no one to click a box away, so the line alone must be all.
+    [Theory]
+    [InlineData(false, "The game cannot save in")]
+    [InlineData(true, "Another copy of the game is already running")]
+    public void A_refused_folder_without_a_display_is_the_line_alone(bool isHeld, string reason)
+    {
+        var data = Path.Combine(folder, "player");
+        if (!isHeld)
+        {
+            File.WriteAllText(data, "not a folder");
+        }
+
+        Directory.CreateDirectory(isHeld ? data : folder);
+        using var held = isHeld ? new FileStream(Path.Combine(data, "game.lock"), FileMode.Create, FileAccess.ReadWrite, FileShare.None) : null;
+
+        var (code, output, errors) = Run(["--data-dir", data], driver: "offscreen");
+
+        Assert.Equal((1, ""), (code, output));
+        Assert.StartsWith($"Plumtail Parlour: {reason}", Assert.Single(errors.Split('\n', StringSplitOptions.RemoveEmptyEntries)));
+    }
+
+    private static (int Code, string Output, string Errors) Run(string[] arguments, string driver = "x11")
     {
         var host = Environment.GetEnvironmentVariable("DOTNET_HOST_PATH") ?? "dotnet";
         var start = new ProcessStartInfo(host, [Path.Combine(AppContext.BaseDirectory, "PlumtailParlour.dll"), .. arguments])
@@ -35,14 +56,19 @@ public sealed class RefusalTests : IDisposable
             RedirectStandardError = true,
         };
 
-        // Only X, and no X server: whatever display the test run itself has stays out of it.
+        // No X server, and only the driver named: whatever display the test run itself has stays out of it.
         start.Environment.Remove("DISPLAY");
         start.Environment.Remove("WAYLAND_DISPLAY");
-        start.Environment["SDL_VIDEO_DRIVER"] = "x11";
+        start.Environment["SDL_VIDEO_DRIVER"] = driver;
         using var game = Process.Start(start)!;
         var errors = game.StandardError.ReadToEndAsync();
-        var output = game.StandardOutput.ReadToEnd();
-        game.WaitForExit();
-        return (game.ExitCode, output, errors.Result);
+        var output = game.StandardOutput.ReadToEndAsync();
+        if (!game.WaitForExit(TimeSpan.FromSeconds(30)))
+        {
+            game.Kill();
+            Assert.Fail("The game hung instead of refusing.");
+        }
+
+        return (game.ExitCode, output.Result, errors.Result);
     }
 }

@@ -21,6 +21,7 @@ internal sealed class PlatformShots : IShotSet
             Store(studio, game);
             Hints(studio, game);
             Leaving(studio, game, notices);
+            OverLevelUp(studio, game);
         }
 
         using var broken = GameDriver.Start(save, studio.Options with { Desktop = new() { Settings = "{" } });
@@ -45,6 +46,15 @@ internal sealed class PlatformShots : IShotSet
             studio.Shoot(game.Wait(0.6f), $"notice-{notice}");
             game.Tap("NoticeCard/Accept").Wait(0.3f);
         }
+    }
+
+    /// <summary>The ticket dialog over the dialog whose video it would skip, which steps back until it closes.</summary>
+    private static void OverLevelUp(Studio studio, GameDriver game)
+    {
+        game.Find<UserLevelUpUI>().OpenUI(game.Player.UserDatas.UserLevel + 1);
+        studio.Shoot(game.Wait(1.2f).Tap("TouchLookAd").WaitFor<ADSkipUI>().Wait(0.5f), "ad-skip-over-level-up");
+        game.Tap("ADSkipUI/TouchCancelBut").WaitUntil(() => game.IsShown(nameof(NapCard))).LeaveVideo();
+        studio.Shoot(game.Wait(0.5f), "ad-skip-over-level-up-closed");
     }
 
     private static void Videos(Studio studio, GameDriver game)

@@ -50,5 +50,7 @@ internal sealed class Studio : IDisposable
         {
             Faults.Add($"{name}: \"{label.Text}\" {(label.Overflows ? "overflows" : "lacks a glyph")} at {label.Node.Path}");
         }
+
+        Faults.AddRange(LabelRoom.Faults().Select(fault => $"{name}: {fault}"));
     }
 }

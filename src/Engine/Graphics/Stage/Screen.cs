@@ -16,6 +16,19 @@ public static class Screen
     /// <summary>Where a node's rectangle is on the screen, whether it is under a canvas or in the world.</summary>
     public static Rect RectOf(Node node) => node.Rect.Transform(node.WorldMatrix * ViewOf(node));
 
+    /// <summary>The roots of everything that shows, from the back to the front.</summary>
+    public static Node[] LayersBackToFront()
+    {
+        var layers = App.Current.Stage.SortedLayers();
+        var roots = new Node[layers.Length];
+        for (var i = 0; i < layers.Length; i++)
+        {
+            roots[i] = layers[i].Node;
+        }
+
+        return roots;
+    }
+
     /// <summary>Where a node's pivot is on the screen.</summary>
     public static Vector2 PointOf(Node node) => Vector2.Transform(node.WorldPosition, ViewOf(node));
 

@@ -1,7 +1,9 @@
+using System.Diagnostics.CodeAnalysis;
+
 namespace Plumtail.Game.Core;
 
 /// <summary>A table that is asked by id often enough to keep an index, which it builds when first asked.</summary>
-public abstract class KeyedTable<TKey, TRow> : Table<TRow> where TKey : notnull where TRow : class, new()
+public abstract class KeyedTable<TKey, [DynamicallyAccessedMembers(TableReader.RowMembers)] TRow> : Table<TRow> where TKey : notnull where TRow : class, new()
 {
     private Dictionary<TKey, TRow>? allItemDic;
 

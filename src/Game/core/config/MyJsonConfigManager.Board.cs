@@ -1,3 +1,5 @@
+using System.Diagnostics.CodeAnalysis;
+
 namespace Plumtail.Game.Core;
 
 // Cats, racks and the upgrades of the merge board.
@@ -51,7 +53,7 @@ public sealed partial class MyJsonConfigManager
         return count;
     }
 
-    private static Table<TRow> Required<TRow>(Table<TRow> table, string errorWhenEmpty) where TRow : class, new()
+    private static Table<TRow> Required<[DynamicallyAccessedMembers(TableReader.RowMembers)] TRow>(Table<TRow> table, string errorWhenEmpty) where TRow : class, new()
     {
         if (table.Rows.Length == 0)
         {

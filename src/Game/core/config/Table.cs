@@ -1,7 +1,9 @@
+using System.Diagnostics.CodeAnalysis;
+
 namespace Plumtail.Game.Core;
 
 /// <summary>The rows of one designer's table, in the order of its file. Nothing changes them once loaded.</summary>
-public abstract class Table<TRow> where TRow : class, new()
+public abstract class Table<[DynamicallyAccessedMembers(TableReader.RowMembers)] TRow> where TRow : class, new()
 {
     public TRow[] Rows { get; private set; } = [];
 

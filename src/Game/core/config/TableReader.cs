@@ -1,3 +1,4 @@
+using System.Diagnostics.CodeAnalysis;
 using System.Reflection;
 using nietras.SeparatedValues;
 
@@ -9,7 +10,11 @@ namespace Plumtail.Game.Core;
 /// </summary>
 internal static class TableReader
 {
-    public static TRow[] ReadRows<TRow>(string file, string csv) where TRow : class, new()
+    /// <summary>What the reader needs of a row's class: its fields, by name, and a way to make one.</summary>
+    public const DynamicallyAccessedMemberTypes RowMembers =
+        DynamicallyAccessedMemberTypes.PublicFields | DynamicallyAccessedMemberTypes.PublicParameterlessConstructor;
+
+    public static TRow[] ReadRows<[DynamicallyAccessedMembers(RowMembers)] TRow>(string file, string csv) where TRow : class, new()
     {
         var options = new SepReaderOptions(new Sep(',')) { HasHeader = false, Unescape = true, DisableColCountCheck = true };
         using var reader = options.FromText(csv);

@@ -40,7 +40,7 @@ public sealed class LanguageManager
     private void InitLanguage()
     {
         int saved = App.Current.Store.GetInt(LanguageKey, 0);
-        curLanguageType = saved > 0 ? (MyLanguageTypes)saved : FromSystem(App.Current.Host.SystemLanguage);
+        curLanguageType = saved > 0 ? (MyLanguageTypes)saved : FromSystem(App.Current.Host.SystemLanguage, AskWhichChinese);
         if (curLanguageType == MyLanguageTypes.ZhTw)
         {
             Theme.PreferTraditionalChinese();
@@ -53,18 +53,19 @@ public sealed class LanguageManager
 
     private static string[] PartsOf(string tag) => tag.ToLowerInvariant().Split('-', '_');
 
-    private static MyLanguageTypes FromSystem(string tag) => PartsOf(tag) switch
+    /// <summary>The language for a system's language tag. A tag that names no script asks which Chinese it means.</summary>
+    public static MyLanguageTypes FromSystem(string tag, Func<bool> isTraditionalChinese) => PartsOf(tag) switch
     {
         _ when NamesTraditionalChinese(tag) => MyLanguageTypes.ZhTw,
-        ["zh", ..] => AskWhichChinese(),
+        ["zh", ..] => isTraditionalChinese() ? MyLanguageTypes.ZhTw : MyLanguageTypes.Zh,
         ["vi", ..] => MyLanguageTypes.ViVn,
         _ => defLanguage,
     };
 
-    private static MyLanguageTypes AskWhichChinese()
+    private static bool AskWhichChinese()
     {
         bool isTraditional = false;
         Log.Guard(() => isTraditional = MyPlatformManager.isTraditionalChinese());
-        return isTraditional ? MyLanguageTypes.ZhTw : MyLanguageTypes.Zh;
+        return isTraditional;
     }
 }

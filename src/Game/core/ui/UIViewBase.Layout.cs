@@ -25,6 +25,7 @@ public abstract partial class UIViewBase
     /// <summary>Something without a frame that pops up over a veil.</summary>
     protected void Floating(Node panel)
     {
+        window = panel;
         Node.Holding(Wash(Theme.Veil).Touchable().Named("Veil"), panel);
         Animate(StockAnimations.PopIn(Node, panel), StockAnimations.PopOut(Node, panel));
     }

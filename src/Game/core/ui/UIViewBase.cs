@@ -14,11 +14,16 @@ public abstract partial class UIViewBase(UIViewTypeEnum type) : Component, IFunc
     protected bool isNeedBack;
     protected bool isShowBannering;
     private int uiVisibleState;
+    private double openedAt = double.NegativeInfinity;
+    private Node? window;
 
     public UIViewTypeEnum UIType => type;
 
     /// <summary>Shown, and not yet closing.</summary>
     public bool IsOpen => uiVisibleState == Shown;
+
+    /// <summary>How long the dialog has been open; 0 when it is not.</summary>
+    public float SecondsOpen => IsOpen ? (float)(Time.SinceStart - openedAt) : 0;
 
     private string OpeningState => autoCloseAni ? autoOpenCloseAniName : openAniName;
 
@@ -33,6 +38,16 @@ public abstract partial class UIViewBase(UIViewTypeEnum type) : Component, IFunc
             ResetData();
             SetActive(false);
         }
+    }
+
+    /// <summary>Takes the dialog off the screen at once and tells no one, so that it can be opened again later.</summary>
+    public void PutAway()
+    {
+        uiVisibleState = Closed;
+        HideBanner();
+        RemoveBack();
+        ResetData();
+        SetActive(false);
     }
 
     public virtual void UpdataUIData()
@@ -64,7 +79,9 @@ public abstract partial class UIViewBase(UIViewTypeEnum type) : Component, IFunc
     protected virtual void UINeedShow()
     {
         uiVisibleState = Shown;
+        openedAt = Time.SinceStart;
         Node.BringToFront();
+        Restack();
         SetActive(true);
         if (OpeningState is { Length: > 0 } state && mainAnimator is { Node.IsActiveInScene: true })
         {
@@ -83,6 +100,7 @@ public abstract partial class UIViewBase(UIViewTypeEnum type) : Component, IFunc
     protected virtual void UINeedHide()
     {
         uiVisibleState = Closed;
+        Restack();
 
         // No button of a closing dialog answers, so however fast the taps come, a claim pays once.
         contCanvasGroup?.Interactable = false;
@@ -110,6 +128,7 @@ public abstract partial class UIViewBase(UIViewTypeEnum type) : Component, IFunc
     protected virtual void UIRealHide()
     {
         uiVisibleState = Closed;
+        Restack();
         HideBanner();
         var queue = isPopupUI ? uiHandlerTarget : null;
         ResetData();
@@ -125,6 +144,28 @@ public abstract partial class UIViewBase(UIViewTypeEnum type) : Component, IFunc
         // The banner belongs to the native layer, and would outlive a scene that ends under an open dialog.
         HideBanner();
         ClearData();
+    }
+
+    /// <summary>
+    /// A window with a dialog open over it steps back until that one has gone, so that nothing of it, its ribbon above all,
+    /// reads as part of the dialog on top.
+    /// </summary>
+    private void Restack()
+    {
+        if (Node.Parent is not { } layer)
+        {
+            return;
+        }
+
+        var isCovered = false;
+        for (var i = layer.Children.Count - 1; i >= 0; i--)
+        {
+            if (layer.Children[i].Get<UIViewBase>() is { IsOpen: true, isOpenTemp: false } dialog)
+            {
+                dialog.window?.Alpha = isCovered ? 0 : 1;
+                isCovered |= !dialog.autoCloseAni;
+            }
+        }
     }
 
     private IEnumerable<Wait> InteractLogic() => LockInput(OpeningLockSeconds);

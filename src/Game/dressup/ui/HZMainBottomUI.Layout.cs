@@ -2,6 +2,9 @@ namespace Plumtail.Game.DressUp;
 
 public sealed partial class HZMainBottomUI
 {
+    // High enough that the tiles' captions keep their room from the window's bottom edge.
+    private const float DockLine = 154;
+
     private readonly Node topUI;
     private readonly Node bottomUI;
     private readonly Node rightUI;
@@ -34,7 +37,11 @@ public sealed partial class HZMainBottomUI
                 .Pivoted(Anchor.Top).At(Anchor.TopRight, -110, -312)),
             bottomUI = Whole(Group(
                 Panel(Theme.Frame, 1240, 300).At(0, 30).Holding(Panel(Theme.Tray, 1200, 260)).Touchable(),
-                shop.At(-430, 148), dressUp.At(-226, 148), home.At(0, 168), wardrobe.At(226, 148), lottery.At(430, 148))
+                shop.At(-430, DockLine),
+                dressUp.At(-226, DockLine),
+                home.At(0, 168),
+                wardrobe.At(226, DockLine),
+                lottery.At(430, DockLine))
                 .At(Anchor.Bottom, 0, 0)));
     }
 

@@ -13,11 +13,30 @@ public sealed partial class HCUIManager
         UIViewTypeEnum.UserLevelUp,
     ];
 
+    // What the board tells of by itself, and what may therefore step aside for a press made before it could be seen.
+    private static readonly IReadOnlyList<UIViewTypeEnum> BoardNotices =
+        [UIViewTypeEnum.HCCatUnlock, UIViewTypeEnum.HCNewCatTree, UIViewTypeEnum.HCCatTreeFull];
+
+    // As long as a player takes to see what has appeared, and to stop a press that was already on its way.
+    private const float SeenAfterSeconds = 0.25f;
+
     private readonly Queue<UIActionParam> waitOpenPopups = [];
     private bool isLevelUpForced;
+    private bool isWaitingForDrop;
+    private UIActionParam? popupOnShow;
 
     /// <summary>The queued popup on show; Non when there is none.</summary>
     public UIViewTypeEnum curPopupUIType { get; private set; }
+
+    /// <summary>
+    /// The board's notice on show, if it opened too lately to have been seen and nothing else is up: a press that was
+    /// meant for a cat under it picks the cat up, and the notice waits until the cat is dropped.
+    /// </summary>
+    public UIViewBase? UnseenNotice =>
+        BoardNotices.Contains(curPopupUIType) && Find(curPopupUIType) is { IsOpen: true, SecondsOpen: < SeenAfterSeconds } notice
+            && IsOnlyViewShown(notice)
+            ? notice
+            : null;
 
     public void OpenPopupUI(UIViewTypeEnum uiType, int param)
     {
@@ -28,6 +47,13 @@ public sealed partial class HCUIManager
     /// <returns>Whether a popup was opened.</returns>
     public bool TryOpenNextPopupUI()
     {
+        // A notice would cover the cat in the player's hand, and the rack it is carried to.
+        if (HeChengManager.Instance?.HCGameMana.IsHoldingPiece() == true)
+        {
+            isWaitingForDrop = true;
+            return false;
+        }
+
         if (curPopupUIType != UIViewTypeEnum.Non || isLevelUpForced)
         {
             if (!ChainedPopups.Any(type => IsShowViewUI(Find(type))))
@@ -42,8 +68,9 @@ public sealed partial class HCUIManager
         {
             if (ChainedPopups.Contains(request.uiType) && Find(request.uiType) is { } popup)
             {
-                curPopupUIType = request.uiType;
+                (curPopupUIType, popupOnShow) = (request.uiType, request);
                 popup.OpenPopupUI(request.param, Node);
+                popup.Node.IgnoresPointer = BoardNotices.Contains(request.uiType);
                 return true;
             }
         }
@@ -52,6 +79,23 @@ public sealed partial class HCUIManager
     }
 
     public override void OpenLevelUpUI(int level) => OpenPopupUI(UIViewTypeEnum.UserLevelUp, level);
+
+    /// <summary>Takes the unseen notice off the screen and puts it first in the queue again.</summary>
+    public void PutBackUnseenNotice()
+    {
+        if (UnseenNotice is not { } notice || popupOnShow is not { } request)
+        {
+            return;
+        }
+
+        notice.Node.IgnoresPointer = false;
+        notice.PutAway();
+        var later = waitOpenPopups.ToArray();
+        waitOpenPopups.Clear();
+        waitOpenPopups.Enqueue(request);
+        Array.ForEach(later, waitOpenPopups.Enqueue);
+        (curPopupUIType, popupOnShow, isWaitingForDrop) = (UIViewTypeEnum.Non, null, true);
+    }
 
     /// <summary>Celebrates a new player level at once, over the popup on show, which keeps its turn.</summary>
     /// <param name="param">The level; nothing opens unless it is above the player's.</param>
@@ -98,12 +142,29 @@ public sealed partial class HCUIManager
         _ => true,
     };
 
+    // A notice takes presses once it can be seen, and the queue goes on once the cat in hand is dropped.
+    protected override void Step(float delta)
+    {
+        if (curPopupUIType != UIViewTypeEnum.Non
+            && Find(curPopupUIType) is { SecondsOpen: >= SeenAfterSeconds, Node.IgnoresPointer: true } shown)
+        {
+            shown.Node.IgnoresPointer = false;
+        }
+
+        if (isWaitingForDrop && HeChengManager.Instance?.HCGameMana.IsHoldingPiece() != true)
+        {
+            isWaitingForDrop = false;
+            TryOpenNextPopupUI();
+        }
+    }
+
     private void OnPopupHidden(UIViewTypeEnum type)
     {
         isLevelUpForced &= type != UIViewTypeEnum.UserLevelUp;
+        Find(type)?.Node.IgnoresPointer = false;
         if (type == curPopupUIType)
         {
-            curPopupUIType = UIViewTypeEnum.Non;
+            (curPopupUIType, popupOnShow) = (UIViewTypeEnum.Non, null);
         }
 
         TryOpenNextPopupUI();

@@ -16,6 +16,10 @@ public sealed partial class HCUIManager : PlaySceneUI, IUIMessageHandler
 
     public HeChengMainBottomUI mainBottomUI { get; }
 
+    /// <summary>The cats on the board, so that one can be picked up while a lesson waits to appear; not under a dialog.</summary>
+    public override Rect OpenWhileLeadingIn =>
+        IsHaveUIShow() ? default : HeChengManager.Instance?.HCGameMana.CatsOnScreen() ?? default;
+
     public static bool IsShowViewUI(UIViewBase? view) => view is { IsDestroyed: false, Node.IsActiveInScene: true };
 
     /// <summary>Whether any dialog or tip is showing; the board takes no touch meanwhile.</summary>
@@ -36,6 +40,19 @@ public sealed partial class HCUIManager : PlaySceneUI, IUIMessageHandler
     protected override void OnFirstFrame() => MyScenesControl.CurSceneReadyForUI = true;
 
     protected override void OnDestroy() => waitOpenPopups.Clear();
+
+    private bool IsOnlyViewShown(UIViewBase view) => CountViews(Dialogs) + CountViews(Tips) == 1 && IsShowViewUI(view);
+
+    private static int CountViews(Node layer)
+    {
+        var count = 0;
+        for (var i = 0; i < layer.Children.Count; i++)
+        {
+            count += layer.Children[i] is { IsActive: true } child && IsShowViewUI(child.Get<UIViewBase>()) ? 1 : 0;
+        }
+
+        return count;
+    }
 
     private static bool ShowsAnyView(Node layer)
     {

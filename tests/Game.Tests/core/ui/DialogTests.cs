@@ -20,6 +20,26 @@ public class DialogTests
         Assert.Empty(run.TakeErrors());
     }
 
+    [Fact]
+    public void A_window_with_a_dialog_opened_over_it_shows_nothing_until_that_one_closes()
+    {
+        using var game = GameDriver.Play(Saves.AfterTutorials with { SkipTickets = 3 });
+        game.Find<UserLevelUpUI>().OpenUI(2);
+        game.Wait(1.2f).Tap("TouchLookAd").WaitFor<ADSkipUI>();
+
+        Assert.Equal(0, SeenAlpha(TitleOf<UserLevelUpUI>(game)));
+        Assert.Equal(1, SeenAlpha(TitleOf<ADSkipUI>(game)));
+
+        game.Tap("ADSkipUI/TouchCloseBut").Wait(0.5f);
+        Assert.True(game.IsOpen<UserLevelUpUI>());
+        Assert.Equal(1, SeenAlpha(TitleOf<UserLevelUpUI>(game)));
+    }
+
+    private static Node TitleOf<T>(GameDriver game) where T : UIViewBase =>
+        game.Find<T>().Node.GetAll<DialogFrame>().Single().Title.Node;
+
+    private static float SeenAlpha(Node node) => node.Alpha * (node.Parent is { } above ? SeenAlpha(above) : 1);
+
     private sealed class Note : UIViewBase
     {
         public Note(string? closeState)

@@ -102,6 +102,52 @@ public class DraggingTests
     }
 
     [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_press_on_a_cat_that_is_still_gliding_picks_it_up(bool isSwap)
+    {
+        // Dropped on no rack, the cat glides home; dropped on a cat of another level, that one glides over.
+        using var game = GameDriver.Play(isSwap ? With(3, 2, 0, 0, 2) : With(3, 0, 0, 3));
+        game.Drag(game.RackPoint(0), isSwap ? game.RackPoint(1) : (game.RackPoint(0) + game.RackPoint(4)) / 2);
+        var gliding = game.PieceOn(0)!;
+        Assert.True(gliding.IsMoving);
+
+        var twin = isSwap ? 4 : 3;
+        game.Press(Screen.PointOf(gliding)).MoveTo(game.RackPoint(twin)).Release().Wait(0.4f);
+        Assert.Equal(gliding.SprLevel + 1, game.CatLevels[twin]);
+        Assert.Null(game.PieceOn(0));
+        AssertAllAtRest(game);
+    }
+
+    [Fact]
+    public void A_notice_that_comes_while_a_cat_is_held_waits_for_the_drop()
+    {
+        using var game = GameDriver.Play(With(3, 0, 0, 3));
+        game.PressRack(0).MoveTo(game.RackPoint(1));
+        game.Find<HCUIManager>().OpenPopupUI(UIViewTypeEnum.HCNewCatTree, 1);
+        Assert.False(game.Frame().IsOpen<HCNewCatTreeUI>());
+
+        game.MoveTo(game.RackPoint(3)).Release();
+        Assert.Equal([0, 0, 0, 4], game.CatLevels[..4]);
+        Assert.True(game.IsOpen<HCNewCatTreeUI>());
+    }
+
+    [Theory]
+    [InlineData(0.15f, true)]
+    [InlineData(0.5f, false)]
+    public void A_press_on_a_cat_as_a_notice_opens_over_it_takes_the_cat_until_the_notice_can_be_seen(float after, bool isTaken)
+    {
+        using var game = GameDriver.Play(With(3, 0, 0, 3));
+        game.Find<HCUIManager>().OpenPopupUI(UIViewTypeEnum.HCNewCatTree, 1);
+        game.Wait(after).Press(game.RackPoint(0)).MoveTo(game.RackPoint(3));
+        Assert.Equal(!isTaken, game.IsOpen<HCNewCatTreeUI>());
+
+        game.Release();
+        Assert.Equal(isTaken ? [0, 0, 0, 4] : new[] { 3, 0, 0, 3 }, game.CatLevels[..4]);
+        Assert.True(game.IsOpen<HCNewCatTreeUI>());
+    }
+
+    [Theory]
     [InlineData(HeChengSpriteTypeEnum.HeartShapeBox, true)]
     [InlineData(HeChengSpriteTypeEnum.TreasureBox, false)]
     public void Ten_idle_seconds_bring_a_hint_unless_a_cat_waits_in_a_box(HeChengSpriteTypeEnum box, bool isHinted)

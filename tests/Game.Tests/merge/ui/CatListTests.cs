@@ -78,5 +78,35 @@ public sealed class CatListTests
         Assert.False(game.IsShown("Cat9/TouchBuyBut"));
     }
 
+    [Theory]
+    [InlineData(true, 1e9f, "BoardFullTip")]
+    [InlineData(false, 0f, "JinBiNotEnough")]
+    public void A_tap_on_a_cat_that_cannot_be_bought_says_why_at_once(bool isBoardFull, float coins, string tip)
+    {
+        var board = isBoardFull ? Saves.Cats([.. Enumerable.Repeat(1, 12)]) : [];
+        using var game = GameDriver.Play(Saves.AfterTutorials with { Coins = coins, Board = board });
+        game.Tap("TouchCatShop").WaitFor<HCCatShopUI>();
+
+        // A button that is switched off still hears the tap.
+        game.TapAt(Screen.RectOf(game.Shown("Cat4/TouchBuyBut").Single()).Center).Wait(0.3f);
+        Assert.Equal([MyJsonConfigManager.Instance.GetTiShiYu(tip)!], game.TextsIn(game.Find<WordTipsUI>()));
+        Assert.Equal(0, game.Player.UserDatas.BuyCatCount);
+        Assert.False(game.IsOpen<HCCatTreeFullUI>());
+    }
+
+    [Fact]
+    public void A_cat_met_while_the_book_is_open_shows_in_it_at_once()
+    {
+        using var game = GameDriver.Play(Saves.AfterTutorials with { Board = Saves.Cats(8, 8) });
+        game.Tap("TouchCatLook").WaitFor<HCCatBookUI>();
+        Assert.DoesNotContain(game.Player.GetCatName(9), Texts(game, "Cat9"));
+
+        VideoBoost.AutoMerge.Start();
+        game.Tap("HCCatUnlockUI/TouchConfirmBut").Wait(0.5f);
+
+        Assert.True(game.IsOpen<HCCatBookUI>());
+        Assert.Contains(game.Player.GetCatName(9), Texts(game, "Cat9"));
+    }
+
     private static List<string> Texts(GameDriver game, string item) => game.TextsIn(game.Shown(item).Single());
 }

@@ -58,6 +58,23 @@ public sealed class TaskPlayTests
     }
 
     [Fact]
+    public void An_open_task_dialog_turns_to_collect_when_the_task_is_done_behind_it()
+    {
+        using var game = GameDriver.Play(Rich with { Board = Saves.Cats(1, 1) });
+        SetChain(game, (CatCompound, 1), (CatCompound, 25));
+        game.Tap("TouchButTask").WaitFor<TaskRewardUI>();
+        Assert.Contains("0/1", game.TextsIn(game.Find<TaskRewardUI>()));
+
+        VideoBoost.AutoMerge.Start();
+        game.Wait(1);
+
+        Assert.Contains("1/1", game.TextsIn(game.Find<TaskRewardUI>()));
+        Assert.False(game.IsShown("TaskRewardUI/TouchCancelBut"));
+        game.Tap("TaskRewardUI/TouchConfirmBut").WaitFor<ImageTipsUI>();
+        Assert.Equal(PrizeFish, game.Player.GetGoldAwardCount());
+    }
+
+    [Fact]
     public void The_bar_appears_the_moment_the_first_tutorial_ends()
     {
         using var game = GameDriver.Play(Rich with { TutorialStep = TutorialSteps.LotteryAndWardrobe });

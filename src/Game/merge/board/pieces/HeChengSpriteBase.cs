@@ -33,6 +33,12 @@ public abstract partial class HeChengSpriteBase : Component
     /// <summary>Whether the piece is being dragged or is gliding.</summary>
     public bool IsMoving => isTouchMoving || isAutoMoving;
 
+    /// <summary>Where a press picks the piece up.</summary>
+    public Node Collider => collider;
+
+    /// <summary>Whether the player is dragging the piece.</summary>
+    public bool IsHeld => isTouchMoving;
+
     protected static HeChengGameManager Board => HeChengManager.Current.HCGameMana;
 
     protected Vector2 BoxColliderOffset { get; private set; }
@@ -85,6 +91,16 @@ public abstract partial class HeChengSpriteBase : Component
         this.KillTweens();
         this.MoveToWorld(point, MathF.Min(Vector2.Distance(Node.WorldPosition, point) / GlideSpeed, LongestGlide))
             .Then(maoMiMoveEnd);
+    }
+
+    /// <summary>Ends a glide where the piece is; its rack was settled when it set off.</summary>
+    private void StopGliding()
+    {
+        if (isAutoMoving)
+        {
+            this.KillTweens();
+            isAutoMoving = false;
+        }
     }
 
     public void maoMiMoveEnd()

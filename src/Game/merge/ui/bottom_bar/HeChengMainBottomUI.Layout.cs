@@ -3,13 +3,31 @@ namespace Plumtail.Game.Merge;
 public sealed partial class HeChengMainBottomUI
 {
     /// <summary>How far the two columns of medals reach in from the screen's sides, and down from its top.</summary>
-    public static readonly Vector2 MedalReach = new(136, 826);
+    public static readonly Vector2 MedalReach = new(MedalReachX, 826);
 
+    private const float MedalReachX = 136;
     private const float MedalGap = 22;
+
+    // The room that words keep from the window's sides and from the words beside them.
+    private const float WordRoom = 20;
+
+    // The medals stand in the middle of their reach, so that their captions keep their room from the sides.
+    private const float MedalCaption = MedalReachX + 8 - (2 * WordRoom);
+
     private const float TileLine = 146;
+    private const float TileSize = 152;
+    private const float InnerTile = 254;
+    private const float OuterTile = 438;
+
+    // The hint strip hangs right below the dress-up tile, so that its words keep their room from the bottom.
+    private const float HintStripDrop = -48;
+
     private const float BoostLine = 296;
     private const float GaugeWindow = 224;
     private const int SparksPerTap = 5;
+
+    // The widest caption that keeps its room from the next tile's and, for the outer tiles, from the side.
+    private static readonly float TileCaption = MathF.Min(OuterTile - InnerTile, 2 * ((Screen.Width / 2) - OuterTile)) - WordRoom;
 
     private readonly Node buildMaoMiMask, buildMaoMiFull, buildMaoMiTime, buildMaoMiEffect, gaugeBox, gaugeKitten, gaugeHand;
     private readonly TextUIHelp buildRemain;
@@ -23,7 +41,7 @@ public sealed partial class HeChengMainBottomUI
         this.ui = ui;
         var daily = Medals(Anchor.TopLeft, 1,
             signBut = Medal("sign-in", "SignIn", Theme.Rose, TouchSignInDaily, IsTutorialOver).Holding(signRedTips),
-            new MedalButton("cat-book", "CatBook", Theme.Sky, TouchCatLook),
+            new MedalButton("cat-book", "CatBook", Theme.Sky, TouchCatLook, MedalCaption),
             Medal("heart-house", "BarHearts", Theme.Butter, TouchUpHeart, AreUpgradesOpen),
             LotteryButton = Medal("crystal-ball", "Lottery", Theme.Lilac, TouchButBlindBox, IsLotteryOpen).Holding(cjRedTips));
         var offers = Medals(Anchor.TopRight, -1,
@@ -57,11 +75,11 @@ public sealed partial class HeChengMainBottomUI
             autoHeChengBtn = new BoostButton(VideoBoost.AutoMerge, Theme.BlueButton, TouchBottomAutoHeChengBut)
                 .At(348, BoostLine),
             gauge.At(0, 178),
-            Tile("upgrade", "Upgrade", TouchUpBaseCage, -438).Holding(new FeatureLock(AreUpgradesOpen), mxsjRedTips),
-            Tile("cat-shop", "CatShop", TouchCatShop, -254).Holding(new FeatureLock(IsCatShopOpen)),
-            Tile("garden", "Garden", TouchBottomMiniGameBut, 438).Holding(GardenButLockTag = new FeatureLock(IsGardenOpen)),
-            Tile("dress", "DressUp", TouchBottomMidBut, 254)
-                .Holding(new FeatureLock(IsDressUpOpen), wdfjRedTips, wdfjWordTips.At(0, -54)));
+            Tile("upgrade", "Upgrade", TouchUpBaseCage, -OuterTile).Holding(new FeatureLock(AreUpgradesOpen), mxsjRedTips),
+            Tile("cat-shop", "CatShop", TouchCatShop, -InnerTile).Holding(new FeatureLock(IsCatShopOpen)),
+            Tile("garden", "Garden", TouchBottomMiniGameBut, OuterTile).Holding(GardenButLockTag = new FeatureLock(IsGardenOpen)),
+            Tile("dress", "DressUp", TouchBottomMidBut, InnerTile)
+                .Holding(new FeatureLock(IsDressUpOpen), wdfjRedTips, wdfjWordTips.At(0, HintStripDrop)));
 
         Node.Stretched().Holding(daily, offers, dock.At(Anchor.Bottom, 0, 0));
     }
@@ -103,17 +121,17 @@ public sealed partial class HeChengMainBottomUI
         Column(MedalGap, medals).Pivoted(Anchor.Top).At(corner, inwards * (MedalReach.X + 8) / 2, -TopBar.Height - 14);
 
     private static MedalButton Medal(string icon, string key, Color band, Action onClick, Func<bool> isOpen) =>
-        new MedalButton(icon, key, band, onClick).Holding(new FeatureLock(isOpen));
+        new MedalButton(icon, key, band, onClick, MedalCaption).Holding(new FeatureLock(isOpen));
 
     private static MedalButton Offer(string icon, string key, Color band, Action onClick)
     {
-        var button = new MedalButton(icon, key, band, onClick);
+        var button = new MedalButton(icon, key, band, onClick, MedalCaption);
         button.IconImage.Swaying(9, 1.4f);
         return button;
     }
 
     private static SoftButton Tile(string icon, string key, Action onClick, float x) =>
-        TileButton(icon, key, onClick, 152).At(x, TileLine);
+        TileButton(icon, key, onClick, TileSize, TileCaption).At(x, TileLine);
 
     private static ParticleEmitter Sparks(int onShow) => new ParticleEmitter(new(Icons.Named("sparkle"), Icons.Named("paw"))
     {

@@ -3,6 +3,9 @@ namespace Plumtail.Game.Merge;
 /// <summary>One row of the cat shop: a cat, what it earns, and its price or the cat that unlocks it.</summary>
 public sealed partial class HCCatShopItem : CatListItem
 {
+    private const string BoardFullTip = "BoardFullTip";
+    private const string NoCoinsTip = "JinBiNotEnough";
+
     private float pCatPrice;
     private bool isCanLook;
     private bool lastBuyCatDiscount;
@@ -11,8 +14,17 @@ public sealed partial class HCCatShopItem : CatListItem
 
     private static HeChengGameManager Board => HeChengManager.Current.HCGameMana;
 
+    /// <summary>A tap that cannot buy says why at once, over the shop, whatever notices wait their turn.</summary>
     public void TouchBuyBut()
     {
+        var whyNot = !Board.IsHaveEmptyMaoJia() ? BoardFullTip : !Player.IsEnoughCoin(Board.PriceOfCat(curCatLv)) ? NoCoinsTip : null;
+        if (whyNot is not null)
+        {
+            EffectAudioManager.Instance.Play(EffectAudioTypeEnum.CuoWuTiShi);
+            HeChengManager.Current.uiManager.wordTipsUI.OpenUIWithString(whyNot);
+            return;
+        }
+
         if (Board.TryBuyCat(curCatLv))
         {
             portrait.Bump(1.15f);

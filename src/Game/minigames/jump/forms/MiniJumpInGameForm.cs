@@ -27,7 +27,7 @@ public sealed class MiniJumpInGameForm : Component
                 sparkles,
                 pTextCurScore = ValueLabel(Theme.Outlined with { Size = 190, OutlineWidth = 0.08f }, 600),
                 Panel(Theme.PlumPill, 340, 84).At(0, -140).Holding(Row(
-                    12,
+                    20,
                     Icon("trophy", 56),
                     Label("JumpBest", Theme.OnPlum with { Size = 40 }),
                     pTextBestScore = ValueLabel(Theme.OnPlum)))).At(Anchor.Top, 0, -270),

@@ -19,7 +19,11 @@ public sealed class BannerStrip : Component
     {
         Node.Stretched().IgnoresPointer = true;
         Node.Holding(strip = Panel(Theme.Inked(Theme.Blush, 30), Screen.Width - 16, Height).Holding(
-            Row(20, Icon("paw", 40).Tinted(Theme.Rose), Label("BannerLine", Theme.Note), Icon("paw", 40).Tinted(Theme.Rose))));
+            Row(
+                20,
+                Icon("paw", 40).Tinted(Theme.Rose),
+                Label("BannerLine", Theme.Note with { Size = 30 }),
+                Icon("paw", 40).Tinted(Theme.Rose))));
     }
 
     protected override void OnEnable() => FindRoom();

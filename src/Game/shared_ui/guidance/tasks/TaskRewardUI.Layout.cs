@@ -87,10 +87,12 @@ public sealed partial class TaskRewardUI
         goal.Color = isSecret ? new Color(0, 0, 0).WithAlpha(0.22f) : Color.White;
         secretMark.SetText(isSecret ? "?" : "");
         tick.SetActive(isReached);
-        if (isReached)
+        if (isReached && !wasReached)
         {
             postCat.Play("happy", loop: false).Queue("idle");
         }
+
+        wasReached = isReached;
     }
 
     private void FitRewards()

@@ -5,6 +5,11 @@ namespace Plumtail.Game.SharedUi;
 /// <summary>The current task in full: what to do, how, and what it pays. A finished task is collected here.</summary>
 public sealed partial class TaskRewardUI : UIViewBase
 {
+    private int shownTaskID = -1;
+    private int shownTaskIndex;
+    private TaskEventTypeEnum shownTaskType;
+    private bool wasReached;
+
     private static TaskMananger Tasks => TaskMananger.Instance;
 
     public override void TouchConfirmBut()
@@ -38,12 +43,31 @@ public sealed partial class TaskRewardUI : UIViewBase
     {
         isNeedBack = true;
         base.UINeedShow();
+        wasReached = false;
+        ShowTask();
+    }
+
+    // The task goes on behind the dialog, by auto-merge for one, and the dialog must not fall behind the bar.
+    protected override void Step(float delta)
+    {
+        base.Step(delta);
+        if (IsOpen && (shownTaskID != Tasks.CurWaitTaskID || shownTaskIndex != Tasks.GetCheckTaskIndex(shownTaskType)))
+        {
+            ShowTask();
+        }
+    }
+
+    private void ShowTask()
+    {
+        shownTaskID = Tasks.CurWaitTaskID;
         if (Tasks.CurWaitTask is not { } task)
         {
             Log.Error("task error");
             return;
         }
 
+        shownTaskType = (TaskEventTypeEnum)task.RWLX;
+        shownTaskIndex = Tasks.GetCheckTaskIndex(shownTaskType);
         taskProg.Value = Tasks.GetCurTaskProg(out _, out var maxValue, out var curValue);
         taskContText.SetText(TaskWords.Fill(TaskWords.TitleFormat(task), maxValue));
         taskValueText.SetText(NumToStringUtil.OutOf(curValue, maxValue));

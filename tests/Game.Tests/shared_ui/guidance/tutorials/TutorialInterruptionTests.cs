@@ -67,6 +67,29 @@ public sealed class TutorialInterruptionTests
     }
 
     [Fact]
+    public void A_cat_can_still_be_dragged_while_a_lesson_waits_to_appear_and_the_lesson_goes_on()
+    {
+        using var game = GameDriver.Play(Saves.Fresh with
+        {
+            TutorialStep = TutorialSteps.ClothingShop,
+            MaxCatLevel = 6,
+            Racks = 9,
+            Board = Saves.Cats(6, 2, 2, 1, 1),
+        });
+        game.Player.TutCompoundCount = 4;
+
+        // The merge that brings the lottery lesson, and at once the next one.
+        game.DragRack(3, 4);
+        Assert.Equal(TutorialSteps.LotteryAndWardrobe, TutorialMananger.Instance.CurRunningStepID);
+        Assert.False(game.TutorialPoint!.HasAppeared);
+        game.Drag(game.RackPoint(1), game.RackPoint(2));
+        Assert.Equal([6, 0, 3, 0, 2], game.CatLevels[..5]);
+
+        game.PlayTutorials(until: game.Player.TutorialEnd);
+        Assert.Empty(game.SkippedPoints);
+    }
+
+    [Fact]
     public void A_step_that_is_due_while_the_player_is_dressing_up_waits_for_the_parlour_and_keeps_its_shop_shut()
     {
         using var game = GameDriver.Start(Saves.Fresh with

@@ -76,7 +76,8 @@ public abstract partial class TutorialOverlay
         item?.FollowTarget();
         spotlight.Aim(lit?.Hole, isOverDialog: lit is not null && TopDialog() is not null);
         lockTouch.SetActive(item is { Point.Kind: not PointKind.Unlocked });
-        lockTouch.LeaveOpen(lit is { Point.Kind: PointKind.SceneAction } ? lit.Hole : default);
+        lockTouch.LeaveOpen(lit is { Point.Kind: PointKind.SceneAction } ? lit.Hole
+            : IsLeadingIn && TopDialog() is null && PlayScene.Current is PlaySceneUI scene ? scene.OpenWhileLeadingIn : default);
     }
 
     // A card of the system's own lies over every scene, and is not kept in any.

@@ -39,6 +39,12 @@ public abstract partial class TutorialOverlay(ITutorialProgress<CJItemTutorial> 
 
     public bool IsForceLockTouch() => curForceLockTouch;
 
+    /// <summary>
+    /// The point is waiting out its delay and nothing of it shows yet. Meanwhile the cats on the board can still be
+    /// picked up, as nothing tells the player otherwise; but not before a point that is played on the board itself.
+    /// </summary>
+    public bool IsLeadingIn => Current is { HasAppeared: false, Point.Kind: not PointKind.SceneAction } && !IsAside;
+
     public void SetCurTutorialButEvent(int index, Action<int>? cb) => (curButEventIndex, curButEventCb) = (index, cb);
 
     public void SceneStartCheckTutorial()

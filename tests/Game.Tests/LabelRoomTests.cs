@@ -1,0 +1,47 @@
+namespace Plumtail.Game.Tests;
+
+public sealed class LabelRoomTests
+{
+    [Fact]
+    public void Words_that_crowd_the_edge_or_each_other_are_found_and_hidden_or_stacked_ones_are_not()
+    {
+        using var game = GameDriver.Play(Saves.AfterTutorials);
+        Node Word(string text, float x, float y)
+        {
+            var label = ValueLabel(Theme.Body);
+            label.SetText(text);
+            return label.Node.At(x, y);
+        }
+
+        // One part of the screen, as a bar or a dialog is.
+        game.App.Scenes.Current.Root.AddChild(new Canvas(int.MaxValue)).Holding(Group(
+            Word("Edge", -490, 0),
+            Word("Left", -100, 300),
+            Word("Right", 0, 300),
+            Word("Upper", 200, -300),
+            Word("Lower", 200, -346),
+            Word("Hidden", -300, -600),
+            Panel(Theme.Card, 300, 120).At(-300, -600),
+            Word("Beside", -160, -600)));
+        game.Wait(0.1f);
+
+        var faults = LabelRoom.Faults().ToList();
+        Assert.Contains(faults, fault => fault.StartsWith("\"Edge\" is"));
+        Assert.Contains(faults, fault => fault.StartsWith("\"Left\" and \"Right\""));
+        Assert.DoesNotContain(faults, fault => fault.Contains("Upper") || fault.Contains("Hidden"));
+    }
+
+    [Theory]
+    [InlineData("en")]
+    [InlineData("zh")]
+    [InlineData("zh-TW")]
+    [InlineData("vi")]
+    public void The_bars_of_the_merge_scene_and_the_fitting_room_leave_their_words_room(string language)
+    {
+        foreach (var scene in new[] { MyScenesEnums.HeCheng, MyScenesEnums.HuanZhuang })
+        {
+            using var game = GameDriver.Play(Saves.MidGame, scene, new DriverOptions { Language = language }).Wait(1);
+            Assert.Empty(LabelRoom.Faults());
+        }
+    }
+}
