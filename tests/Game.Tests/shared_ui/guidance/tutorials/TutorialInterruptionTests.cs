@@ -90,6 +90,25 @@ public sealed class TutorialInterruptionTests
     }
 
     [Fact]
+    public void A_cat_picked_up_before_a_lesson_appears_still_merges_when_dropped_after_it()
+    {
+        using var game = GameDriver.Play(Saves.Fresh with
+        {
+            TutorialStep = TutorialSteps.ClothingShop,
+            MaxCatLevel = 6,
+            Racks = 9,
+            Board = Saves.Cats(6, 2, 2, 1, 1),
+        });
+        game.Player.TutCompoundCount = 4;
+
+        game.DragRack(3, 4).PressRack(1).MoveTo(game.RackPoint(2)).Wait(2);
+        Assert.True(game.TutorialPoint!.HasAppeared);
+        game.Release();
+
+        Assert.Equal([6, 0, 3, 0, 2], game.CatLevels[..5]);
+    }
+
+    [Fact]
     public void A_step_that_is_due_while_the_player_is_dressing_up_waits_for_the_parlour_and_keeps_its_shop_shut()
     {
         using var game = GameDriver.Start(Saves.Fresh with
