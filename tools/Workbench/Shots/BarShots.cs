@@ -17,7 +17,8 @@ internal sealed class BarShots : IShotSet
         {
             using var early = studio.Play(Saves.AfterTutorials with { SecondTutorialStep = lessonsOver, MaxCatLevel = bestCat });
             early.Player.TutCompoundCount = merges;
-            studio.Shoot(early.Tap("TouchBottomMiniGameBut").Wait(0.5f), "bars-garden-" + name);
+            // The pointer leaves the tile, as a player's does, so that the tile is not grown by the hover.
+            studio.Shoot(early.Tap("TouchBottomMiniGameBut").MoveTo(Screen.Rect.Center).Wait(0.5f), "bars-garden-" + name);
         }
 
         using var game = studio.Play(Saves.MidGame.WithKey(V2SaveDataDefine.DS_ADSuitState, 1));
