@@ -11,29 +11,30 @@ public sealed class GuideSpeech : Component
     private const string GuideArt = "cats/cat20";
     private const float SmallScale = 0.56f;
 
-    // Where the call to tap on hangs across the bubble's edge.
-    private const float GoOnInset = -205;
-    private const float GoOnDrop = 2;
+    // The "Tap to go on" pill hangs from the bubble's bottom edge and swells a little as it pulses; under the small
+    // bubble it is a little smaller and sits on the edge, so that the small guide can stay low in a short window.
+    private const float PillPulse = 1.05f;
 
     private readonly Skeleton cat = Cat(GuideArt);
     private readonly SpeechBubble dialogueNode;
-    private readonly Node? goOn;
 
     public GuideSpeech(string key, PointKind kind, bool isSmall = false)
     {
+        var (bubbleHeight, height) = isSmall ? (128f, SmallHeight) : (244f, Height);
         dialogueNode = isSmall
-            ? new SpeechBubble(key, 850, 136, textSize: 40, lines: 2).At(-340, 0)
-            : new SpeechBubble(key, 740, 244, textSize: 46, lines: 3).At(-250, 0);
+            ? new SpeechBubble(key, 850, bubbleHeight, textSize: 40, lines: 2).At(-340, 0)
+            : new SpeechBubble(key, 740, bubbleHeight, textSize: 46, lines: 3).At(-250, 0);
         if (kind == PointKind.Remark)
         {
-            dialogueNode.Holding(goOn = Panel(Theme.Inked(Theme.Butter, 100), 330, 60)
-                .At(Anchor.BottomRight, GoOnInset, -GoOnDrop)
-                .Holding(Row(8, Label("TutorialGoOn", Theme.Number with { Size = 34 }), Icon("paw", 34).Tinted(Theme.HotPink)))
-                .Pulsing(1.05f));
+            var (pillWidth, pillHeight, pillDrop, textSize) = isSmall ? (310f, 56f, 0f, 32f) : (330f, 60f, 2f, 34f);
+            dialogueNode.Holding(Panel(Theme.Inked(Theme.Butter, 100), pillWidth, pillHeight).At(Anchor.BottomRight, -205, -pillDrop)
+                .Holding(Row(8, Label("TutorialGoOn", Theme.Number with { Size = textSize }), Icon("paw", textSize).Tinted(Theme.HotPink)))
+                .Pulsing(PillPulse));
+            Foot = MathF.Max(0, pillDrop + pillHeight / 2 * PillPulse - (height - bubbleHeight) / 2);
         }
 
         var (catX, catY, catScale, glow) = isSmall ? (-440, -76, SmallScale, 220) : (-396, -146, 0.98f, 380);
-        Node.Named("DuiHuaJieDian").Sized(1040, isSmall ? SmallHeight : Height).At(Anchor.Bottom, 0, 0).Holding(
+        Node.Named("DuiHuaJieDian").Sized(1040, height).At(Anchor.Bottom, 0, 0).Holding(
             dialogueNode,
             Glow(glow).Tinted(Theme.Cream).Faded(0.6f).At(catX, -10),
             cat.Scaled(catScale).At(catX, catY));
@@ -41,14 +42,8 @@ public sealed class GuideSpeech : Component
 
     public float GuideHeight => Node.Size.Y;
 
-    /// <summary>How far the call to tap on hangs below the guide's box from the bubble's lower corner.</summary>
-    public float Overhang => goOn is null
-        ? 0
-        : MathF.Max(0, (goOn.Size.Y / 2) + GoOnDrop - ((Node.Size.Y - dialogueNode.Node.Size.Y) / 2));
-
-    /// <summary>Hangs the call to tap on from the bubble's upper corner, for a guide with no room left below it.</summary>
-    public void HangGoOnAbove(bool isAbove) =>
-        goOn?.At(isAbove ? Anchor.TopRight : Anchor.BottomRight, GoOnInset, isAbove ? GoOnDrop : -GoOnDrop);
+    /// <summary>How far the pill that asks for a tap reaches below the guide's own height.</summary>
+    public float Foot { get; }
 
     public void Pop()
     {

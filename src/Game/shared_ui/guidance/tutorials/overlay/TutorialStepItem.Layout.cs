@@ -4,6 +4,7 @@ public partial class TutorialStepItem
 {
     private const float ScreenMargin = 16;
     private const float GapBesideHole = 44;
+    private const float PillEdge = 11;
 
     // Off centre, so that the paw leaves a button's words readable; one that comes in from a side presses near that end.
     private static readonly Vector2 PawSpot = new(0.72f, 0.36f);
@@ -57,7 +58,6 @@ public partial class TutorialStepItem
         var spot = Point.pawAt switch { 2 => RightSpot, -2 => LeftSpot, _ => PawSpot };
         Paw?.PointAt(from.PointAt(spot), to.PointAt(spot), Point.pawAt);
         Guide.Node.Y = HeightForGuide(Paw is null ? Hole : Hole.Union(Paw.Bounds));
-        Guide.HangGoOnAbove(Guide.Node.Y - (Guide.GuideHeight / 2) - Guide.Overhang < Screen.SafeArea.Min.Y + ScreenMargin);
     }
 
     // Unless the table says where: under the target if there is room, as what a button is about is usually above it.
@@ -66,14 +66,17 @@ public partial class TutorialStepItem
         var height = Guide!.GuideHeight;
         var half = height / 2;
         var safe = Screen.SafeArea.Grow(-ScreenMargin);
+        // The pill under the bubble may reach into the margin, but not to the window's edge.
+        var foot = MathF.Max(0, Guide.Foot - (ScreenMargin - PillEdge));
+        var lowest = safe.Min.Y + foot + half;
         if (Point.guideAt != 0)
         {
-            return Point.guideAt > 0 ? safe.Max.Y - half : safe.Min.Y + half;
+            return Point.guideAt > 0 ? safe.Max.Y - half : lowest;
         }
 
-        var (below, above) = (keepClear.Min.Y - safe.Min.Y, safe.Max.Y - keepClear.Max.Y);
+        var (below, above) = (keepClear.Min.Y - safe.Min.Y - foot, safe.Max.Y - keepClear.Max.Y);
         return below >= MathF.Min(height, above)
-            ? MathF.Max(keepClear.Min.Y - GapBesideHole - half, safe.Min.Y + half)
+            ? MathF.Max(keepClear.Min.Y - GapBesideHole - half, lowest)
             : MathF.Min(keepClear.Max.Y + GapBesideHole + half, safe.Max.Y - half);
     }
 }
