@@ -13,7 +13,6 @@ internal static class Rehearsal
     public static void StartOnTitle() => Task.Run(() =>
     {
         using var app = OpenTitle(new ManualClock());
-        app.Display.Resize(1, 1);
         new FrameRenderer(new NoTextures()).Render(app);
     });
 
@@ -21,20 +20,50 @@ internal static class Rehearsal
     {
         var clock = new ManualClock();
         using var app = OpenTitle(clock);
+        var frames = new FrameRenderer(new NoTextures());
         foreach (var scene in PlayScenes)
         {
             MyScenesControl.ToNextScene(scene);
             while (app.Scenes.IsLoading)
             {
-                clock.Advance(Time.FixedDelta);
-                app.RunFrame();
+                RunFrame(app, clock, frames);
             }
+
+            RunFrame(app, clock, frames);
+            OpenDialogs(app, clock, frames);
         }
     });
+
+    // Each dialog's first opening compiles its code and the drawing of what it shows, which is a frame's worth of time.
+    private static void OpenDialogs(App app, ManualClock clock, FrameRenderer frames)
+    {
+        foreach (var dialog in app.Scenes.Current.Root.GetAll<UIViewBase>().ToList())
+        {
+            try
+            {
+                dialog.OpenTempUI(1);
+                RunFrame(app, clock, frames);
+                dialog.CloseTempUI();
+            }
+            catch (Exception exception)
+            {
+                // A dialog that asks for more than a level only goes unrehearsed, as nothing of this run is kept.
+                Log.Exception(exception);
+            }
+        }
+    }
+
+    private static void RunFrame(App app, ManualClock clock, FrameRenderer frames)
+    {
+        clock.Advance(Time.FixedDelta);
+        app.RunFrame();
+        frames.Render(app);
+    }
 
     private static App OpenTitle(IClock clock)
     {
         var app = new App(new AppHost { Clock = clock });
+        app.Display.Resize(1, 1);
         DesktopNativeLayer.Install(new DesktopServices());
         GameScenes.Start(app);
         app.RunFrame();
