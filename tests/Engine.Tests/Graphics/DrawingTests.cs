@@ -158,6 +158,17 @@ public sealed class DrawingTests : EngineTest
     }
 
     [Fact]
+    public void A_page_is_kept_spare_while_the_hidden_dialogs_are_still_being_painted_ahead()
+    {
+        var frames = new FrameRenderer(device);
+        Ui.AddChild(new Plate(new PlateStyle(Color.White, 20)).Sized(200));
+        Ui.AddChild(new Node().Sized(600, 400).Holding(new Label(Style, "Purr").Sized(560, 300))).Hidden();
+        frames.Render(App);
+        frames.Render(App);
+        Assert.Equal(2, device.Widths.Values.Count(width => width == 2048));
+    }
+
+    [Fact]
     public void A_dialog_full_of_new_letters_shares_them_out_and_shows_them_all_soon_after()
     {
         var frames = new FrameRenderer(device);

@@ -81,6 +81,12 @@ internal sealed partial class Atlas
             }
         }
 
+        // Most of the new pages are wanted while a scene's first paintings come in, and so are the first openings of its dialogs.
+        if (keepsPageSpare)
+        {
+            textures.KeepPageSpare();
+        }
+
         if (orders.Count > 0)
         {
             return;
@@ -92,11 +98,6 @@ internal sealed partial class Atlas
             // The pages are counted once what is hidden has been painted too.
             pagesWhenFresh = null;
             return;
-        }
-
-        if (keepsPageSpare)
-        {
-            textures.KeepPageSpare();
         }
 
         // Pages fill up with what was shown once, and what is in sight ends up scattered over them, which breaks the batches.
