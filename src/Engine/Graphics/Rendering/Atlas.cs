@@ -71,7 +71,7 @@ internal sealed partial class Atlas
     }
 
     /// <summary>Frees what is no longer needed, between two frames.</summary>
-    public void Tidy(int lastDrawCalls, bool isPrefetching, bool keepsPageSpare)
+    public void Tidy(int lastDrawCalls, bool isPrefetching)
     {
         if (++frame % FramesBetweenSweeps == 0)
         {
@@ -79,12 +79,6 @@ internal sealed partial class Atlas
             {
                 Version++;
             }
-        }
-
-        // Most of the new pages are wanted while a scene's first paintings come in, and so are the first openings of its dialogs.
-        if (keepsPageSpare)
-        {
-            textures.KeepPageSpare();
         }
 
         if (orders.Count > 0)
@@ -107,6 +101,9 @@ internal sealed partial class Atlas
             Renew(Density);
         }
     }
+
+    /// <summary>Makes the next page before it is needed, as a driver can take a frame's worth of time to make one.</summary>
+    public void KeepPageSpare() => textures.KeepPageSpare();
 
     /// <summary>Starts the budgets of a frame's drawing afresh.</summary>
     public void BeginFrame() => (quickPainting, uploading) = (TimeSpan.Zero, TimeSpan.Zero);

@@ -27,6 +27,7 @@ public sealed class FrameRenderer
     private (Scene? Scene, int AtlasGeneration) prefetched;
     private float wantedDensity;
     private int steadyFrames;
+    private int lastVertexCount;
     private bool isLost;
 
     public FrameRenderer(ITextureDevice device)
@@ -61,6 +62,14 @@ public sealed class FrameRenderer
             PrefetchHidden(app);
         }
 
+        // Not in a frame that shows something new, such as a dialog's first: that has enough to do.
+        if (!mustBeWhole && list.Vertices.Length == lastVertexCount)
+        {
+            atlas.KeepPageSpare();
+        }
+
+        lastVertexCount = list.Vertices.Length;
+
         return list;
     }
 
@@ -85,7 +94,7 @@ public sealed class FrameRenderer
         }
         else
         {
-            atlas.Tidy(list.Batches.Length, IsPrefetching, keepsPageSpare: !IsPatient);
+            atlas.Tidy(list.Batches.Length, IsPrefetching);
         }
     }
 
