@@ -34,22 +34,48 @@ internal static class Rehearsal
         }
     });
 
-    // Each dialog's first opening compiles its code and the drawing of what it shows, which is a frame's worth of time.
+    // Each dialog's first opening and closing compile its code and the drawing of what it shows, a frame's worth of time.
     private static void OpenDialogs(App app, ManualClock clock, FrameRenderer frames)
     {
         foreach (var dialog in app.Scenes.Current.Root.GetAll<UIViewBase>().ToList())
         {
             try
             {
-                dialog.OpenTempUI(1);
-                RunFrame(app, clock, frames);
-                dialog.CloseTempUI();
+                Open(dialog);
+                RunFor(StockAnimations.OpenSeconds, app, clock, frames);
+                dialog.HideUI();
+                RunFor(StockAnimations.OpenSeconds, app, clock, frames);
             }
             catch (Exception exception)
             {
                 // A dialog that asks for more than a level only goes unrehearsed, as nothing of this run is kept.
                 Log.Exception(exception);
             }
+        }
+    }
+
+    private static void Open(UIViewBase dialog)
+    {
+        switch (dialog)
+        {
+            case WordTipsUI:
+                dialog.OpenUIWithString("WeiKaiFang");
+                break;
+            case GetClothesUI:
+                dialog.OpenUIWithObj(MyJsonConfigManager.Instance.GetAllClothingIDList()[..3], new List<bool> { true, true, false });
+                break;
+            default:
+                // The others take a level, an id or nothing, and 1 will do for each.
+                dialog.OpenUI(1);
+                break;
+        }
+    }
+
+    private static void RunFor(double seconds, App app, ManualClock clock, FrameRenderer frames)
+    {
+        for (var frame = 0; frame < seconds / Time.FixedDelta; frame++)
+        {
+            RunFrame(app, clock, frames);
         }
     }
 
