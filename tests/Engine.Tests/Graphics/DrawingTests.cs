@@ -187,6 +187,20 @@ public sealed class DrawingTests : EngineTest
     }
 
     [Fact]
+    public void A_frame_that_brings_in_new_letters_leaves_the_next_page_to_a_later_one()
+    {
+        var frames = new FrameRenderer(device);
+        var label = new Label(Style, "Purr");
+        Ui.AddChild(label.Sized(560, 300));
+        frames.Render(App);
+
+        // As many letters as before, so the draw list is as long, but two of them are new.
+        label.Text = "Pyrx";
+        frames.Render(App);
+        Assert.Equal(1, device.Widths.Values.Count(width => width == 2048));
+    }
+
+    [Fact]
     public void A_dialog_full_of_new_letters_shares_them_out_and_shows_them_all_soon_after()
     {
         var frames = new FrameRenderer(device);

@@ -27,6 +27,7 @@ internal sealed partial class Atlas
     private int? pagesWhenFresh;
     private long frame;
     private TimeSpan quickPainting;
+    private int keptThisFrame;
 
     public Atlas(ITextureDevice device)
     {
@@ -106,7 +107,10 @@ internal sealed partial class Atlas
     public void KeepPageSpare() => textures.KeepPageSpare();
 
     /// <summary>Starts the budgets of a frame's drawing afresh.</summary>
-    public void BeginFrame() => (quickPainting, uploading) = (TimeSpan.Zero, TimeSpan.Zero);
+    public void BeginFrame() => (quickPainting, uploading, keptThisFrame) = (TimeSpan.Zero, TimeSpan.Zero, 0);
+
+    /// <summary>Whether the frame has neither painted nor uploaded anything so far.</summary>
+    public bool IsStill => keptThisFrame == 0;
 
     /// <summary>The pixels of a picture shown at so many screen units to one of its own; null if it has none, or none yet.</summary>
     public Raster? Get(Picture picture, float scale)
@@ -163,6 +167,7 @@ internal sealed partial class Atlas
     private Raster? Keep(Picture picture, int step, Painting? painting)
     {
         Version++;
+        keptThisFrame++;
         if (painting is null)
         {
             blanks.Add(picture);

@@ -62,8 +62,8 @@ public sealed class FrameRenderer
             PrefetchHidden(app);
         }
 
-        // Not in a frame that shows something new, such as a dialog's first: that has enough to do.
-        if (!mustBeWhole && list.Vertices.Length == lastVertexCount)
+        // Only in a frame that shows what the last one did and brought in no art: one that opens a dialog has enough to do.
+        if (!mustBeWhole && list.Vertices.Length == lastVertexCount && atlas.IsStill)
         {
             atlas.KeepPageSpare();
         }
