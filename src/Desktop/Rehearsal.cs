@@ -18,6 +18,14 @@ internal static class Rehearsal
 
     public static void StartOnPlayScenes() => Task.Run(() =>
     {
+        RehearsePlayScenes();
+
+        // What the rehearsal made has lived long enough to be kept for good, unless it is swept up beside the game.
+        GC.Collect(GC.MaxGeneration, GCCollectionMode.Forced, blocking: false);
+    });
+
+    private static void RehearsePlayScenes()
+    {
         var clock = new ManualClock();
         using var app = OpenTitle(clock);
         var frames = new FrameRenderer(new NoTextures());
@@ -32,7 +40,7 @@ internal static class Rehearsal
             RunFrame(app, clock, frames);
             OpenDialogs(app, clock, frames);
         }
-    });
+    }
 
     // Each dialog's first opening and closing compile its code and the drawing of what it shows, a frame's worth of time.
     private static void OpenDialogs(App app, ManualClock clock, FrameRenderer frames)
@@ -71,17 +79,17 @@ internal static class Rehearsal
         }
     }
 
-    private static void RunFor(double seconds, App app, ManualClock clock, FrameRenderer frames)
+    // One long frame plays an animation through to its end and raises its events, which is all that a rehearsal needs of it,
+    // and every frame made here is garbage that the collector may stop the player's frame to clear.
+    private static void RunFor(float seconds, App app, ManualClock clock, FrameRenderer frames)
     {
-        for (var frame = 0; frame < seconds / Time.FixedDelta; frame++)
-        {
-            RunFrame(app, clock, frames);
-        }
+        RunFrame(app, clock, frames, seconds);
+        RunFrame(app, clock, frames);
     }
 
-    private static void RunFrame(App app, ManualClock clock, FrameRenderer frames)
+    private static void RunFrame(App app, ManualClock clock, FrameRenderer frames, float seconds = Time.FixedDelta)
     {
-        clock.Advance(Time.FixedDelta);
+        clock.Advance(seconds);
         app.RunFrame();
         frames.Render(app);
     }
