@@ -158,6 +158,49 @@ public sealed class DrawingTests : EngineTest
     }
 
     [Fact]
+    public void A_page_is_kept_spare_while_the_hidden_dialogs_are_still_being_painted_ahead()
+    {
+        var frames = new FrameRenderer(device);
+        Ui.AddChild(new Plate(new PlateStyle(Color.White, 20)).Sized(200));
+        Ui.AddChild(new Node().Sized(600, 400).Holding(new Label(Style, "Purr").Sized(560, 300))).Hidden();
+        frames.Render(App);
+        frames.Render(App);
+        Assert.Equal(2, device.Widths.Values.Count(width => width == 2048));
+    }
+
+    [Fact]
+    public void The_frame_that_first_shows_a_dialog_leaves_the_next_page_to_a_later_one()
+    {
+        var frames = new FrameRenderer(device);
+        Ui.AddChild(new Plate(new PlateStyle(Color.White, 20)).Sized(200));
+        var dialog = Ui.AddChild(new Label(Style, "Purr").Sized(560, 300)).Hidden();
+        frames.Render(App);
+        dialog.SetActive(true);
+        frames.Render(App);
+        Assert.Equal(1, device.Widths.Values.Count(width => width == 2048));
+        for (var i = 0; i < 5; i++)
+        {
+            frames.Render(App);
+        }
+
+        Assert.Equal(2, device.Widths.Values.Count(width => width == 2048));
+    }
+
+    [Fact]
+    public void A_frame_that_brings_in_new_letters_leaves_the_next_page_to_a_later_one()
+    {
+        var frames = new FrameRenderer(device);
+        var label = new Label(Style, "Purr");
+        Ui.AddChild(label.Sized(560, 300));
+        frames.Render(App);
+
+        // As many letters as before, so the draw list is as long, but two of them are new.
+        label.Text = "Pyrx";
+        frames.Render(App);
+        Assert.Equal(1, device.Widths.Values.Count(width => width == 2048));
+    }
+
+    [Fact]
     public void A_dialog_full_of_new_letters_shares_them_out_and_shows_them_all_soon_after()
     {
         var frames = new FrameRenderer(device);

@@ -42,7 +42,7 @@ internal static class BoardBench
         var total = BenchReport.Median(samples.Select(sample => sample.Cost.Total));
         var floor = BenchReport.Median(samples.Select(sample => sample.Floor));
         var drawing = BenchReport.Median(samples.Select(sample => sample.Cost.Drawing));
-        report.Add("frame", total / floor, 1.25, "x", $"{total:0.00} ms; submitting the same list alone {floor:0.00} ms");
+        report.Add("frame", total / floor, 1.2, "x", $"{total:0.00} ms; submitting the same list alone {floor:0.00} ms");
         report.Add("logic", BenchReport.Median(samples.Select(sample => sample.Cost.Logic)), 0.5, " ms", $"and {drawing:0.00} ms for the draw list");
         report.Add("draw calls", samples.Max(sample => sample.Calls), 30, "", $"at most, with {samples.Max(sample => sample.Vertices) / 3} triangles");
     }

@@ -33,7 +33,7 @@ internal static class ScreenBench
 
         var slowest = openings.OrderByDescending(opening => opening.Slowest.Total).ToList();
         report.Add("scene change", changes.Max(change => change.Seconds), 1, " s", string.Join(", ", changes.Select(change => $"{change.Scene} {change.Seconds:0.00}")));
-        report.Add("first opening", slowest[0].Slowest.Total, 50, " ms", $"the slowest frames of {openings.Count} screens:");
+        report.Add("first opening", slowest[0].Slowest.Total, 33, " ms", $"the slowest frames of {openings.Count} screens:");
         slowest.Take(12).ToList().ForEach(opening => Console.WriteLine($"       {opening.Name,-26} {opening.Slowest}"));
     }
 

@@ -32,7 +32,7 @@ internal static class StartUpBench
         var rounds = Enumerable.Range(0, Rounds).Select(_ => (Bare: Launch(size), Title: Launch(size, "--data-dir", folder))).ToList();
         var bare = BenchReport.Median(rounds.Select(round => round.Bare));
         var title = BenchReport.Median(rounds.Select(round => round.Title));
-        report.Add("title", title / bare, 3, "x", $"{title:0} ms; a bare window's first frame {bare:0} ms");
+        report.Add("title", title / bare, 2.5, "x", $"{title:0} ms; a bare window's first frame {bare:0} ms");
     }
 
     private static double Launch(WindowSize size, params string[] more)

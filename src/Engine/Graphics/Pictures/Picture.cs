@@ -40,20 +40,32 @@ public abstract class Picture
         return bitmap.Bytes;
     }
 
-    /// <summary>Fills a bitmap with a part of the picture's space. A large one is shared out among the cores, in bands.</summary>
+    /// <summary>
+    /// Fills a bitmap with a part of the picture's space. A large one is shared out among the cores, in bands; a small one is
+    /// painted on the calling thread, which would otherwise wait for a worker to be free, and the workers may all be busy.
+    /// </summary>
     internal void PaintInto(SKBitmap bitmap, Rect part)
     {
         var bands = Math.Clamp(bitmap.Width * bitmap.Height / PixelsWorthABand, 1, Environment.ProcessorCount);
-        Parallel.For(0, bands, band =>
+        if (bands == 1)
         {
-            var (top, bottom) = (bitmap.Height * band / bands, bitmap.Height * (band + 1) / bands);
-            using var canvas = new SKCanvas(bitmap);
-            canvas.ClipRect(new SKRect(0, top, bitmap.Width, bottom));
-            canvas.Clear();
-            canvas.Scale(bitmap.Width / part.Width, bitmap.Height / part.Height);
-            canvas.Translate(-part.Min.X, -part.Min.Y);
-            Paint(canvas);
-        });
+            PaintBand(bitmap, part, 0, 1);
+        }
+        else
+        {
+            Parallel.For(0, bands, band => PaintBand(bitmap, part, band, bands));
+        }
+    }
+
+    private void PaintBand(SKBitmap bitmap, Rect part, int band, int bands)
+    {
+        var (top, bottom) = (bitmap.Height * band / bands, bitmap.Height * (band + 1) / bands);
+        using var canvas = new SKCanvas(bitmap);
+        canvas.ClipRect(new SKRect(0, top, bitmap.Width, bottom));
+        canvas.Clear();
+        canvas.Scale(bitmap.Width / part.Width, bitmap.Height / part.Height);
+        canvas.Translate(-part.Min.X, -part.Min.Y);
+        Paint(canvas);
     }
 
     internal abstract void Paint(SKCanvas canvas);

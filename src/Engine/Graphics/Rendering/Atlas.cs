@@ -27,6 +27,7 @@ internal sealed partial class Atlas
     private int? pagesWhenFresh;
     private long frame;
     private TimeSpan quickPainting;
+    private int keptThisFrame;
 
     public Atlas(ITextureDevice device)
     {
@@ -71,7 +72,7 @@ internal sealed partial class Atlas
     }
 
     /// <summary>Frees what is no longer needed, between two frames.</summary>
-    public void Tidy(int lastDrawCalls, bool isPrefetching, bool keepsPageSpare)
+    public void Tidy(int lastDrawCalls, bool isPrefetching)
     {
         if (++frame % FramesBetweenSweeps == 0)
         {
@@ -94,11 +95,6 @@ internal sealed partial class Atlas
             return;
         }
 
-        if (keepsPageSpare)
-        {
-            textures.KeepPageSpare();
-        }
-
         // Pages fill up with what was shown once, and what is in sight ends up scattered over them, which breaks the batches.
         pagesWhenFresh ??= textures.PageCount;
         if (textures.PageCount - pagesWhenFresh > (lastDrawCalls > MostDrawCalls ? 0 : MostSparePages))
@@ -107,8 +103,14 @@ internal sealed partial class Atlas
         }
     }
 
+    /// <summary>Makes the next page before it is needed, as a driver can take a frame's worth of time to make one.</summary>
+    public void KeepPageSpare() => textures.KeepPageSpare();
+
     /// <summary>Starts the budgets of a frame's drawing afresh.</summary>
-    public void BeginFrame() => (quickPainting, uploading) = (TimeSpan.Zero, TimeSpan.Zero);
+    public void BeginFrame() => (quickPainting, uploading, keptThisFrame) = (TimeSpan.Zero, TimeSpan.Zero, 0);
+
+    /// <summary>Whether the frame has neither painted nor uploaded anything so far.</summary>
+    public bool IsStill => keptThisFrame == 0;
 
     /// <summary>The pixels of a picture shown at so many screen units to one of its own; null if it has none, or none yet.</summary>
     public Raster? Get(Picture picture, float scale)
@@ -165,6 +167,7 @@ internal sealed partial class Atlas
     private Raster? Keep(Picture picture, int step, Painting? painting)
     {
         Version++;
+        keptThisFrame++;
         if (painting is null)
         {
             blanks.Add(picture);

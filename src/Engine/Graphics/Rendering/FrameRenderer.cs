@@ -27,6 +27,7 @@ public sealed class FrameRenderer
     private (Scene? Scene, int AtlasGeneration) prefetched;
     private float wantedDensity;
     private int steadyFrames;
+    private int lastVertexCount;
     private bool isLost;
 
     public FrameRenderer(ITextureDevice device)
@@ -61,6 +62,14 @@ public sealed class FrameRenderer
             PrefetchHidden(app);
         }
 
+        // Only in a frame that shows what the last one did and brought in no art: one that opens a dialog has enough to do.
+        if (!mustBeWhole && list.Vertices.Length == lastVertexCount && atlas.IsStill)
+        {
+            atlas.KeepPageSpare();
+        }
+
+        lastVertexCount = list.Vertices.Length;
+
         return list;
     }
 
@@ -85,7 +94,7 @@ public sealed class FrameRenderer
         }
         else
         {
-            atlas.Tidy(list.Batches.Length, IsPrefetching, keepsPageSpare: !IsPatient);
+            atlas.Tidy(list.Batches.Length, IsPrefetching);
         }
     }
 
