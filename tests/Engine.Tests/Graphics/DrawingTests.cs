@@ -200,6 +200,52 @@ public sealed class DrawingTests : EngineTest
         Assert.Equal(1, device.Widths.Values.Count(width => width == 2048));
     }
 
+    [Theory]
+    [InlineData(1f, true)]
+    [InlineData(0.5f, true)]
+    [InlineData(0.3f, false)]
+    public void Letters_that_fade_in_are_painted_on_the_spot_only_once_they_can_be_seen(float alpha, bool isOnTheSpot)
+    {
+        var frames = new FrameRenderer(device);
+        frames.Render(App);
+        var label = Ui.AddChild(new Label(Style, "Purr").Sized(560, 300));
+        label.Node.Alpha = alpha;
+        var whole = new FrameRenderer(new CountingDevice()) { IsPatient = true }.Render(App).Vertices.Length;
+        Assert.Equal(isOnTheSpot, frames.Render(App).Vertices.Length == whole);
+
+        // Left to the workers, they still come.
+        Assert.True(SpinWait.SpinUntil(() => frames.Render(App).Vertices.Length == whole, TimeSpan.FromMinutes(1)));
+    }
+
+    [Fact]
+    public void A_frame_makes_at_most_one_texture_and_the_rest_come_in_the_frames_after()
+    {
+        var frames = new FrameRenderer(device);
+        App.Display.Resize(1080, 1920);
+        frames.Render(App);
+        Ui.Holding(
+            new Image(Picture.Load("title/background")).Sized(1080, 1920),
+            new Image(Picture.Load("title/logo")).Sized(900, 600),
+            new Image(Picture.Load("cats/cat20")).Sized(800));
+        var whole = new FrameRenderer(new CountingDevice()) { IsPatient = true }.Render(App).Vertices.Length;
+
+        // Ordered, and given the time to be painted, so that all three are ready for the same frame.
+        var before = device.Made;
+        frames.Render(App);
+        List<int> made = [device.Made - before];
+        Thread.Sleep(1500);
+        Assert.True(SpinWait.SpinUntil(
+            () =>
+            {
+                var textures = device.Made;
+                var drawn = frames.Render(App).Vertices.Length;
+                made.Add(device.Made - textures);
+                return drawn == whole;
+            },
+            TimeSpan.FromMinutes(1)));
+        Assert.True(made.Sum() >= 3 && made.Max() == 1, string.Join(' ', made));
+    }
+
     [Fact]
     public void A_dialog_full_of_new_letters_shares_them_out_and_shows_them_all_soon_after()
     {
@@ -318,8 +364,11 @@ public sealed class DrawingTests : EngineTest
 
         public int Uploads { get; private set; }
 
+        public int Made { get; private set; }
+
         public nint CreateTexture(int width, int height)
         {
+            Made++;
             Widths[++last] = width;
             return last;
         }

@@ -34,14 +34,20 @@ internal sealed partial class Atlas
         return WaitForMissed(Timeout.InfiniteTimeSpan);
     }
 
-    /// <summary>Uploads the paintings that are finished, until the frame has spent so long uploading.</summary>
+    /// <summary>
+    /// Uploads the paintings that are finished, until the frame has spent so long uploading. One that needs a texture of its
+    /// own, or a fresh page, is only ever the frame's first: the device can take longer to make a texture than the whole
+    /// budget, and two of them, or one after a budget's worth of uploads, would make the frame late.
+    /// </summary>
     public void Collect(TimeSpan budget)
     {
         var started = Stopwatch.GetTimestamp();
         var left = budget - uploading;
+        var isUnlimited = budget == TimeSpan.MaxValue;
         foreach (var (key, order) in orders)
         {
-            if (order.IsCompleted && Stopwatch.GetElapsedTime(started) < left)
+            if (order.IsCompleted && Stopwatch.GetElapsedTime(started) < left
+                && (isUnlimited || keptThisFrame == 0 || order is not { IsCompletedSuccessfully: true, Result: { } painting } || !textures.MakesTexture(painting)))
             {
                 orders.Remove(key);
                 waitedFor.Remove(order);

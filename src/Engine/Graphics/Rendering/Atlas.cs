@@ -113,7 +113,8 @@ internal sealed partial class Atlas
     public bool IsStill => keptThisFrame == 0;
 
     /// <summary>The pixels of a picture shown at so many screen units to one of its own; null if it has none, or none yet.</summary>
-    public Raster? Get(Picture picture, float scale)
+    /// <param name="isFaint">Whether it is shown so faintly that the frame need not wait for it.</param>
+    public Raster? Get(Picture picture, float scale, bool isFaint = false)
     {
         var step = StepOf(scale);
         var raster = textures.Nearest(picture, step);
@@ -122,7 +123,8 @@ internal sealed partial class Atlas
             // Even a quick picture is left to the workers while the old textures still hold it.
             var standIn = raster is null ? outgoing?.Nearest(picture, step) : null;
             raster ??= standIn;
-            if (picture.IsQuickToPaint && standIn is null && (quickPainting < MostQuickPaintingAFrame || picture == Picture.Solid))
+            var isOnTheSpot = !isFaint && quickPainting < MostQuickPaintingAFrame;
+            if (picture.IsQuickToPaint && standIn is null && (isOnTheSpot || picture == Picture.Solid))
             {
                 var started = Stopwatch.GetTimestamp();
                 raster = Keep(picture, step, TakeOrPaint(picture, step));
@@ -131,14 +133,14 @@ internal sealed partial class Atlas
             else if (orders.TryGetValue((picture, step), out var order))
             {
                 // Ordered ahead and wanted now: it is waited for once, as if it had been missed.
-                if (raster is null && waitedFor.Add(order))
+                if (raster is null && !isFaint && waitedFor.Add(order))
                 {
                     missed.Add(order);
                 }
             }
             else
             {
-                Order(picture, step, isMissed: raster is null);
+                Order(picture, step, isMissed: raster is null && !isFaint);
             }
         }
 

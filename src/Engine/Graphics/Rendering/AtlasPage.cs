@@ -12,13 +12,14 @@ internal sealed class AtlasPage(nint texture, int side)
 
     public bool IsEmpty => shelves.Count == 0;
 
+    public bool HasRoom(int width, int height) => FindShelf(width, height) >= 0 || top + ShelfHeight(height) <= side;
+
     public (int X, int Y)? Allocate(int width, int height)
     {
-        var index = shelves.FindIndex(shelf =>
-            shelf.Height >= height && shelf.Height <= height * 1.3f + ShelfStep && shelf.Used + width <= side);
+        var index = FindShelf(width, height);
         if (index < 0)
         {
-            var shelfHeight = (height + ShelfStep - 1) / ShelfStep * ShelfStep;
+            var shelfHeight = ShelfHeight(height);
             if (top + shelfHeight > side)
             {
                 return null;
@@ -33,4 +34,9 @@ internal sealed class AtlasPage(nint texture, int side)
         shelves[index] = found with { Used = found.Used + width };
         return (found.Used, found.Y);
     }
+
+    private static int ShelfHeight(int height) => (height + ShelfStep - 1) / ShelfStep * ShelfStep;
+
+    private int FindShelf(int width, int height) => shelves.FindIndex(shelf =>
+        shelf.Height >= height && shelf.Height <= height * 1.3f + ShelfStep && shelf.Used + width <= side);
 }

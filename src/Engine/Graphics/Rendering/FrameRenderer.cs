@@ -9,8 +9,8 @@ public sealed class FrameRenderer
     private const float Oversampling = 1.5f;
     private const int FramesToSettle = 10;
 
-    // How long a drawing may take in all before it goes without what is still being painted: long enough for a new cat or
-    // garment to arrive in the frame that wants it, too short to be felt.
+    // How long a drawing may take in all, drawn twice, before it goes without what is still being painted: long enough for a
+    // new cat or garment to arrive in the frame that wants it, too short to be felt.
     private static readonly TimeSpan Patience = TimeSpan.FromMilliseconds(10);
 
     // A frame's uploads in all.
@@ -50,8 +50,11 @@ public sealed class FrameRenderer
         atlas.BeginFrame();
         RefreshAtlas(app);
         atlas.Collect(UploadBudget);
+        var drawingStarted = Stopwatch.GetTimestamp();
         DrawLayers(app);
-        var patience = Patience - Stopwatch.GetElapsedTime(started);
+
+        // What arrives is drawn again, and that second drawing counts against the patience too.
+        var patience = Patience - Stopwatch.GetElapsedTime(started) - Stopwatch.GetElapsedTime(drawingStarted);
         if (mustBeWhole ? atlas.WaitForAll() : atlas.WaitForMissed(patience > TimeSpan.Zero ? patience : TimeSpan.Zero))
         {
             atlas.Collect(mustBeWhole ? TimeSpan.MaxValue : UploadBudget);

@@ -13,6 +13,8 @@ internal sealed class PagePool(ITextureDevice device, int side) : IDisposable
 
     public int Side => side;
 
+    public bool HasKept => kept.Count > 0;
+
     public nint Take() => kept.TryPop(out var page) ? page : device.CreateTexture(side, side);
 
     public void Give(nint page)

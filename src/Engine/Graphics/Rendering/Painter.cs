@@ -3,6 +3,10 @@ namespace Plumtail.Engine.Graphics;
 /// <summary>What a graphic draws with. It works in the graphic's own space and writes window pixels to the draw list.</summary>
 public sealed class Painter
 {
+    // Below this, a picture that is fading in is left to the workers rather than waited for: a dialog is nearly see-through
+    // in its first frame or two, and its art has those frames to arrive in.
+    private const float FaintAlpha = 0.5f;
+
     private readonly DrawList list;
     private readonly Atlas atlas;
 
@@ -102,7 +106,7 @@ public sealed class Painter
             return memo.Raster;
         }
 
-        var raster = atlas.Get(picture, wanted);
+        var raster = atlas.Get(picture, wanted, isFaint: Alpha < FaintAlpha);
         memo.Remember(picture, wanted, atlas, raster);
         return raster;
     }

@@ -30,10 +30,17 @@ internal sealed class TextureSet(ITextureDevice device, PagePool pool) : IDispos
 
     private int PageSide => pool.Side;
 
+    /// <summary>Whether adding a painting would have the device make a texture, which can take it a frame's worth of time.</summary>
+    public bool MakesTexture(Painting painting)
+    {
+        var (width, height) = (painting.Bitmap.Width, painting.Bitmap.Height);
+        return IsLarge(width, height) || (!pool.HasKept && !pages.Exists(page => page.HasRoom(width, height)));
+    }
+
     public Raster Add(Picture picture, int step, Painting painting)
     {
         var (width, height) = (painting.Bitmap.Width, painting.Bitmap.Height);
-        var isLarge = width * height > MostSharedPixels || Math.Max(width, height) > PageSide / 2;
+        var isLarge = IsLarge(width, height);
         var (texture, x, y) = isLarge ? (device.CreateTexture(width, height), 0, 0) : FindRoom(width, height);
         device.Upload(texture, x, y, width, height, painting.Bitmap.GetPixelSpan());
 
@@ -80,6 +87,8 @@ internal sealed class TextureSet(ITextureDevice device, PagePool pool) : IDispos
         FreeLarge(unusedSince: long.MaxValue);
         pages.ForEach(page => pool.Give(page.Texture));
     }
+
+    private bool IsLarge(int width, int height) => width * height > MostSharedPixels || Math.Max(width, height) > PageSide / 2;
 
     private void AddPage() => pages.Add(new AtlasPage(pool.Take(), PageSide));
 
