@@ -15,8 +15,12 @@ public sealed unsafe partial class DesktopSession : IDisposable
     private bool isMinimised;
     private Scene? shownScene;
 
+    // The save as the game found it, which the rehearsal plays a copy of.
+    private readonly IReadOnlyDictionary<string, object> save;
+
     public DesktopSession(PlayerFolder folder, WindowSize? size, bool isRemote = false)
     {
+        save = folder.Load();
         remote = isRemote ? new RemoteControl() : null;
         NativeHeap.Limit();
         icon = ArtPreloader.StartOnTitle(AssetLibrary.Shipped);
@@ -69,7 +73,7 @@ public sealed unsafe partial class DesktopSession : IDisposable
     public void ShowTitle()
     {
         RunFrame();
-        Rehearsal.StartOnPlayScenes();
+        Rehearsal.StartOnPlayScenes(save);
         ArtPreloader.StartOnRest(AssetLibrary.Shipped);
         Window.SetIcon(icon.Result);
     }

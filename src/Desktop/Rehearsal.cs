@@ -6,28 +6,37 @@ namespace Plumtail.Desktop;
 /// A throwaway run of the game on a worker thread, in memory and unseen. Most of what a scene costs the first time is compiling
 /// its code and reading its files, and the rehearsal pays for both a step ahead of the player.
 /// </summary>
-internal static class Rehearsal
+public static class Rehearsal
 {
+    /// <summary>The garden's pages are not dialogs, so they are reached by these buttons, in turn.</summary>
+    public static readonly ImmutableArray<string> GardenWalk =
+        ["BtnDuiHuan", "OnBtnCloseClick", "BtnXiaoWu", "OnBtnPosClick", "BtnClose", "BtnBack", "BtnYouLe", "OnBtnStartClickCall"];
+
     private static readonly ImmutableArray<MyScenesEnums> PlayScenes = [MyScenesEnums.HeCheng, MyScenesEnums.HuanZhuang, MyScenesEnums.MiniGame];
 
-    public static void StartOnTitle() => Task.Run(() =>
+    internal static void StartOnTitle() => Task.Run(() =>
     {
         using var app = OpenTitle(new ManualClock());
         new FrameRenderer(new NoTextures()).Render(app);
     });
 
-    public static void StartOnPlayScenes() => Task.Run(() =>
+    internal static void StartOnPlayScenes(IReadOnlyDictionary<string, object> save) => Task.Run(() =>
     {
-        RehearsePlayScenes();
+        RehearsePlayScenes(save);
 
         // What the rehearsal made has lived long enough to be kept for good, unless it is swept up beside the game.
         GC.Collect(GC.MaxGeneration, GCCollectionMode.Forced, blocking: false);
     });
 
-    private static void RehearsePlayScenes()
+    /// <summary>
+    /// Plays each scene and opens each dialog and garden page once, as the player's own save finds them, so that the locks
+    /// are where the player's are.
+    /// </summary>
+    /// <returns>How many of the garden's buttons it pressed.</returns>
+    public static int RehearsePlayScenes(IReadOnlyDictionary<string, object> save)
     {
         var clock = new ManualClock();
-        using var app = OpenTitle(clock);
+        using var app = OpenTitle(clock, new KeyValueStore(new MemorySaveTarget(save)));
         var frames = new FrameRenderer(new NoTextures());
         foreach (var scene in PlayScenes)
         {
@@ -40,6 +49,29 @@ internal static class Rehearsal
             RunFrame(app, clock, frames);
             OpenDialogs(app, clock, frames);
         }
+
+        return WalkTheGarden(app, clock, frames);
+    }
+
+    private static int WalkTheGarden(App app, ManualClock clock, FrameRenderer frames)
+    {
+        var pressed = 0;
+        foreach (var name in GardenWalk)
+        {
+            var button = app.Scenes.Current.Root.SelfAndDescendants()
+                .FirstOrDefault(node => node.Name == name && node.IsActiveInScene)?.SelfAndDescendants()
+                .Select(node => node.Get<Button>()).FirstOrDefault(found => found is { AcceptsClicks: true });
+            if (button is null)
+            {
+                break;
+            }
+
+            button.Click();
+            RunFor(StockAnimations.OpenSeconds, app, clock, frames);
+            pressed++;
+        }
+
+        return pressed;
     }
 
     // Each dialog's first opening and closing compile its code and the drawing of what it shows, a frame's worth of time.
@@ -94,9 +126,9 @@ internal static class Rehearsal
         frames.Render(app);
     }
 
-    private static App OpenTitle(IClock clock)
+    private static App OpenTitle(IClock clock, KeyValueStore? store = null)
     {
-        var app = new App(new AppHost { Clock = clock });
+        var app = new App(new AppHost { Clock = clock, Store = store ?? new KeyValueStore() });
         app.Display.Resize(1, 1);
         DesktopNativeLayer.Install(new DesktopServices());
         GameScenes.Start(app);

@@ -1,3 +1,5 @@
+using Plumtail.Desktop;
+
 namespace Plumtail.Workbench;
 
 /// <summary>Visits every scene and opens every dialog for the first time, from a cold start.</summary>
@@ -5,12 +7,6 @@ internal static class ScreenBench
 {
     private const double SecondsOnTitle = 1;
     private const double SecondsOnShow = 0.7;
-
-    // The garden's pages are not dialogs, so they are reached by their buttons.
-    private static readonly string[] GardenWalk =
-    [
-        "BtnDuiHuan", "OnBtnCloseClick", "BtnXiaoWu", "OnBtnPosClick", "BtnClose", "BtnBack", "BtnYouLe", "OnBtnStartClickCall",
-    ];
 
     public static void Measure(TimedGame game, BenchReport report)
     {
@@ -29,7 +25,7 @@ internal static class ScreenBench
             }
         }
 
-        openings.AddRange(GardenWalk.Select(button => (button, game.Run(SecondsOnShow, () => game.Tap(button)))));
+        openings.AddRange(Rehearsal.GardenWalk.Select(button => (button, game.Run(SecondsOnShow, () => game.Tap(button)))));
 
         var slowest = openings.OrderByDescending(opening => opening.Slowest.Total).ToList();
         report.Add("scene change", changes.Max(change => change.Seconds), 1, " s", string.Join(", ", changes.Select(change => $"{change.Scene} {change.Seconds:0.00}")));
