@@ -10,6 +10,9 @@ internal sealed partial class Atlas
     private readonly HashSet<Task> waitedFor = [];
     private TimeSpan uploading;
 
+    // Since when an upload has waited for a fresh page.
+    private long? pageWantedSince;
+
     /// <summary>Waits a while for the pictures that the last drawing was the first to find missing.</summary>
     /// <returns>Whether there were any.</returns>
     public bool WaitForMissed(TimeSpan patience)
@@ -35,9 +38,9 @@ internal sealed partial class Atlas
     }
 
     /// <summary>
-    /// Uploads the paintings that are finished, until the frame has spent so long uploading. One that needs a texture of its
-    /// own, or a fresh page, is only ever the frame's first: the device can take longer to make a texture than the whole
-    /// budget, and two of them, or one after a budget's worth of uploads, would make the frame late.
+    /// Uploads the paintings that are finished, until the frame has spent so long uploading. The device can take longer to
+    /// make a texture than the whole budget, so one that needs a texture of its own is only ever a frame's first upload, and
+    /// one that needs a fresh page waits for a frame that shows nothing new, which makes the page ahead, or for half a second.
     /// </summary>
     public void Collect(TimeSpan budget)
     {
@@ -46,12 +49,25 @@ internal sealed partial class Atlas
         var isUnlimited = budget == TimeSpan.MaxValue;
         foreach (var (key, order) in orders)
         {
-            if (order.IsCompleted && Stopwatch.GetElapsedTime(started) < left
-                && (isUnlimited || keptThisFrame == 0 || order is not { IsCompletedSuccessfully: true, Result: { } painting } || !textures.MakesTexture(painting)))
+            if (!order.IsCompleted || Stopwatch.GetElapsedTime(started) >= left)
+            {
+                continue;
+            }
+
+            var cost = !isUnlimited && order is { IsCompletedSuccessfully: true, Result: { } painting }
+                ? textures.CostOf(painting)
+                : TextureCost.None;
+            if (cost == TextureCost.FreshPage && (pageWantedSince ??= frame) > frame - FramesAPageMayWait)
+            {
+                continue;
+            }
+
+            if (cost == TextureCost.None || keptThisFrame == 0)
             {
                 orders.Remove(key);
                 waitedFor.Remove(order);
                 Keep(key.Picture, key.Step, order.IsFaulted ? null : order.Result);
+                pageWantedSince = cost == TextureCost.FreshPage ? null : pageWantedSince;
                 if (order.Exception is { } fault)
                 {
                     Log.Exception(fault.GetBaseException());

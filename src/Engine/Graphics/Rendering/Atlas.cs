@@ -13,6 +13,7 @@ internal sealed partial class Atlas
     private const int FramesBetweenSweeps = 60;
     private const int MostDrawCalls = 30;
     private const int MostSparePages = 2;
+    private const int FramesAPageMayWait = 30;
 
     // Painting on the spot saves a worker's round trip for a few letters or plates, but a dialog full of them is shared out.
     private static readonly TimeSpan MostQuickPaintingAFrame = TimeSpan.FromMilliseconds(3);
@@ -104,7 +105,13 @@ internal sealed partial class Atlas
     }
 
     /// <summary>Makes the next page before it is needed, as a driver can take a frame's worth of time to make one.</summary>
-    public void KeepPageSpare() => textures.KeepPageSpare();
+    public void KeepPageSpare()
+    {
+        if (textures.KeepPageSpare(isWanted: pageWantedSince is not null))
+        {
+            pageWantedSince = null;
+        }
+    }
 
     /// <summary>Starts the budgets of a frame's drawing afresh.</summary>
     public void BeginFrame() => (quickPainting, uploading, keptThisFrame) = (TimeSpan.Zero, TimeSpan.Zero, 0);
@@ -127,7 +134,17 @@ internal sealed partial class Atlas
             if (picture.IsQuickToPaint && standIn is null && (isOnTheSpot || picture == Picture.Solid))
             {
                 var started = Stopwatch.GetTimestamp();
-                raster = Keep(picture, step, TakeOrPaint(picture, step));
+                var painting = TakeOrPaint(picture, step);
+                if (painting is not null && picture != Picture.Solid && textures.CostOf(painting) != TextureCost.None)
+                {
+                    // Painted, but its texture is left to the uploads, which make no more than one a frame.
+                    orders[(picture, step)] = Task.FromResult<Painting?>(painting);
+                }
+                else
+                {
+                    raster = Keep(picture, step, painting);
+                }
+
                 quickPainting += Stopwatch.GetElapsedTime(started);
             }
             else if (orders.TryGetValue((picture, step), out var order))

@@ -30,11 +30,16 @@ internal sealed class TextureSet(ITextureDevice device, PagePool pool) : IDispos
 
     private int PageSide => pool.Side;
 
-    /// <summary>Whether adding a painting would have the device make a texture, which can take it a frame's worth of time.</summary>
-    public bool MakesTexture(Painting painting)
+    /// <summary>
+    /// What adding a painting would ask of the device, which can take a frame's worth of time to make a texture. The first page
+    /// is made when it is first needed, which is in a scene's first frame.
+    /// </summary>
+    public TextureCost CostOf(Painting painting)
     {
         var (width, height) = (painting.Bitmap.Width, painting.Bitmap.Height);
-        return IsLarge(width, height) || (!pool.HasKept && !pages.Exists(page => page.HasRoom(width, height)));
+        return IsLarge(width, height) ? TextureCost.OwnTexture
+            : pages.Count == 0 || pool.HasKept || pages.Exists(page => page.HasRoom(width, height)) ? TextureCost.None
+            : TextureCost.FreshPage;
     }
 
     public Raster Add(Picture picture, int step, Painting painting)
@@ -54,12 +59,17 @@ internal sealed class TextureSet(ITextureDevice device, PagePool pool) : IDispos
     }
 
     /// <summary>Makes the next page before it is needed, as a driver can take a frame's worth of time to make one.</summary>
-    public void KeepPageSpare()
+    /// <param name="isWanted">Whether a painting is waiting for it, which asks for a first page too.</param>
+    /// <returns>Whether it made one.</returns>
+    public bool KeepPageSpare(bool isWanted)
     {
-        if (pages.Count > 0 && !pages[^1].IsEmpty)
+        if (pages.Count > 0 ? pages[^1].IsEmpty : !isWanted)
         {
-            AddPage();
+            return false;
         }
+
+        AddPage();
+        return true;
     }
 
     /// <returns>How many were freed.</returns>
@@ -107,4 +117,12 @@ internal sealed class TextureSet(ITextureDevice device, PagePool pool) : IDispos
             }
         }
     }
+}
+
+/// <summary>What a painting's upload asks of the device besides copying its pixels.</summary>
+internal enum TextureCost
+{
+    None,
+    OwnTexture,
+    FreshPage,
 }
