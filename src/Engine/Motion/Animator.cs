@@ -6,6 +6,7 @@ public sealed class Animator : Component
     private readonly Dictionary<string, (Clip Clip, string? Next)> states = [];
     private readonly Dictionary<string, float> parameters = [];
     private readonly List<(string Parameter, float Value, string State)> switches = [];
+    private (Clip Clip, string? Next) playing;
     private float time;
     private int nextEvent;
     private int playCount;
@@ -25,6 +26,7 @@ public sealed class Animator : Component
     public Animator State(string name, Clip clip, string? next = null)
     {
         states[name] = (clip, next);
+        playing = name == CurrentState ? (clip, next) : playing;
         return this;
     }
 
@@ -46,7 +48,7 @@ public sealed class Animator : Component
             return;
         }
 
-        (CurrentState, isPlaying, time, nextEvent) = (name, true, from * state.Clip.Duration, 0);
+        (CurrentState, playing, isPlaying, time, nextEvent) = (name, state, true, from * state.Clip.Duration, 0);
         playCount++;
         state.Clip.Apply(time);
     }
@@ -95,7 +97,7 @@ public sealed class Animator : Component
     /// <returns>The state, or null if one of its events stopped it or started another.</returns>
     private (Clip Clip, string? Next)? PlayUpToNow()
     {
-        var (state, started) = (states[CurrentState!], playCount);
+        var (state, started) = (playing, playCount);
         state.Clip.Apply(MathF.Min(time, state.Clip.Duration));
         while (nextEvent < state.Clip.Events.Count && state.Clip.Events[nextEvent].Time <= time)
         {

@@ -9,6 +9,7 @@ public sealed partial class Skeleton
     private Entry previous = Entry.Rest;
     private float mixTime;
     private float mixDuration;
+    private (SkeletonClip, float, float, SkeletonClip?, float)? posed;
 
     /// <summary>The clip that is playing; null at rest.</summary>
     public string? Animation => current.Name;

@@ -8,9 +8,10 @@ public sealed partial class Skeleton : Graphic
 {
     private readonly Rig rig;
     private readonly Slot[] slots;
-    private readonly RasterMemo[] memos;
+    private readonly Look[] looks;
     private readonly Vector2[] pivots;
-    private readonly Rect frame;
+    private readonly Matrix3x2[] bones;
+    private readonly Rect bounds;
     private readonly Skin ownSkin = new("default");
     private readonly Dictionary<string, Skin> skins = [];
 
@@ -21,10 +22,11 @@ public sealed partial class Skeleton : Graphic
         var assets = App.Current.Assets;
         var file = assets.FindArtFile(art) ?? throw new FileNotFoundException($"There is no picture \"{art}\".");
         rig = assets.LoadRig(rigName);
-        frame = file.Frame;
+        bounds = file.Frame.Transform(Matrix3x2.CreateScale(1, -1)).Grow(file.Frame.Height / 2);
         pivots = [.. rig.Bones.Select(bone => file.PivotOf(bone.Name) ?? bone.Pivot)];
-        slots = [.. rig.Slots.Select(data => new Slot(data))];
-        memos = new RasterMemo[slots.Length];
+        bones = new Matrix3x2[pivots.Length];
+        looks = new Look[rig.Slots.Length];
+        slots = [.. rig.Slots.Select((data, index) => new Slot(data, looks, index))];
         foreach (var data in rig.Slots)
         {
             ownSkin.SetAttachment(data.Name, data.Attachment, new Attachment(data.Attachment, assets.FindPicture($"{art}#{data.Name}")));
@@ -61,27 +63,36 @@ public sealed partial class Skeleton : Graphic
         }
     }
 
-    internal override Rect? BoundsIn(Rect rect) => frame.Transform(Matrix3x2.CreateScale(1, -1)).Grow(frame.Height / 2);
+    internal override Rect? BoundsIn(Rect rect) => bounds;
 
     protected override void Draw(Painter painter, Rect rect)
     {
-        Span<Matrix3x2> bones = stackalloc Matrix3x2[pivots.Length];
-        Pose(bones);
-        for (var i = 0; i < slots.Length; i++)
+        var time = current.ClipTime;
+        Pose(time);
+        for (var i = 0; i < looks.Length; i++)
         {
-            if (slots[i] is { Alpha: > 0, Attachment.Picture: { } picture } slot && (current.Clip.Shows(i, current.ClipTime) ?? !slot.Data.IsHidden))
+            ref var look = ref looks[i];
+            if (look is { Alpha: > 0, Picture: { } picture } && (current.Clip.Shows(i, time) ?? !look.IsHidden))
             {
-                painter.Draw(picture, bones[slot.Data.Bone], 1, Color.WithAlpha(Color.A * slot.Alpha), ref memos[i]);
+                painter.Draw(picture, bones[look.Bone], 1, Color.WithAlpha(Color.A * look.Alpha), ref look.Memo);
             }
         }
     }
 
-    // The pose is worked out only when it is drawn, so a skeleton out of sight costs one addition a frame.
-    private void Pose(Span<Matrix3x2> bones)
+    // The pose is worked out only when it is drawn, so a skeleton out of sight costs one addition a frame, and only when it
+    // differs from the last one drawn, so one at rest or holding the end of a clip is posed once.
+    private void Pose(float time)
     {
-        Span<float> channels = stackalloc float[bones.Length * SkeletonClip.ChannelCount];
         var weight = mixDuration > 0 ? MathF.Min(1, mixTime / mixDuration) : 1;
-        current.Clip.AddPose(channels, current.ClipTime, weight);
+        var pose = (current.Clip, time, weight, weight < 1 ? previous.Clip : null, weight < 1 ? previous.ClipTime : 0);
+        if (posed == pose)
+        {
+            return;
+        }
+
+        posed = pose;
+        Span<float> channels = stackalloc float[bones.Length * SkeletonClip.ChannelCount];
+        current.Clip.AddPose(channels, time, weight);
         if (weight < 1)
         {
             previous.Clip.AddPose(channels, previous.ClipTime, 1 - weight);
@@ -98,5 +109,15 @@ public sealed partial class Skeleton : Graphic
                 + new Vector2(change[(int)BoneChannel.X], -change[(int)BoneChannel.Y]);
             bones[i] = local * (rig.Bones[i].Parent < 0 ? Matrix3x2.CreateScale(1, -1) : bones[rig.Bones[i].Parent]);
         }
+    }
+
+    /// <summary>What a slot shows, kept beside the others' so that drawing them reads one run of memory.</summary>
+    internal struct Look
+    {
+        public Picture? Picture;
+        public float Alpha;
+        public int Bone;
+        public bool IsHidden;
+        public RasterMemo Memo;
     }
 }

@@ -37,6 +37,33 @@ public sealed class DrawingTests : EngineTest
     }
 
     [Fact]
+    public void A_skeleton_that_holds_still_still_shows_what_its_slots_are_given()
+    {
+        var frames = new FrameRenderer(device) { IsPatient = true };
+        var cat = Ui.AddChild(new Skeleton("cat", "cats/cat03"));
+        Frames();
+        var still = frames.Render(App).Vertices.ToArray();
+        Frames();
+        Assert.Equal(still, frames.Render(App).Vertices.ToArray());
+
+        var tail = cat.FindSlot("tail")!;
+        tail.Alpha = 0;
+        Frames();
+        Assert.Equal(still.Length - 6, frames.Render(App).Vertices.Length);
+
+        tail.Alpha = 1;
+        tail.Attachment = tail.Attachment!.CloneOnto(Picture.Load("cats/cat01#tail"));
+        Frames();
+        Assert.NotEqual(still, frames.Render(App).Vertices.ToArray());
+
+        cat.Play("idle");
+        Frames(30);
+        var moved = frames.Render(App).Vertices.ToArray();
+        Frames(30);
+        Assert.NotEqual(moved, frames.Render(App).Vertices.ToArray());
+    }
+
+    [Fact]
     public void A_picture_is_rasterised_again_for_a_larger_window_and_freed_with_its_scene()
     {
         var frames = new FrameRenderer(device) { IsPatient = true };
