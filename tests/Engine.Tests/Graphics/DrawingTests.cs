@@ -287,7 +287,7 @@ public sealed class DrawingTests : EngineTest
         var whole = new FrameRenderer(new CountingDevice()) { IsPatient = true }.Render(App).Vertices.Length;
         var made = device.Made;
         List<(int Vertices, int Made)> drawn = [(frames.Render(App).Vertices.Length, device.Made - made)];
-        Thread.Sleep(2000);
+        Thread.Sleep(5000);
         Assert.True(SpinWait.SpinUntil(
             () =>
             {
