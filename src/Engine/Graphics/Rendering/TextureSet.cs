@@ -49,7 +49,8 @@ internal sealed class TextureSet(ITextureDevice device, PagePool pool) : IDispos
     /// <summary>Makes the next page before it is needed, as a driver can take a frame's worth of time to make one.</summary>
     public void KeepPageSpare()
     {
-        if (pages.Count > 0 && !pages[^1].IsEmpty)
+        // An empty page holds as much memory as a full one, and the last page's other half has room for what the next frames bring.
+        if (pages.Count > 0 && pages[^1].IsHalfFull)
         {
             AddPage();
         }
