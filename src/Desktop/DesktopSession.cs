@@ -103,9 +103,10 @@ public sealed unsafe partial class DesktopSession : IDisposable
         }
         else if (frames.Settlings != settlings)
         {
-            // Painting the new scene's art freed as much again, which the workers are done with now.
+            // Painting the new scene's art freed as much again, and left as much garbage, which the workers are done with now.
             settlings = frames.Settlings;
             NativeHeap.GiveBack();
+            GC.Collect(GC.MaxGeneration, GCCollectionMode.Forced, blocking: false);
         }
 
         return list;
