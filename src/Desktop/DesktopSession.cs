@@ -14,6 +14,7 @@ public sealed unsafe partial class DesktopSession : IDisposable
     private readonly RemoteControl? remote;
     private bool isMinimised;
     private Scene? shownScene;
+    private int settlings;
 
     // The save as the game found it, which the rehearsal plays a copy of.
     private readonly IReadOnlyDictionary<string, object> save;
@@ -97,11 +98,19 @@ public sealed unsafe partial class DesktopSession : IDisposable
     {
         var list = frames.Render(App);
 
-        // The first drawing of a scene lets go of the last one's pixels.
+        // The first drawing of a scene lets go of the last one's pixels, and the collector sweeps up its nodes beside the game.
         if (App.Scenes.Current != shownScene && !App.Scenes.IsLoading)
         {
             shownScene = App.Scenes.Current;
             NativeHeap.GiveBack();
+            GC.Collect(GC.MaxGeneration, GCCollectionMode.Forced, blocking: false);
+        }
+        else if (frames.Settlings != settlings)
+        {
+            // Painting the new scene's art freed as much again, and left as much garbage, which the workers are done with now.
+            settlings = frames.Settlings;
+            NativeHeap.GiveBack();
+            GC.Collect(GC.MaxGeneration, GCCollectionMode.Forced, blocking: false);
         }
 
         return list;

@@ -188,7 +188,7 @@ public sealed class DrawingTests : EngineTest
     public void A_page_is_kept_spare_while_the_hidden_dialogs_are_still_being_painted_ahead()
     {
         var frames = new FrameRenderer(device);
-        Ui.AddChild(new Plate(new PlateStyle(Color.White, 20)).Sized(200));
+        ShowIcons(12);
         Ui.AddChild(new Node().Sized(600, 400).Holding(new Label(Style, "Purr").Sized(560, 300))).Hidden();
         frames.Render(App);
         frames.Render(App);
@@ -196,10 +196,23 @@ public sealed class DrawingTests : EngineTest
     }
 
     [Fact]
+    public void No_page_is_kept_spare_while_the_last_one_is_less_than_half_full()
+    {
+        var frames = new FrameRenderer(device);
+        ShowIcons(2);
+        for (var i = 0; i < 5; i++)
+        {
+            frames.Render(App);
+        }
+
+        Assert.Equal(1, device.Widths.Values.Count(width => width == 2048));
+    }
+
+    [Fact]
     public void The_frame_that_first_shows_a_dialog_leaves_the_next_page_to_a_later_one()
     {
         var frames = new FrameRenderer(device);
-        Ui.AddChild(new Plate(new PlateStyle(Color.White, 20)).Sized(200));
+        ShowIcons(12);
         var dialog = Ui.AddChild(new Label(Style, "Purr").Sized(560, 300)).Hidden();
         frames.Render(App);
         dialog.SetActive(true);
@@ -363,6 +376,22 @@ public sealed class DrawingTests : EngineTest
     }
 
     [Fact]
+    public void Pages_that_the_next_scene_does_not_take_are_let_go_once_it_has_painted_all_it_shows()
+    {
+        var frames = new FrameRenderer(device) { IsPatient = true };
+        ShowIcons(40);
+        frames.Render(App);
+        Assert.InRange(device.Widths.Values.Count(width => width == 2048), 2, 3);
+
+        App.Scenes.RegisterScene("next", root => root.AddChild(new Canvas()).Node.AddChild(new Image(Picture.Load("icons/heart")).Sized(100)));
+        App.Scenes.Load("next");
+        Frames();
+        frames.Render(App);
+        frames.Render(App);
+        Assert.Single(device.Widths);
+    }
+
+    [Fact]
     public void Every_shipped_picture_and_rig_piece_parses_and_has_paint()
     {
         var assets = App.Assets;
@@ -409,6 +438,16 @@ public sealed class DrawingTests : EngineTest
     {
         var colors = new Label(Style, "a<color=#FF0000>b</color>c").Mesh.Vertices.Chunk(4).Select(quad => quad[0].Color);
         Assert.Equal([Color.White, new Color(1, 0, 0), Color.White], colors);
+    }
+
+    // Each of them about 400 pixels square, small enough to share a page: a dozen fill more than half of one.
+    private void ShowIcons(int count)
+    {
+        App.Display.Resize(1080, 1920);
+        foreach (var file in App.Assets.List("art/icons", "*.svg").Take(count))
+        {
+            Ui.AddChild(new Image(Picture.Load(file["art/".Length..^".svg".Length])).Sized(360));
+        }
     }
 
     private sealed class CountingDevice : ITextureDevice

@@ -5,6 +5,7 @@ internal static class MemoryBench
 {
     private const int SceneChanges = 100;
     private const int Stretch = 24;
+    private const double MostHeld = 280;
     private const double MostGrowth = 10;
 
     private static readonly MyScenesEnums[] Round = [MyScenesEnums.HuanZhuang, MyScenesEnums.MiniGame, MyScenesEnums.HeCheng];
@@ -22,7 +23,7 @@ internal static class MemoryBench
 
         // The collector makes the figure a saw's edge, so two stretches of it are compared and not two moments.
         var (early, late) = (held[1..(1 + Stretch)].Average(), held[^Stretch..].Average());
-        report.Add("memory", held.Max(), 350, " MB", $"at most; {held[0]} MB after every screen");
+        report.Add("memory", held[0], MostHeld, " MB", $"after every screen; {held.Max()} MB at most");
         report.Add("memory growth", late - early, MostGrowth, " MB", $"{early:0} MB to {late:0} MB over {SceneChanges} scene changes");
     }
 }

@@ -49,6 +49,9 @@ internal sealed partial class Atlas
 
     public long Frame => frame;
 
+    /// <summary>Counts the times that fresh textures came to hold all that the scene shows, its hidden dialogs' plates and letters too.</summary>
+    public int Settlings { get; private set; }
+
     /// <summary>Forgets every picture.</summary>
     /// <param name="isLost">Whether the device has lost the textures, which can then not be used again.</param>
     public void Reset(float density, bool isLost = false)
@@ -94,6 +97,13 @@ internal sealed partial class Atlas
             // The pages are counted once what is hidden has been painted too.
             pagesWhenFresh = null;
             return;
+        }
+
+        // The fresh textures hold all that the scene shows, so the pages that they have not taken from the last ones will stay idle.
+        if (pagesWhenFresh is null)
+        {
+            pool.Dispose();
+            Settlings++;
         }
 
         // Pages fill up with what was shown once, and what is in sight ends up scattered over them, which breaks the batches.

@@ -10,7 +10,7 @@ internal sealed class AtlasPage(nint texture, int side)
 
     public nint Texture => texture;
 
-    public bool IsEmpty => shelves.Count == 0;
+    public bool IsHalfFull => top >= side / 2;
 
     public bool HasRoom(int width, int height) => FindShelf(width, height) >= 0 || top + ShelfHeight(height) <= side;
 

@@ -39,6 +39,9 @@ public sealed class FrameRenderer
     /// <summary>Makes every picture sharp at once, however long the frame takes: for screenshots.</summary>
     public bool IsPatient { get; init; }
 
+    /// <summary>Grows each time that everything the scene shows has been painted, its hidden dialogs' plates and letters too.</summary>
+    public int Settlings => atlas.Settlings;
+
     /// <summary>Rasterises everything again, after the device has lost its textures.</summary>
     public void ForgetPixels() => (scene, isLost) = (null, true);
 

@@ -63,7 +63,9 @@ internal sealed class TextureSet(ITextureDevice device, PagePool pool) : IDispos
     /// <returns>Whether it made one.</returns>
     public bool KeepPageSpare(bool isWanted)
     {
-        if (pages.Count > 0 ? pages[^1].IsEmpty : !isWanted)
+        // An empty page holds as much memory as a full one, and the last page's other half has room for what the next frames
+        // bring, unless a painting is already waiting for a page.
+        if (!isWanted && (pages.Count == 0 || !pages[^1].IsHalfFull))
         {
             return false;
         }
