@@ -108,9 +108,13 @@ public sealed unsafe partial class DesktopSession : IDisposable
         else if (frames.Settlings != settlings)
         {
             // Painting the new scene's art freed as much again, and left as much garbage, which the workers are done with now.
+            // The player may be in the middle of something, so the heap is trimmed on a worker: it can take longer than a frame.
             settlings = frames.Settlings;
-            NativeHeap.GiveBack();
-            GC.Collect(GC.MaxGeneration, GCCollectionMode.Forced, blocking: false);
+            Task.Run(static () =>
+            {
+                NativeHeap.GiveBack();
+                GC.Collect(GC.MaxGeneration, GCCollectionMode.Forced, blocking: false);
+            });
         }
 
         return list;
