@@ -376,22 +376,6 @@ public sealed class DrawingTests : EngineTest
     }
 
     [Fact]
-    public void Pages_that_the_next_scene_does_not_take_are_let_go_once_it_has_painted_all_it_shows()
-    {
-        var frames = new FrameRenderer(device) { IsPatient = true };
-        ShowIcons(40);
-        frames.Render(App);
-        Assert.InRange(device.Widths.Values.Count(width => width == 2048), 2, 3);
-
-        App.Scenes.RegisterScene("next", root => root.AddChild(new Canvas()).Node.AddChild(new Image(Picture.Load("icons/heart")).Sized(100)));
-        App.Scenes.Load("next");
-        Frames();
-        frames.Render(App);
-        frames.Render(App);
-        Assert.Single(device.Widths);
-    }
-
-    [Fact]
     public void Every_shipped_picture_and_rig_piece_parses_and_has_paint()
     {
         var assets = App.Assets;

@@ -99,10 +99,10 @@ internal sealed partial class Atlas
             return;
         }
 
-        // The fresh textures hold all that the scene shows, so the pages that they have not taken from the last ones will stay idle.
+        // The fresh textures hold all that the scene shows. The pages that they have not taken from the last ones are kept for
+        // the spare pages to come: letting them go and making new ones took longer than a frame each, under a software driver.
         if (pagesWhenFresh is null)
         {
-            pool.Dispose();
             Settlings++;
         }
 

@@ -3,8 +3,7 @@ namespace Plumtail.Engine.Graphics;
 /// <summary>
 /// Keeps a few atlas pages that a set of textures has let go of, for the next set to fill. A driver can take a frame's worth of
 /// time to make a page, and the old pixels do no harm: each picture is uploaded whole into its place, and drawn from half a
-/// pixel inside it. What the next set has not taken once it holds all it shows is let go: an idle page holds as much memory
-/// as a full one.
+/// pixel inside it.
 /// </summary>
 internal sealed class PagePool(ITextureDevice device, int side) : IDisposable
 {
@@ -30,7 +29,7 @@ internal sealed class PagePool(ITextureDevice device, int side) : IDisposable
         }
     }
 
-    /// <summary>Destroys what is kept, as after the device has lost its textures or once the next set has taken what it needs.</summary>
+    /// <summary>Destroys what is kept, as after the device has lost its textures.</summary>
     public void Dispose()
     {
         while (kept.TryPop(out var page))
