@@ -2,8 +2,11 @@ using System.Collections.Immutable;
 
 namespace Plumtail.Desktop;
 
-/// <summary>Parses the art on worker threads, in the order that the player comes to it, so that showing it only takes painting.</summary>
-internal static class ArtPreloader
+/// <summary>
+/// Readies the art on worker threads, in the order that the player comes to it, so that showing it only takes painting. Most
+/// of it was recorded ahead and only has to be read.
+/// </summary>
+public static class ArtPreloader
 {
     private const string Garments = "dressPic";
 
@@ -15,7 +18,7 @@ internal static class ArtPreloader
 
     /// <summary>Starts on the title, while the window is still opening.</summary>
     /// <returns>The window's icon.</returns>
-    public static Task<Picture> StartOnTitle(AssetLibrary assets)
+    internal static Task<Picture> StartOnTitle(AssetLibrary assets)
     {
         foreach (var path in Title)
         {
@@ -26,18 +29,13 @@ internal static class ArtPreloader
     }
 
     /// <summary>Starts on all the rest, on one thread, which leaves the others to what is wanted at once.</summary>
-    public static void StartOnRest(AssetLibrary assets) => Task.Factory.StartNew(() => PrepareAll(assets), TaskCreationOptions.LongRunning);
+    internal static void StartOnRest(AssetLibrary assets) =>
+        Task.Factory.StartNew(() => AllPictures(assets).ToList().ForEach(path => Prepare(assets, path)), TaskCreationOptions.LongRunning);
 
-    private static void PrepareAll(AssetLibrary assets)
-    {
-        foreach (var file in assets.List("art", "*.svg").Select(path => path["art/".Length..^".svg".Length]).OrderBy(Turn))
-        {
-            foreach (var path in FolderOf(file) == Garments ? assets.GroupsOf(file) : assets.PicturesOf(file))
-            {
-                Prepare(assets, path);
-            }
-        }
-    }
+    /// <summary>The pictures that the game shows, each file whole with its moving pieces, and each garment by itself.</summary>
+    public static IEnumerable<string> AllPictures(AssetLibrary assets) =>
+        assets.List("art", "*.svg").Select(path => path["art/".Length..^".svg".Length]).OrderBy(Turn)
+            .SelectMany(file => FolderOf(file) == Garments ? assets.GroupsOf(file) : assets.PicturesOf(file));
 
     private static int Turn(string file) => First.Contains(FolderOf(file)) ? -1 : Last.IndexOf(FolderOf(file)) + 1;
 

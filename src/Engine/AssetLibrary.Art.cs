@@ -11,6 +11,7 @@ public sealed partial class AssetLibrary
     private readonly ConcurrentDictionary<(PlateStyle, Vector2), Picture> plates = new();
     private readonly ConcurrentDictionary<string, Font> fonts = new();
     private readonly ConcurrentDictionary<string, Rig> rigs = new();
+    private readonly Lazy<BakedArt?> baked;
 
     /// <summary>
     /// An art file ("icons/coin"), one group of it ("dressPic/suit05#skirt") or several, back to front
@@ -51,6 +52,9 @@ public sealed partial class AssetLibrary
     internal Picture GetPlate(PlateStyle style, Vector2 size) =>
         plates.GetOrAdd((style, size), static key => new PlatePicture(key.Item1, key.Item2));
 
+    /// <summary>The pictures recorded ahead of time, if they are current.</summary>
+    internal BakedArt? Baked => baked.Value;
+
     internal SvgFile? FindArtFile(string path) => artFiles.GetOrAdd(
         path, static (key, self) => self.ReadText($"art/{key}.svg") is { } text ? new SvgFile(key, text) : null, this);
 
@@ -61,7 +65,7 @@ public sealed partial class AssetLibrary
         var parts = path.Split('#');
         string[] groups = parts.Length > 1 ? parts[1].Split('+') : [];
         return FindArtFile(parts[0]) is { } file && groups.All(group => file.Find(group) is not null)
-            ? new SvgPicture(this, file, groups)
+            ? new SvgPicture(this, file, groups, path)
             : null;
     }
 }

@@ -1,8 +1,16 @@
 namespace Plumtail.Engine;
 
 /// <summary>The shipped files, by their path under the assets folder. It is safe to share between threads and runs.</summary>
-public sealed partial class AssetLibrary(string folder)
+public sealed partial class AssetLibrary
 {
+    private readonly string folder;
+
+    public AssetLibrary(string folder)
+    {
+        this.folder = folder;
+        baked = new(() => BakedArt.Read(this));
+    }
+
     /// <summary>The assets beside the executable.</summary>
     public static AssetLibrary Shipped { get; } = new(Path.Combine(AppContext.BaseDirectory, "assets"));
 

@@ -9,4 +9,5 @@ return new RootCommand("Plays Plumtail Parlour without a player.")
     MonkeyVerb.Command(),
     BenchVerb.Command(),
     ListenVerb.Command(),
+    BakeVerb.Command(),
 }.Parse(args).Invoke();

@@ -10,12 +10,15 @@ internal sealed class SvgPicture : Picture
 
     private readonly Lazy<SKPicture> drawing;
     private readonly Lazy<Rect> ink;
+    private readonly Func<string> text;
 
-    public SvgPicture(AssetLibrary assets, SvgFile file, string[] groups)
+    /// <param name="path">What the assets call it, by which its recording is found if it was recorded ahead.</param>
+    public SvgPicture(AssetLibrary assets, SvgFile file, string[] groups, string path)
     {
         Frame = file.Frame;
         Bleeds = groups.Length == 0;
-        drawing = new(() => Parse(new SvgComposer(assets).Compose(file, groups)));
+        text = () => new SvgComposer(assets).Compose(file, groups);
+        drawing = new(() => assets.Baked?.Take(path) ?? Parse(text()));
         ink = new(() => ScanInk(Frame));
     }
 
@@ -30,6 +33,14 @@ internal sealed class SvgPicture : Picture
     internal override bool IsQuickToPaint => false;
 
     public void Prepare() => _ = (drawing.Value, Ink);
+
+    /// <summary>Parses the picture's text, whether or not it was recorded ahead, and records it.</summary>
+    internal byte[] RecordAfresh()
+    {
+        using var recording = Parse(text());
+        using var data = recording.Serialize();
+        return data.ToArray();
+    }
 
     internal override void Paint(SKCanvas canvas) => canvas.DrawPicture(drawing.Value, Frame.Min.X, Frame.Min.Y);
 

@@ -1,0 +1,49 @@
+using System.Text;
+
+namespace Plumtail.Engine.Tests;
+
+public sealed class BakedArtTests
+{
+    [Fact]
+    public void The_shipped_recordings_are_of_the_art_as_it_stands()
+    {
+        Assert.True(BakedArt.IsCurrent(AssetLibrary.Shipped), $"An art file has changed since the art was recorded: run the workbench's bake verb on the assets folder.");
+    }
+
+    [Fact]
+    public void A_recorded_picture_paints_as_its_text_does_leaving_little_garbage_and_a_stale_recording_is_passed_over()
+    {
+        using var folder = new TemporaryFolder();
+        folder.Write("art/dots.svg", Dots("#e0406a"));
+        var (parsed, parsingGarbage) = Paint(new AssetLibrary(folder.Root), "dots#front");
+
+        Assert.Equal(1, BakedArt.Bake(new AssetLibrary(folder.Root), ["dots#front", "dots#missing"], folder.PathOf(BakedArt.FileName)));
+        var (read, readingGarbage) = Paint(new AssetLibrary(folder.Root), "dots#front");
+        Assert.Equal(parsed, read);
+        Assert.InRange(readingGarbage, 0, parsingGarbage / 3);
+
+        folder.Write("art/dots.svg", Dots("#3a8fd0"));
+        Assert.False(BakedArt.IsCurrent(new AssetLibrary(folder.Root)));
+        Assert.NotEqual(parsed, Paint(new AssetLibrary(folder.Root), "dots#front").Pixels);
+    }
+
+    private static (byte[] Pixels, long Garbage) Paint(AssetLibrary assets, string path)
+    {
+        var picture = assets.FindPicture(path)!;
+        var before = GC.GetTotalAllocatedBytes(precise: true);
+        var pixels = picture.ToPixels(64);
+        return (pixels, GC.GetTotalAllocatedBytes(precise: true) - before - pixels.Length);
+    }
+
+    // Enough shapes that parsing them leaves a good deal of garbage.
+    private static string Dots(string colour)
+    {
+        var dots = new StringBuilder();
+        for (var i = 0; i < 300; i++)
+        {
+            dots.Append($"<circle cx=\"{i % 20 * 5 + 2}\" cy=\"{i / 20 * 6 + 3}\" r=\"2\" fill=\"{colour}\" opacity=\"0.8\"/>");
+        }
+
+        return $"<svg xmlns=\"http://www.w3.org/2000/svg\" viewBox=\"0 0 100 100\"><g id=\"back\"><rect width=\"100\" height=\"100\"/></g><g id=\"front\">{dots}</g></svg>";
+    }
+}
