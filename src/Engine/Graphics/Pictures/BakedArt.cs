@@ -1,6 +1,5 @@
 using System.Collections.Concurrent;
 using System.IO.Compression;
-using System.Security.Cryptography;
 using System.Text;
 using SkiaSharp;
 
@@ -18,6 +17,7 @@ public sealed class BakedArt
     public const string FileName = "art.baked";
 
     private const string Heading = "plumtail recorded art 1";
+    private const ulong FnvOffset = 14695981039346656037;
 
     private readonly ConcurrentDictionary<string, (int Start, int Length)> entries;
     private byte[]? data;
@@ -69,7 +69,7 @@ public sealed class BakedArt
             using var stream = File.OpenRead(assets.FullPath(FileName));
             using var packed = new BrotliStream(stream, CompressionMode.Decompress);
             using var reader = new BinaryReader(packed, Encoding.UTF8);
-            if (reader.ReadString() != Heading || !reader.ReadBytes(SHA256.HashSizeInBytes).AsSpan().SequenceEqual(Fingerprint(assets)))
+            if (reader.ReadString() != Heading || reader.ReadUInt64() != Fingerprint(assets))
             {
                 return null;
             }
@@ -111,17 +111,26 @@ public sealed class BakedArt
         return picture;
     }
 
-    // The art files' names and contents, and the drawing library's version, which decides how a recording is read.
-    private static byte[] Fingerprint(AssetLibrary assets)
+    // The art files' names and contents, and the drawing library's version, which decides how a recording is read. It guards
+    // against a slip, not against tampering, so a quick hash will do, and it spares the game a cryptography library's memory.
+    private static ulong Fingerprint(AssetLibrary assets)
     {
-        using var hash = IncrementalHash.CreateHash(HashAlgorithmName.SHA256);
-        hash.AppendData(Encoding.UTF8.GetBytes(SkiaSharpVersion.Native.ToString()));
+        var hash = Fnv(FnvOffset, Encoding.UTF8.GetBytes(SkiaSharpVersion.Native.ToString()));
         foreach (var path in assets.List("art", "*.svg"))
         {
-            hash.AppendData(Encoding.UTF8.GetBytes(path));
-            hash.AppendData(File.ReadAllBytes(assets.FullPath(path)));
+            hash = Fnv(Fnv(hash, Encoding.UTF8.GetBytes(path)), File.ReadAllBytes(assets.FullPath(path)));
         }
 
-        return hash.GetHashAndReset();
+        return hash;
+    }
+
+    private static ulong Fnv(ulong hash, ReadOnlySpan<byte> bytes)
+    {
+        foreach (var value in bytes)
+        {
+            hash = (hash ^ value) * 1099511628211;
+        }
+
+        return hash;
     }
 }
