@@ -209,6 +209,25 @@ public sealed class DrawingTests : EngineTest
     }
 
     [Fact]
+    public void The_pages_kept_for_the_next_scene_are_let_go_once_it_has_painted_all_it_shows_and_has_a_page_to_spare()
+    {
+        // Two pages and a spare; then a scene that takes one of them, and another as its spare.
+        var frames = new FrameRenderer(device);
+        ShowIcons(40);
+        Settle(frames);
+        Assert.Equal(3, device.Widths.Values.Count(width => width == 2048));
+
+        App.Scenes.RegisterScene("next", root => AddIcons(root.AddChild(new Canvas()).Node, 16));
+        App.Scenes.Load("next");
+        Frames();
+        frames.Render(App);
+        Assert.Equal(3, device.Widths.Values.Count(width => width == 2048));
+
+        Settle(frames);
+        Assert.Equal(2, device.Widths.Values.Count(width => width == 2048));
+    }
+
+        [Fact]
     public void The_frame_that_first_shows_a_dialog_leaves_the_next_page_to_a_later_one()
     {
         var frames = new FrameRenderer(device);
@@ -425,12 +444,30 @@ public sealed class DrawingTests : EngineTest
     }
 
     // Each of them about 400 pixels square, small enough to share a page: a dozen fill more than half of one.
+    private void Settle(FrameRenderer frames)
+    {
+        var settlings = frames.Settlings;
+        Assert.True(SpinWait.SpinUntil(
+            () =>
+            {
+                Frames();
+                frames.Render(App);
+                return frames.Settlings > settlings && frames.Render(App) is not null && frames.Render(App) is not null;
+            },
+            TimeSpan.FromMinutes(1)));
+    }
+
     private void ShowIcons(int count)
     {
         App.Display.Resize(1080, 1920);
+        AddIcons(Ui, count);
+    }
+
+    private void AddIcons(Node parent, int count)
+    {
         foreach (var file in App.Assets.List("art/icons", "*.svg").Take(count))
         {
-            Ui.AddChild(new Image(Picture.Load(file["art/".Length..^".svg".Length])).Sized(360));
+            parent.AddChild(new Image(Picture.Load(file["art/".Length..^".svg".Length])).Sized(360));
         }
     }
 

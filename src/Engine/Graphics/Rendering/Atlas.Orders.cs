@@ -5,6 +5,11 @@ namespace Plumtail.Engine.Graphics;
 // The paintings that are with the worker threads.
 internal sealed partial class Atlas
 {
+    // What is painted before it is needed is left to a quarter of the cores, so that neither what a frame is waiting for nor the
+    // driver's own threads, which draw the frame under a software driver, are kept waiting behind it.
+    private static readonly TaskScheduler Ahead =
+        new ConcurrentExclusiveSchedulerPair(TaskScheduler.Default, Math.Max(1, Environment.ProcessorCount / 4)).ConcurrentScheduler;
+
     private readonly Dictionary<(Picture Picture, int Step), Task<Painting?>> orders = [];
     private readonly List<Task> missed = [];
     private readonly HashSet<Task> waitedFor = [];
@@ -78,6 +83,20 @@ internal sealed partial class Atlas
         uploading += Stopwatch.GetElapsedTime(started);
     }
 
+    /// <summary>Has a picture that was ordered ahead, and is wanted now, painted at once if the workers have not started on it.</summary>
+    private void Hurry(Picture picture, int step, Task<Painting?> order)
+    {
+        if (order.Status == TaskStatus.WaitingToRun)
+        {
+            Drop(order);
+            Order(picture, step, isMissed: true);
+        }
+        else if (waitedFor.Add(order))
+        {
+            missed.Add(order);
+        }
+    }
+
     /// <summary>A quick picture is never waited for: a painting that is still with the workers is done again here.</summary>
     private Painting? TakeOrPaint(Picture picture, int step)
     {
@@ -101,7 +120,9 @@ internal sealed partial class Atlas
     private void Order(Picture picture, int step, bool isMissed)
     {
         var scale = PixelScale(step);
-        var order = orders[(picture, step)] = Task.Run(() => Painting.Of(picture, scale));
+        var order = orders[(picture, step)] = isMissed
+            ? Task.Run(() => Painting.Of(picture, scale))
+            : Task.Factory.StartNew(() => Painting.Of(picture, scale), CancellationToken.None, TaskCreationOptions.None, Ahead);
         if (isMissed)
         {
             missed.Add(order);

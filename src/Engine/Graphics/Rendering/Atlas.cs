@@ -100,10 +100,17 @@ internal sealed partial class Atlas
         }
 
         // The fresh textures hold all that the scene shows. The pages that they have not taken from the last ones are kept for
-        // the spare pages to come: letting them go and making new ones took longer than a frame each, under a software driver.
+        // the spare pages to come, as making one can take longer than a frame under a software driver.
         if (pagesWhenFresh is null)
         {
             Settlings++;
+        }
+
+        // The pages kept for the next scene are worth their memory only while this one may still want a page. Once it holds an
+        // empty one of its own, the next it wants is made in a frame that has time for it.
+        if (textures.HasEmptyPage)
+        {
+            pool.Clear();
         }
 
         // Pages fill up with what was shown once, and what is in sight ends up scattered over them, which breaks the batches.
@@ -160,9 +167,9 @@ internal sealed partial class Atlas
             else if (orders.TryGetValue((picture, step), out var order))
             {
                 // Ordered ahead and wanted now: it is waited for once, as if it had been missed.
-                if (raster is null && !isFaint && waitedFor.Add(order))
+                if (raster is null && !isFaint && !waitedFor.Contains(order))
                 {
-                    missed.Add(order);
+                    Hurry(picture, step, order);
                 }
             }
             else

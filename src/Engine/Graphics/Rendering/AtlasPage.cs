@@ -12,6 +12,8 @@ internal sealed class AtlasPage(nint texture, int side)
 
     public bool IsHalfFull => top >= side / 2;
 
+    public bool IsEmpty => top == 0;
+
     public bool HasRoom(int width, int height) => FindShelf(width, height) >= 0 || top + ShelfHeight(height) <= side;
 
     public (int X, int Y)? Allocate(int width, int height)

@@ -29,12 +29,15 @@ internal sealed class PagePool(ITextureDevice device, int side) : IDisposable
         }
     }
 
-    /// <summary>Destroys what is kept, as after the device has lost its textures.</summary>
-    public void Dispose()
+    /// <summary>Destroys what is kept.</summary>
+    public void Clear()
     {
         while (kept.TryPop(out var page))
         {
             device.DestroyTexture(page);
         }
     }
+
+    /// <summary>Destroys what is kept, as after the device has lost its textures.</summary>
+    public void Dispose() => Clear();
 }

@@ -13,6 +13,9 @@ internal sealed class TextureSet(ITextureDevice device, PagePool pool) : IDispos
 
     public int PageCount => pages.Count;
 
+    /// <summary>Whether a page has been made ahead and nothing has been put on it yet.</summary>
+    public bool HasEmptyPage => pages.Exists(page => page.IsEmpty);
+
     /// <summary>Of the sizes that a picture is held in, the nearest to a step.</summary>
     public Raster? Nearest(Picture picture, int step)
     {
