@@ -188,7 +188,7 @@ public sealed class DrawingTests : EngineTest
     public void A_page_is_kept_spare_while_the_hidden_dialogs_are_still_being_painted_ahead()
     {
         var frames = new FrameRenderer(device);
-        ShowIcons(12);
+        ShowIcons(6);
         Ui.AddChild(new Node().Sized(600, 400).Holding(new Label(Style, "Purr").Sized(560, 300))).Hidden();
         frames.Render(App);
         frames.Render(App);
@@ -211,13 +211,13 @@ public sealed class DrawingTests : EngineTest
     [Fact]
     public void The_pages_kept_for_the_next_scene_are_let_go_once_it_has_painted_all_it_shows_and_has_a_page_to_spare()
     {
-        // Three of the first scene's pages are kept for the next, which takes one of them, and another as its spare.
+        // Three pages and a spare, of which three are kept for the next scene; it takes one of them, and another as its spare.
         var frames = new FrameRenderer(device);
-        ShowIcons(60);
+        ShowIcons(30);
         Settle(frames);
-        Assert.InRange(device.Widths.Values.Count(width => width == 2048), 4, 5);
+        Assert.Equal(4, device.Widths.Values.Count(width => width == 2048));
 
-        App.Scenes.RegisterScene("next", root => AddIcons(root.AddChild(new Canvas()).Node, 15));
+        App.Scenes.RegisterScene("next", root => AddIcons(root.AddChild(new Canvas()).Node, 6));
         App.Scenes.Load("next");
         Frames();
         frames.Render(App);
@@ -227,11 +227,11 @@ public sealed class DrawingTests : EngineTest
         Assert.Equal(2, device.Widths.Values.Count(width => width == 2048));
     }
 
-    [Fact]
+        [Fact]
     public void The_frame_that_first_shows_a_dialog_leaves_the_next_page_to_a_later_one()
     {
         var frames = new FrameRenderer(device);
-        ShowIcons(12);
+        ShowIcons(6);
         var dialog = Ui.AddChild(new Label(Style, "Purr").Sized(560, 300)).Hidden();
         frames.Render(App);
         dialog.SetActive(true);

@@ -18,7 +18,10 @@ internal sealed partial class Atlas
     // Painting on the spot saves a worker's round trip for a few letters or plates, but a dialog full of them is shared out.
     private static readonly TimeSpan MostQuickPaintingAFrame = TimeSpan.FromMilliseconds(3);
 
-    private const int PageSide = 2048;
+    // A page half as tall as it is wide is made in half the time, which under a software driver is still most of a frame,
+    // and a scene that has barely begun its last page holds half as much memory for it.
+    private const int PageWidth = 2048;
+    private const int PageHeight = 1024;
 
     private readonly HashSet<Picture> blanks = [];
     private readonly ITextureDevice device;
@@ -32,7 +35,7 @@ internal sealed partial class Atlas
 
     public Atlas(ITextureDevice device)
     {
-        (this.device, pool) = (device, new PagePool(device, PageSide));
+        (this.device, pool) = (device, new PagePool(device, PageWidth, PageHeight));
         textures = new TextureSet(device, pool);
     }
 
@@ -69,11 +72,6 @@ internal sealed partial class Atlas
     {
         DropOrders();
         DropOutgoing();
-
-        // Art shown at less than its full size fits in as few pages half as tall, which a driver makes in half the time, which
-        // under a software driver is still most of a frame, and which hold memory more finely. Larger art needs whole pages
-        // to stay in a few batches.
-        pool.MakeHeight(density < 1 ? PageSide / 2 : PageSide);
         (outgoing, textures) = (textures, new TextureSet(device, pool));
         (Density, pagesWhenFresh) = (density, null);
         Generation++;

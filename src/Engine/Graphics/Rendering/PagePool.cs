@@ -5,33 +5,23 @@ namespace Plumtail.Engine.Graphics;
 /// time to make a page, and the old pixels do no harm: each picture is uploaded whole into its place, and drawn from half a
 /// pixel inside it.
 /// </summary>
-internal sealed class PagePool(ITextureDevice device, int width) : IDisposable
+internal sealed class PagePool(ITextureDevice device, int width, int height) : IDisposable
 {
     private const int MostKept = 3;
 
     private readonly Stack<nint> kept = [];
 
-    public int Width { get; } = width;
+    public int Width => width;
 
-    public int Height { get; private set; } = width;
+    public int Height => height;
 
     public bool HasKept => kept.Count > 0;
 
-    public nint Take() => kept.TryPop(out var page) ? page : device.CreateTexture(Width, Height);
+    public nint Take() => kept.TryPop(out var page) ? page : device.CreateTexture(width, height);
 
-    /// <summary>Makes the pages that are taken from now on so tall, letting go of those kept at another height.</summary>
-    public void MakeHeight(int height)
+    public void Give(nint page)
     {
-        if (height != Height)
-        {
-            Clear();
-            Height = height;
-        }
-    }
-
-    public void Give(nint page, int height)
-    {
-        if (kept.Count < MostKept && height == Height)
+        if (kept.Count < MostKept)
         {
             kept.Push(page);
         }

@@ -10,7 +10,6 @@ internal sealed class TextureSet(ITextureDevice device, PagePool pool) : IDispos
 
     private readonly Dictionary<Picture, List<Raster>> rasters = [];
     private readonly List<AtlasPage> pages = [];
-    private readonly int pageHeight = pool.Height;
 
     public int PageCount => pages.Count;
 
@@ -53,7 +52,7 @@ internal sealed class TextureSet(ITextureDevice device, PagePool pool) : IDispos
 
         // Half a pixel in from the edge, the filter never reaches a neighbour.
         var texels = new Rect(x, y, width, height).Grow(-0.5f);
-        var textureSize = isLarge ? new Vector2(width, height) : new Vector2(pool.Width, pageHeight);
+        var textureSize = isLarge ? new Vector2(width, height) : new Vector2(pool.Width, pool.Height);
         var raster = new Raster(texture, painting.Bounds, new Rect(texels.Min / textureSize, texels.Max / textureSize), step, isLarge);
         rasters.TryAdd(picture, []);
         rasters[picture].Add(raster);
@@ -99,12 +98,12 @@ internal sealed class TextureSet(ITextureDevice device, PagePool pool) : IDispos
     public void Dispose()
     {
         FreeLarge(unusedSince: long.MaxValue);
-        pages.ForEach(page => pool.Give(page.Texture, pageHeight));
+        pages.ForEach(page => pool.Give(page.Texture));
     }
 
-    private bool IsLarge(int width, int height) => width * height > MostSharedPixels || width > pool.Width / 2 || height > pageHeight / 2;
+    private bool IsLarge(int width, int height) => width * height > MostSharedPixels || width > pool.Width / 2 || height > pool.Height / 2;
 
-    private void AddPage() => pages.Add(new AtlasPage(pool.Take(), pool.Width, pageHeight));
+    private void AddPage() => pages.Add(new AtlasPage(pool.Take(), pool.Width, pool.Height));
 
     private (nint Texture, int X, int Y) FindRoom(int width, int height)
     {
