@@ -135,10 +135,10 @@ public sealed class DrawingTests : EngineTest
         var frames = new FrameRenderer(device) { IsPatient = true };
         var icons = Enumerable.Range(0, 40).Select(_ => Ui.AddChild(new Image(Picture.Load("icons/coin")).Sized(100))).ToList();
         frames.Render(App);
-        var others = Ui.AddChild(new Node().Holding(Enumerable.Range(1, 50).Select(level => new Image(Cat(level)).Sized(300))));
+        var others = Ui.AddChild(new Node().Holding(Enumerable.Range(1, 50).Select(level => new Image(Cat(level)).Sized(500))));
         frames.Render(App);
         others.SetActive(doOthersStay);
-        icons.Where((_, index) => index % 2 == 0).ToList().ForEach(icon => (icon.Picture, icon.Node.Size) = (Cat(50), new(300)));
+        icons.Where((_, index) => index % 2 == 0).ToList().ForEach(icon => (icon.Picture, icon.Node.Size) = (Cat(50), new(500)));
         var calls = Enumerable.Range(0, 4).Select(_ => frames.Render(App).Batches.Length).ToList();
 
         var uploads = device.Uploads;
@@ -188,7 +188,7 @@ public sealed class DrawingTests : EngineTest
     public void A_page_is_kept_spare_while_the_hidden_dialogs_are_still_being_painted_ahead()
     {
         var frames = new FrameRenderer(device);
-        ShowIcons(6);
+        ShowIcons(12);
         Ui.AddChild(new Node().Sized(600, 400).Holding(new Label(Style, "Purr").Sized(560, 300))).Hidden();
         frames.Render(App);
         frames.Render(App);
@@ -199,7 +199,7 @@ public sealed class DrawingTests : EngineTest
     public void No_page_is_kept_spare_while_the_last_one_is_less_than_half_full()
     {
         var frames = new FrameRenderer(device);
-        ShowIcons(1);
+        ShowIcons(2);
         for (var i = 0; i < 5; i++)
         {
             frames.Render(App);
@@ -211,13 +211,13 @@ public sealed class DrawingTests : EngineTest
     [Fact]
     public void The_pages_kept_for_the_next_scene_are_let_go_once_it_has_painted_all_it_shows_and_has_a_page_to_spare()
     {
-        // Three pages and a spare, of which three are kept for the next scene; it takes one of them, and another as its spare.
+        // Two pages and a spare; then a scene that takes one of them, and another as its spare.
         var frames = new FrameRenderer(device);
-        ShowIcons(30);
+        ShowIcons(40);
         Settle(frames);
-        Assert.Equal(4, device.Widths.Values.Count(width => width == 2048));
+        Assert.Equal(3, device.Widths.Values.Count(width => width == 2048));
 
-        App.Scenes.RegisterScene("next", root => AddIcons(root.AddChild(new Canvas()).Node, 6));
+        App.Scenes.RegisterScene("next", root => AddIcons(root.AddChild(new Canvas()).Node, 16));
         App.Scenes.Load("next");
         Frames();
         frames.Render(App);
@@ -231,7 +231,7 @@ public sealed class DrawingTests : EngineTest
     public void The_frame_that_first_shows_a_dialog_leaves_the_next_page_to_a_later_one()
     {
         var frames = new FrameRenderer(device);
-        ShowIcons(6);
+        ShowIcons(12);
         var dialog = Ui.AddChild(new Label(Style, "Purr").Sized(560, 300)).Hidden();
         frames.Render(App);
         dialog.SetActive(true);

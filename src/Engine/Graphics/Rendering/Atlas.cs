@@ -18,10 +18,7 @@ internal sealed partial class Atlas
     // Painting on the spot saves a worker's round trip for a few letters or plates, but a dialog full of them is shared out.
     private static readonly TimeSpan MostQuickPaintingAFrame = TimeSpan.FromMilliseconds(3);
 
-    // A page half as tall as it is wide is made in half the time, which under a software driver is still most of a frame,
-    // and a scene that has barely begun its last page holds half as much memory for it.
-    private const int PageWidth = 2048;
-    private const int PageHeight = 1024;
+    private const int PageSide = 2048;
 
     private readonly HashSet<Picture> blanks = [];
     private readonly ITextureDevice device;
@@ -35,7 +32,7 @@ internal sealed partial class Atlas
 
     public Atlas(ITextureDevice device)
     {
-        (this.device, pool) = (device, new PagePool(device, PageWidth, PageHeight));
+        (this.device, pool) = (device, new PagePool(device, PageSide));
         textures = new TextureSet(device, pool);
     }
 

@@ -1,7 +1,7 @@
 namespace Plumtail.Engine.Graphics;
 
-/// <summary>A texture that small pictures are packed into, on shelves of similar height.</summary>
-internal sealed class AtlasPage(nint texture, int pageWidth, int pageHeight)
+/// <summary>A square texture that small pictures are packed into, on shelves of similar height.</summary>
+internal sealed class AtlasPage(nint texture, int side)
 {
     private const int ShelfStep = 8;
 
@@ -10,11 +10,11 @@ internal sealed class AtlasPage(nint texture, int pageWidth, int pageHeight)
 
     public nint Texture => texture;
 
-    public bool IsHalfFull => top >= pageHeight / 2;
+    public bool IsHalfFull => top >= side / 2;
 
     public bool IsEmpty => top == 0;
 
-    public bool HasRoom(int width, int height) => FindShelf(width, height) >= 0 || top + ShelfHeight(height) <= pageHeight;
+    public bool HasRoom(int width, int height) => FindShelf(width, height) >= 0 || top + ShelfHeight(height) <= side;
 
     public (int X, int Y)? Allocate(int width, int height)
     {
@@ -22,7 +22,7 @@ internal sealed class AtlasPage(nint texture, int pageWidth, int pageHeight)
         if (index < 0)
         {
             var shelfHeight = ShelfHeight(height);
-            if (top + shelfHeight > pageHeight)
+            if (top + shelfHeight > side)
             {
                 return null;
             }
@@ -40,5 +40,5 @@ internal sealed class AtlasPage(nint texture, int pageWidth, int pageHeight)
     private static int ShelfHeight(int height) => (height + ShelfStep - 1) / ShelfStep * ShelfStep;
 
     private int FindShelf(int width, int height) => shelves.FindIndex(shelf =>
-        shelf.Height >= height && shelf.Height <= height * 1.3f + ShelfStep && shelf.Used + width <= pageWidth);
+        shelf.Height >= height && shelf.Height <= height * 1.3f + ShelfStep && shelf.Used + width <= side);
 }

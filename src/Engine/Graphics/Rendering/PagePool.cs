@@ -5,19 +5,17 @@ namespace Plumtail.Engine.Graphics;
 /// time to make a page, and the old pixels do no harm: each picture is uploaded whole into its place, and drawn from half a
 /// pixel inside it.
 /// </summary>
-internal sealed class PagePool(ITextureDevice device, int width, int height) : IDisposable
+internal sealed class PagePool(ITextureDevice device, int side) : IDisposable
 {
     private const int MostKept = 3;
 
     private readonly Stack<nint> kept = [];
 
-    public int Width => width;
-
-    public int Height => height;
+    public int Side => side;
 
     public bool HasKept => kept.Count > 0;
 
-    public nint Take() => kept.TryPop(out var page) ? page : device.CreateTexture(width, height);
+    public nint Take() => kept.TryPop(out var page) ? page : device.CreateTexture(side, side);
 
     public void Give(nint page)
     {

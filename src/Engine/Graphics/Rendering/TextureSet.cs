@@ -31,6 +31,8 @@ internal sealed class TextureSet(ITextureDevice device, PagePool pool) : IDispos
         return nearest;
     }
 
+    private int PageSide => pool.Side;
+
     /// <summary>
     /// What adding a painting would ask of the device, which can take a frame's worth of time to make a texture. The first page
     /// is made when it is first needed, which is in a scene's first frame.
@@ -52,7 +54,7 @@ internal sealed class TextureSet(ITextureDevice device, PagePool pool) : IDispos
 
         // Half a pixel in from the edge, the filter never reaches a neighbour.
         var texels = new Rect(x, y, width, height).Grow(-0.5f);
-        var textureSize = isLarge ? new Vector2(width, height) : new Vector2(pool.Width, pool.Height);
+        var textureSize = isLarge ? new Vector2(width, height) : new Vector2(PageSide);
         var raster = new Raster(texture, painting.Bounds, new Rect(texels.Min / textureSize, texels.Max / textureSize), step, isLarge);
         rasters.TryAdd(picture, []);
         rasters[picture].Add(raster);
@@ -101,9 +103,9 @@ internal sealed class TextureSet(ITextureDevice device, PagePool pool) : IDispos
         pages.ForEach(page => pool.Give(page.Texture));
     }
 
-    private bool IsLarge(int width, int height) => width * height > MostSharedPixels || width > pool.Width / 2 || height > pool.Height / 2;
+    private bool IsLarge(int width, int height) => width * height > MostSharedPixels || Math.Max(width, height) > PageSide / 2;
 
-    private void AddPage() => pages.Add(new AtlasPage(pool.Take(), pool.Width, pool.Height));
+    private void AddPage() => pages.Add(new AtlasPage(pool.Take(), PageSide));
 
     private (nint Texture, int X, int Y) FindRoom(int width, int height)
     {
