@@ -227,7 +227,7 @@ public sealed class DrawingTests : EngineTest
         Assert.Equal(2, device.Widths.Values.Count(width => width == 2048));
     }
 
-        [Fact]
+    [Fact]
     public void The_frame_that_first_shows_a_dialog_leaves_the_next_page_to_a_later_one()
     {
         var frames = new FrameRenderer(device);
