@@ -149,6 +149,37 @@ public sealed class DrawingTests : EngineTest
         static Picture Cat(int level) => Picture.Load($"cats/cat{level:00}");
     }
 
+    [Fact]
+    public void Pages_are_packed_again_in_a_frame_that_shows_nothing_new_and_makes_its_first_page_there()
+    {
+        var frames = new FrameRenderer(device);
+        var icons = Enumerable.Range(0, 40).Select(_ => Ui.AddChild(new Image(Picture.Load("icons/coin")).Sized(100))).ToList();
+        Settle(frames);
+        var others = Ui.AddChild(new Node().Holding(Enumerable.Range(1, 50).Select(level => new Image(Cat(level)).Sized(500))));
+        var whole = new FrameRenderer(new CountingDevice()) { IsPatient = true }.Render(App).Vertices.Length;
+        Assert.True(SpinWait.SpinUntil(() => frames.Render(App).Vertices.Length == whole, TimeSpan.FromMinutes(1)));
+
+        // Half the coins become cats at a size of their own, which go on the last page: the two pages take turns.
+        others.SetActive(false);
+        icons.Where((_, index) => index % 2 == 0).ToList().ForEach(icon => (icon.Picture, icon.Node.Size) = (Cat(50), new(300)));
+
+        List<(int Calls, int Vertices, int Made, int Uploads)> drawn = [];
+        Assert.True(SpinWait.SpinUntil(
+            () =>
+            {
+                var (made, uploads) = (device.Made, device.Uploads);
+                var list = frames.Render(App);
+                drawn.Add((list.Batches.Length, list.Vertices.Length, device.Made - made, device.Uploads - uploads));
+                return drawn.Exists(frame => frame.Calls > 30) && drawn is [.., { Calls: <= 2 }, { Calls: <= 2 }];
+            },
+            TimeSpan.FromMinutes(1)), string.Join(' ', drawn.Select(frame => frame.Calls)));
+        Assert.Contains(drawn, frame => frame.Made > 0);
+        Assert.All(drawn.Index().Where(frame => frame.Item.Made > 0), frame =>
+            Assert.Equal((drawn[frame.Index - 1].Vertices, 0), (frame.Item.Vertices, frame.Item.Uploads)));
+
+        static Picture Cat(int level) => Picture.Load($"cats/cat{level:00}");
+    }
+
     [Theory]
     [InlineData(false)]
     [InlineData(true)]

@@ -26,6 +26,10 @@ internal sealed partial class Atlas
     private TextureSet textures;
     private TextureSet? outgoing;
     private int? pagesWhenFresh;
+
+    // Since when the pages have been due to be packed again, and whether they just were, in a frame that drew nothing since.
+    private long? renewalDueSince;
+    private bool isFreshlyRenewed;
     private long frame;
     private TimeSpan quickPainting;
     private int keptThisFrame;
@@ -70,13 +74,14 @@ internal sealed partial class Atlas
         DropOrders();
         DropOutgoing();
         (outgoing, textures) = (textures, new TextureSet(device, pool));
-        (Density, pagesWhenFresh) = (density, null);
+        (Density, pagesWhenFresh, renewalDueSince) = (density, null, null);
         Generation++;
         Version++;
     }
 
     /// <summary>Frees what is no longer needed, between two frames.</summary>
-    public void Tidy(int lastDrawCalls, bool isPrefetching)
+    /// <param name="isPatient">Whether the frames may take as long as they need, so that pages can be made in any of them.</param>
+    public void Tidy(int lastDrawCalls, bool isPrefetching, bool isPatient)
     {
         if (++frame % FramesBetweenSweeps == 0)
         {
@@ -86,8 +91,10 @@ internal sealed partial class Atlas
             }
         }
 
-        if (orders.Count > 0)
+        // Until the fresh pages' first frame has ordered what is in sight, the old ones are all there is to show.
+        if (orders.Count > 0 || isFreshlyRenewed)
         {
+            isFreshlyRenewed = false;
             return;
         }
 
@@ -106,27 +113,44 @@ internal sealed partial class Atlas
             Settlings++;
         }
 
-        // The pages kept for the next scene are worth their memory only while this one may still want a page. Once it holds an
-        // empty one of its own, the next it wants is made in a frame that has time for it.
-        if (textures.HasEmptyPage)
+        // Pages fill up with what was shown once, and what is in sight ends up scattered over them, which breaks the batches.
+        // They are packed again in a frame that shows nothing new, as that makes a page, unless none comes for a while.
+        pagesWhenFresh ??= textures.PageCount;
+        var isDue = textures.PageCount - pagesWhenFresh > (lastDrawCalls > MostDrawCalls ? 0 : MostSparePages);
+        renewalDueSince = isDue ? renewalDueSince ?? frame : null;
+
+        // The pages kept for the next scene are worth their memory only while this one may still want a page: until it holds an
+        // empty one of its own, or packs its pages again, which takes the kept ones first.
+        if (textures.HasEmptyPage && !isDue)
         {
             pool.Clear();
         }
 
-        // Pages fill up with what was shown once, and what is in sight ends up scattered over them, which breaks the batches.
-        pagesWhenFresh ??= textures.PageCount;
-        if (textures.PageCount - pagesWhenFresh > (lastDrawCalls > MostDrawCalls ? 0 : MostSparePages))
+        if (isPatient ? isDue : frame - renewalDueSince > FramesAPageMayWait)
         {
             Renew(Density);
         }
     }
 
-    /// <summary>Makes the next page before it is needed, as a driver can take a frame's worth of time to make one.</summary>
+    /// <summary>
+    /// Does what makes a page, as a driver can take a frame's worth of time for one, at the end of a frame that showed nothing
+    /// new: packs the pages again if they are due, or makes the next page before it is needed.
+    /// </summary>
     public void KeepPageSpare()
     {
-        if (textures.KeepPageSpare(isWanted: pageWantedSince is not null))
+        if (renewalDueSince is not null && orders.Count == 0)
         {
-            pageWantedSince = null;
+            Renew(Density);
+            isFreshlyRenewed = true;
+            textures.KeepPageSpare(isWanted: true);
+        }
+        else if (outgoing is null || pageWantedSince is not null)
+        {
+            // While the old pages are on show, they are soon let go, and the next spare page is one of them.
+            if (textures.KeepPageSpare(isWanted: pageWantedSince is not null))
+            {
+                pageWantedSince = null;
+            }
         }
     }
 

@@ -100,7 +100,7 @@ public sealed class FrameRenderer
         }
         else
         {
-            atlas.Tidy(list.Batches.Length, IsPrefetching);
+            atlas.Tidy(list.Batches.Length, IsPrefetching, IsPatient);
         }
     }
 
