@@ -1,5 +1,4 @@
 using System.Collections.Concurrent;
-using System.Xml.Linq;
 
 namespace Plumtail.Engine;
 
@@ -33,11 +32,11 @@ public sealed partial class AssetLibrary
 
     /// <summary>The paths of an art file as a whole and of the pieces that a rig would move.</summary>
     public IEnumerable<string> PicturesOf(string file) =>
-        (FindArtFile(file)?.Root.Descendants().Where(SvgFile.IsPiece).Attributes("id") ?? []).Select(id => $"{file}#{id.Value}").Prepend(file);
+        (FindArtFile(file)?.Pieces ?? []).Select(id => $"{file}#{id}").Prepend(file);
 
     /// <summary>The paths of an art file's outermost groups.</summary>
     public IEnumerable<string> GroupsOf(string file) =>
-        (FindArtFile(file)?.Root.Elements().Attributes("id") ?? []).Select(id => $"{file}#{id.Value}");
+        (FindArtFile(file)?.Groups ?? []).Select(id => $"{file}#{id}");
 
     /// <summary>Parses a picture now, on the calling thread, so that drawing it later is quick.</summary>
     public void Prepare(Picture picture) => (picture as SvgPicture)?.Prepare();
@@ -56,7 +55,11 @@ public sealed partial class AssetLibrary
     internal BakedArt? Baked => baked.Value;
 
     internal SvgFile? FindArtFile(string path) => artFiles.GetOrAdd(
-        path, static (key, self) => self.ReadText($"art/{key}.svg") is { } text ? new SvgFile(key, text) : null, this);
+        path, static (key, self) => self.ReadText(ArtFile(key)) is { } text ? new SvgFile(key, text, () => self.ReadArt(key)) : null, this);
+
+    private static string ArtFile(string path) => $"art/{path}.svg";
+
+    private string ReadArt(string path) => ReadText(ArtFile(path)) ?? throw new FileNotFoundException($"The picture \"{path}\" is gone.");
 
     private SvgPicture? FindSvg(string path) => pictures.GetOrAdd(path, static (key, self) => self.MakeSvg(key), this);
 
@@ -64,7 +67,7 @@ public sealed partial class AssetLibrary
     {
         var parts = path.Split('#');
         string[] groups = parts.Length > 1 ? parts[1].Split('+') : [];
-        return FindArtFile(parts[0]) is { } file && groups.All(group => file.Find(group) is not null)
+        return FindArtFile(parts[0]) is { } file && groups.All(file.Has)
             ? new SvgPicture(this, file, groups, path)
             : null;
     }

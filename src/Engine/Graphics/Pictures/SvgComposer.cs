@@ -11,16 +11,18 @@ internal sealed class SvgComposer(AssetLibrary assets)
     private static readonly XNamespace Svg = "http://www.w3.org/2000/svg";
 
     private readonly Dictionary<XElement, string> borrowed = [];
+    private readonly Dictionary<SvgFile, SvgDocument> documents = [];
     private readonly XElement definitions = new(Svg + "defs");
 
     public string Compose(SvgFile file, IReadOnlyList<string> groups)
     {
-        var root = Shell(file, file.Root);
+        var document = Open(file);
+        var root = Shell(file, document.Root);
         root.SetAttributeValue("width", file.Frame.Width);
         root.SetAttributeValue("height", file.Frame.Height);
         root.Add(definitions, groups.Count == 0
-            ? file.Root.Elements().Where(IsDrawn).Select(element => Copy(file, element))
-            : groups.Select(group => InPlace(file, file.Find(group)!)));
+            ? document.Root.Elements().Where(IsDrawn).Select(element => Copy(file, element))
+            : groups.Select(group => InPlace(file, document.Find(group)!)));
         return root.ToString(SaveOptions.DisableFormatting);
     }
 
@@ -80,7 +82,11 @@ internal sealed class SvgComposer(AssetLibrary assets)
     {
         var parts = link.Split('#');
         var file = parts[0].Length == 0 ? from : assets.FindArtFile(Beside(from.Path, parts[0]));
-        var element = file?.Find(parts[^1]) ?? throw new InvalidDataException($"\"{from.Path}\" refers to \"{link}\", which does not exist.");
+        if (file is null || Open(file).Find(parts[^1]) is not { } element)
+        {
+            throw new InvalidDataException($"\"{from.Path}\" refers to \"{link}\", which does not exist.");
+        }
+
         if (!borrowed.TryGetValue(element, out var id))
         {
             borrowed[element] = id = $"b{borrowed.Count}";
@@ -91,6 +97,9 @@ internal sealed class SvgComposer(AssetLibrary assets)
 
         return id;
     }
+
+    // Each file's elements once, so that what is borrowed from it twice is the same element.
+    private SvgDocument Open(SvgFile file) => documents.TryGetValue(file, out var document) ? document : documents[file] = file.Open();
 
     private static string Beside(string path, string relative)
     {

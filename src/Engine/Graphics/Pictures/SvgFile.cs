@@ -4,40 +4,69 @@ using System.Xml.Linq;
 
 namespace Plumtail.Engine.Graphics;
 
-/// <summary>An art file read as XML only, which is quick: enough to know its frame, its groups and their pivots.</summary>
+/// <summary>
+/// An art file read as XML only, which is quick: enough to know its frame, its groups and their pivots. Its document is
+/// large beside what is kept of it, and only composing a picture's text needs it, so it is held only while something uses
+/// it, and read again after that.
+/// </summary>
 internal sealed partial class SvgFile
 {
-    private readonly Dictionary<string, XElement> elements = [];
+    private readonly Func<string> read;
+    private readonly HashSet<string> ids = [];
+    private readonly Dictionary<string, Vector2> pivots = [];
+    private readonly WeakReference<SvgDocument> document;
 
-    public SvgFile(string path, string text)
+    /// <param name="read">Reads the file's text again.</param>
+    public SvgFile(string path, string text, Func<string> read)
     {
-        Path = path;
-        Root = XElement.Parse(text);
-        Frame = Numbers((string?)Root.Attribute("viewBox") ?? "") is [var x, var y, var width, var height]
+        (Path, this.read) = (path, read);
+        var opened = new SvgDocument(path, text);
+        document = new(opened);
+        var root = opened.Root;
+        Frame = Numbers((string?)root.Attribute("viewBox") ?? "") is [var x, var y, var width, var height]
             ? new Rect(x, y, width, height)
             : throw new InvalidDataException($"The picture \"{path}\" has no viewBox.");
-        foreach (var id in Root.Descendants().Attributes("id"))
+        foreach (var id in root.Descendants().Attributes("id"))
         {
-            elements.TryAdd(id.Value, id.Parent!);
+            if (ids.Add(id.Value) && Numbers((string?)id.Parent!.Attribute("data-pivot") ?? "") is [var px, var py])
+            {
+                pivots[id.Value] = id.Parent.AncestorsAndSelf()
+                    .Aggregate(new Vector2(px, py), (point, element) => Vector2.Transform(point, TransformOf(element)));
+            }
         }
+
+        Pieces = [.. root.Descendants().Where(IsPiece).Attributes("id").Select(id => id.Value)];
+        Groups = [.. root.Elements().Attributes("id").Select(id => id.Value)];
     }
 
     public string Path { get; }
 
-    public XElement Root { get; }
-
     public Rect Frame { get; }
+
+    /// <summary>The ids of the moving pieces of a rig, in the order of the file.</summary>
+    public IReadOnlyList<string> Pieces { get; }
+
+    /// <summary>The ids of the outermost groups.</summary>
+    public IReadOnlyList<string> Groups { get; }
 
     /// <summary>Whether an element is a moving piece of a rig, which the group around it leaves out.</summary>
     public static bool IsPiece(XElement element) => element.Attribute("data-pivot") is not null;
 
-    public XElement? Find(string id) => elements.GetValueOrDefault(id);
+    public bool Has(string id) => ids.Contains(id);
 
     /// <summary>The point that a group turns about, in the file's space.</summary>
-    public Vector2? PivotOf(string id) =>
-        Find(id) is { } group && Numbers((string?)group.Attribute("data-pivot") ?? "") is [var x, var y]
-            ? group.AncestorsAndSelf().Aggregate(new Vector2(x, y), (point, element) => Vector2.Transform(point, TransformOf(element)))
-            : null;
+    public Vector2? PivotOf(string id) => pivots.TryGetValue(id, out var pivot) ? pivot : null;
+
+    /// <summary>The file's document, read again if nothing has held it since it was last used.</summary>
+    public SvgDocument Open()
+    {
+        if (!document.TryGetTarget(out var opened))
+        {
+            document.SetTarget(opened = new SvgDocument(Path, read()));
+        }
+
+        return opened;
+    }
 
     private static Matrix3x2 TransformOf(XElement element) =>
         TransformStep().Matches((string?)element.Attribute("transform") ?? "")
@@ -60,4 +89,26 @@ internal sealed partial class SvgFile
 
     [GeneratedRegex(@"(\w+)\s*\(([^)]*)\)")]
     private static partial Regex TransformStep();
+}
+
+/// <summary>An art file's elements, by their ids.</summary>
+internal sealed class SvgDocument
+{
+    private readonly Dictionary<string, XElement> elements = [];
+
+    public SvgDocument(string path, string text)
+    {
+        Path = path;
+        Root = XElement.Parse(text);
+        foreach (var id in Root.Descendants().Attributes("id"))
+        {
+            elements.TryAdd(id.Value, id.Parent!);
+        }
+    }
+
+    public string Path { get; }
+
+    public XElement Root { get; }
+
+    public XElement? Find(string id) => elements.GetValueOrDefault(id);
 }
