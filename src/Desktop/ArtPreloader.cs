@@ -32,10 +32,13 @@ public static class ArtPreloader
     internal static void StartOnRest(AssetLibrary assets) =>
         Task.Factory.StartNew(() => AllPictures(assets).ToList().ForEach(path => Prepare(assets, path)), TaskCreationOptions.LongRunning);
 
-    /// <summary>The pictures that the game shows, each file whole with its moving pieces, and each garment by itself.</summary>
+    /// <summary>
+    /// The pictures that the game shows: each file whole with its moving pieces and its outermost groups, which some screens
+    /// show one by one, and each garment by itself.
+    /// </summary>
     public static IEnumerable<string> AllPictures(AssetLibrary assets) =>
         assets.List("art", "*.svg").Select(path => path["art/".Length..^".svg".Length]).OrderBy(Turn)
-            .SelectMany(file => FolderOf(file) == Garments ? assets.GroupsOf(file) : assets.PicturesOf(file));
+            .SelectMany(file => FolderOf(file) == Garments ? assets.GroupsOf(file) : assets.PicturesOf(file).Union(assets.GroupsOf(file)));
 
     private static int Turn(string file) => First.Contains(FolderOf(file)) ? -1 : Last.IndexOf(FolderOf(file)) + 1;
 

@@ -51,6 +51,9 @@ public sealed partial class AssetLibrary
     internal Picture GetPlate(PlateStyle style, Vector2 size) =>
         plates.GetOrAdd((style, size), static key => new PlatePicture(key.Item1, key.Item2));
 
+    /// <summary>The pictures that the recordings made ahead of time lack, which were parsed when first shown.</summary>
+    public IEnumerable<string> UnrecordedPictures => Baked?.Unrecorded ?? [];
+
     /// <summary>The pictures recorded ahead of time, if they are current.</summary>
     internal BakedArt? Baked => baked.Value;
 

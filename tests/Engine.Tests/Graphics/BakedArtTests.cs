@@ -11,16 +11,19 @@ public sealed class BakedArtTests
     }
 
     [Fact]
-    public void A_recorded_picture_paints_as_its_text_does_leaving_little_garbage_and_a_stale_recording_is_passed_over()
+    public void A_recorded_picture_paints_as_its_text_does_leaving_little_garbage_one_not_recorded_is_noted_and_a_stale_recording_is_passed_over()
     {
         using var folder = new TemporaryFolder();
         folder.Write("art/dots.svg", Dots("#e0406a"));
         var (parsed, parsingGarbage) = Paint(new AssetLibrary(folder.Root), "dots#front");
 
         Assert.Equal(1, BakedArt.Bake(new AssetLibrary(folder.Root), ["dots#front", "dots#missing"], folder.PathOf(BakedArt.FileName)));
-        var (read, readingGarbage) = Paint(new AssetLibrary(folder.Root), "dots#front");
+        var assets = new AssetLibrary(folder.Root);
+        var (read, readingGarbage) = Paint(assets, "dots#front");
         Assert.Equal(parsed, read);
         Assert.InRange(readingGarbage, 0, parsingGarbage / 3);
+        Paint(assets, "dots#back");
+        Assert.Equal(["dots#back"], assets.UnrecordedPictures);
 
         folder.Write("art/dots.svg", Dots("#3a8fd0"));
         Assert.False(BakedArt.IsCurrent(new AssetLibrary(folder.Root)));

@@ -37,6 +37,9 @@ internal static class ShotsVerb
             }
         }
 
+        // Parsing a picture as the game goes stalls it, which the recordings made ahead are there to spare it.
+        studio.Faults.AddRange(AssetLibrary.Shipped.UnrecordedPictures.Order()
+            .Select(path => $"\"{path}\" is shown but was not recorded ahead: the art preloader's list lacks it"));
         studio.Faults.ForEach(Console.Error.WriteLine);
         Console.WriteLine($"shots: {studio.Count} pictures, {studio.Faults.Count} faults");
         return studio.Faults.Count == 0 && studio.Count > 0 ? 0 : 1;

@@ -20,6 +20,7 @@ public sealed class BakedArt
     private const ulong FnvOffset = 14695981039346656037;
 
     private readonly ConcurrentDictionary<string, (int Start, int Length)> entries;
+    private readonly ConcurrentDictionary<string, bool> unrecorded = [];
     private byte[]? data;
 
     private BakedArt(Dictionary<string, (int Start, int Length)> entries, byte[] data) =>
@@ -27,6 +28,9 @@ public sealed class BakedArt
 
     /// <summary>How many recordings are still to be read. Their bytes are let go once all have been.</summary>
     internal int Left => entries.Count;
+
+    /// <summary>The pictures that were asked for but not recorded, and so were parsed as the game went.</summary>
+    internal IEnumerable<string> Unrecorded => unrecorded.Keys;
 
     /// <summary>Records every picture named afresh from its text, and writes the recordings where the assets will find them.</summary>
     /// <returns>How many were written.</returns>
@@ -99,6 +103,7 @@ public sealed class BakedArt
         var bytes = data;
         if (bytes is null || !entries.TryRemove(path, out var entry))
         {
+            unrecorded.TryAdd(path, true);
             return null;
         }
 
