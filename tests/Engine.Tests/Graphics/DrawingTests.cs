@@ -4,6 +4,8 @@ public sealed class DrawingTests : EngineTest
 {
     private static readonly TextStyle Style = new(AssetLibrary.Shipped.LoadFont("Baloo2-SemiBold", "NotoSansSC-Bold"), 40, Color.White);
 
+    private const int MostDrawCalls = 30;
+
     private readonly CountingDevice device = new();
 
     [Fact]
@@ -178,6 +180,27 @@ public sealed class DrawingTests : EngineTest
             Assert.Equal((drawn[frame.Index - 1].Vertices, 0), (frame.Item.Vertices, frame.Item.Uploads)));
 
         static Picture Cat(int level) => Picture.Load($"cats/cat{level:00}");
+    }
+
+    [Fact]
+    public void Pictures_that_come_to_take_turns_between_pages_are_packed_again_though_no_page_was_added()
+    {
+        var frames = new FrameRenderer(device) { IsPatient = true };
+        var icons = Enumerable.Range(0, 40).Select(_ => Ui.AddChild(new Image(Picture.Load("icons/coin")).Sized(100))).ToList();
+        var cats = Enumerable.Range(1, 50).Select(level => Ui.AddChild(new Image(Picture.Load($"cats/cat{level:00}")).Sized(500))).ToList();
+        var list = frames.Render(App);
+        Assert.InRange(list.Batches.Length, 2, MostDrawCalls);
+
+        // The cats that lie on another page than the coins then stand between them.
+        var textureOf = list.Batches.ToArray().SelectMany(batch => Enumerable.Repeat(batch.Texture, batch.Count / 6)).ToList();
+        var elsewhere = cats.Where((_, index) => textureOf[icons.Count + index] != textureOf[0]).Take(icons.Count / 2).ToList();
+        Assert.Equal(icons.Count / 2, elsewhere.Count);
+        cats.ForEach(cat => cat.Node.SetActive(false));
+        icons.Where((_, index) => index % 2 == 0).Zip(elsewhere).ToList()
+            .ForEach(pair => (pair.First.Picture, pair.First.Node.Size) = (pair.Second.Picture, new(500)));
+
+        var calls = Enumerable.Range(0, 3).Select(_ => frames.Render(App).Batches.Length).ToList();
+        Assert.True(calls is [> MostDrawCalls, .., <= 2], string.Join(' ', calls));
     }
 
     [Theory]

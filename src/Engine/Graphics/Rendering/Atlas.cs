@@ -26,6 +26,7 @@ internal sealed partial class Atlas
     private TextureSet textures;
     private TextureSet? outgoing;
     private int? pagesWhenFresh;
+    private int callsWhenFresh;
 
     // Since when the pages have been due to be packed again, and whether they just were, in a frame that drew nothing since.
     private long? renewalDueSince;
@@ -115,8 +116,13 @@ internal sealed partial class Atlas
 
         // Pages fill up with what was shown once, and what is in sight ends up scattered over them, which breaks the batches.
         // They are packed again in a frame that shows nothing new, as that makes a page, unless none comes for a while.
-        pagesWhenFresh ??= textures.PageCount;
-        var isDue = textures.PageCount - pagesWhenFresh > (lastDrawCalls > MostDrawCalls ? 0 : MostSparePages);
+        if (pagesWhenFresh is null)
+        {
+            (pagesWhenFresh, callsWhenFresh) = (textures.PageCount, lastDrawCalls);
+        }
+
+        var isScattered = lastDrawCalls > MostDrawCalls && (textures.PageCount > pagesWhenFresh || callsWhenFresh <= MostDrawCalls);
+        var isDue = isScattered || textures.PageCount - pagesWhenFresh > MostSparePages;
         renewalDueSince = isDue ? renewalDueSince ?? frame : null;
 
         // The pages kept for the next scene are worth their memory only while this one may still want a page: until it holds an
