@@ -206,6 +206,34 @@ public sealed class DrawingTests : EngineTest
     [Theory]
     [InlineData(false)]
     [InlineData(true)]
+    public void Pictures_that_take_turns_between_textures_share_a_call_where_nothing_between_them_overlaps_and_keep_their_order_where_it_does(bool isScattered)
+    {
+        // Flat squares, which lie on a page, take turns with a large picture, which has a texture of its own: in a grid where
+        // nothing overlaps, or scattered so that much does.
+        var random = new Random(11);
+        var isPicture = Enumerable.Range(0, isScattered ? 80 : 6).Select(index => isScattered ? random.Next(3) == 0 : index % 2 == 1).ToList();
+        var shapes = isPicture.Select((picture, index) => isScattered
+            ? new Rect(random.Next(0, 900), random.Next(0, 1700), picture ? 500 : random.Next(20, 300), picture ? 600 : random.Next(20, 300))
+            : new Rect(index % 2 * 540, index / 2 * 640, 500, 600)).ToList();
+        App.Display.Resize(1080, 1920);
+        Ui.AddChild(new Node().Stretched().With(new Shapes(shapes, isPicture)));
+
+        var list = new FrameRenderer(device) { IsPatient = true }.Render(App);
+        var vertices = list.Vertices.ToArray();
+        var drawn = vertices.Chunk(6).Select(quad => (int)MathF.Round(quad[0].Color.R * Shapes.Count)).ToList();
+        Assert.Equal(Enumerable.Range(0, shapes.Count), drawn.Order());
+        var order = drawn.Index().ToDictionary(shape => shape.Item, shape => shape.Index);
+        var overlapping = shapes.SelectMany((a, first) => shapes.Index().Skip(first + 1).Where(b => a.Overlaps(b.Item)).Select(b => (first, b.Index)));
+        Assert.All(overlapping, pair => Assert.True(order[pair.first] < order[pair.Index], $"{pair.first} and {pair.Index} overlap"));
+
+        Assert.Equal(2, list.Batches.ToArray().Select(batch => batch.Texture).Distinct().Count());
+        var turns = 1 + isPicture.Zip(isPicture.Skip(1)).Count(pair => pair.First != pair.Second);
+        Assert.InRange(list.Batches.Length, 2, isScattered ? turns - 10 : 2);
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
     public void A_hidden_dialog_is_painted_ahead_and_whole_however_soon_it_opens(bool waits)
     {
         var frames = new FrameRenderer(device);
@@ -522,6 +550,28 @@ public sealed class DrawingTests : EngineTest
         foreach (var file in App.Assets.List("art/icons", "*.svg").Take(count))
         {
             parent.AddChild(new Image(Picture.Load(file["art/".Length..^".svg".Length])).Sized(360));
+        }
+    }
+
+    /// <summary>Squares in turn, each with its number in its colour's red.</summary>
+    private sealed class Shapes(List<Rect> shapes, List<bool> isPicture) : Graphic
+    {
+        public const int Count = 4096;
+
+        protected override void Draw(Painter painter, Rect rect)
+        {
+            for (var index = 0; index < shapes.Count; index++)
+            {
+                var (shape, color) = (new Rect(rect.Min + shapes[index].Min, rect.Min + shapes[index].Max), new Color((float)index / Count, 0.5f, 0.5f));
+                if (isPicture[index])
+                {
+                    painter.Draw(Picture.Load("title/background"), shape, color);
+                }
+                else
+                {
+                    painter.Fill(color, shape.Min, new Vector2(shape.Max.X, shape.Min.Y), shape.Max, new Vector2(shape.Min.X, shape.Max.Y));
+                }
+            }
         }
     }
 

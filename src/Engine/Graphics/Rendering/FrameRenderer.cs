@@ -68,6 +68,8 @@ public sealed class FrameRenderer
             PrefetchHidden(app);
         }
 
+        list.Gather();
+
         // Only in a frame that shows what the last one did and brought in no art: one that opens a dialog has enough to do.
         if (!mustBeWhole && list.Vertices.Length == lastVertexCount && atlas.IsStill)
         {
