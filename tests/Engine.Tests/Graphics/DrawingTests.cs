@@ -5,6 +5,7 @@ public sealed class DrawingTests : EngineTest
     private static readonly TextStyle Style = new(AssetLibrary.Shipped.LoadFont("Baloo2-SemiBold", "NotoSansSC-Bold"), 40, Color.White);
 
     private const int MostDrawCalls = 30;
+    private const int PageSide = 2048;
 
     private readonly CountingDevice device = new();
 
@@ -201,6 +202,51 @@ public sealed class DrawingTests : EngineTest
 
         var calls = Enumerable.Range(0, 3).Select(_ => frames.Render(App).Batches.Length).ToList();
         Assert.True(calls is [> MostDrawCalls, .., <= 2], string.Join(' ', calls));
+    }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void A_large_picture_keeps_its_texture_when_the_pages_are_packed_again_but_not_when_the_density_changes(bool isPatient)
+    {
+        var frames = new FrameRenderer(device) { IsPatient = isPatient };
+        Ui.AddChild(new Image(Picture.Load("title/background")).Sized(1080, 1920));
+        var icons = Enumerable.Range(0, 40).Select(_ => Ui.AddChild(new Image(Picture.Load("icons/coin")).Sized(100))).ToList();
+        Settle(frames);
+        var (backdrop, width) = Assert.Single(device.Widths, texture => texture.Value != PageSide);
+        var others = Ui.AddChild(new Node().Holding(Enumerable.Range(1, 50).Select(level => new Image(Cat(level)).Sized(500))));
+        var whole = new FrameRenderer(new CountingDevice()) { IsPatient = true }.Render(App).Vertices.Length;
+        Assert.True(SpinWait.SpinUntil(() => frames.Render(App).Vertices.Length == whole, TimeSpan.FromMinutes(1)));
+
+        // Half the coins become cats at a size of their own, on the last page: drawn scattered, then packed again, and the old
+        // pages let go once the fresh ones hold all that the scene shows.
+        others.SetActive(false);
+        icons.Where((_, index) => index % 2 == 0).ToList().ForEach(icon => (icon.Picture, icon.Node.Size) = (Cat(50), new(300)));
+        List<(int Calls, int Settlings)> drawn = [];
+        Assert.True(SpinWait.SpinUntil(
+            () =>
+            {
+                drawn.Add((frames.Render(App).Batches.Length, frames.Settlings));
+                var scattered = drawn.FindLastIndex(frame => frame.Calls > MostDrawCalls);
+                return scattered >= 0 && frames.Settlings > drawn[scattered].Settlings && drawn is [.., { Calls: <= 2 }, { Calls: <= 2 }];
+            },
+            TimeSpan.FromMinutes(1)), string.Join(' ', drawn.Take(100).Select(frame => frame.Calls)));
+
+        // The backdrop is still drawn from the texture made for it at first, uploaded once.
+        Assert.Contains(backdrop, frames.Render(App).Batches.ToArray().Select(batch => batch.Texture));
+        Assert.Equal((1, 1), (device.MadeWidths.Count(made => made == width), device.UploadWidths.Count(uploaded => uploaded == width)));
+
+        // Sharper pixels are painted afresh, and the old ones let go.
+        App.Display.Resize(1080, 1920);
+        Assert.True(SpinWait.SpinUntil(
+            () =>
+            {
+                var textures = frames.Render(App).Batches.ToArray().Select(batch => batch.Texture);
+                return !device.Widths.ContainsKey(backdrop) && textures.Any(texture => device.Widths[texture] is var drawn && drawn > width && drawn < PageSide);
+            },
+            TimeSpan.FromMinutes(1)));
+
+        static Picture Cat(int level) => Picture.Load($"cats/cat{level:00}");
     }
 
     [Theory]
@@ -581,18 +627,23 @@ public sealed class DrawingTests : EngineTest
 
         public Dictionary<nint, int> Widths { get; } = [];
 
-        public int Uploads { get; private set; }
+        // The width of each texture made, and of each upload, in turn.
+        public List<int> MadeWidths { get; } = [];
 
-        public int Made { get; private set; }
+        public List<int> UploadWidths { get; } = [];
+
+        public int Uploads => UploadWidths.Count;
+
+        public int Made => MadeWidths.Count;
 
         public nint CreateTexture(int width, int height)
         {
-            Made++;
+            MadeWidths.Add(width);
             Widths[++last] = width;
             return last;
         }
 
-        public void Upload(nint texture, int x, int y, int width, int height, ReadOnlySpan<byte> pixels) => Uploads++;
+        public void Upload(nint texture, int x, int y, int width, int height, ReadOnlySpan<byte> pixels) => UploadWidths.Add(width);
 
         public void DestroyTexture(nint texture) => Widths.Remove(texture);
     }

@@ -134,7 +134,7 @@ internal sealed partial class Atlas
 
         if (isPatient ? isDue : frame - renewalDueSince > FramesAPageMayWait)
         {
-            Renew(Density);
+            PackAgain();
         }
     }
 
@@ -146,7 +146,7 @@ internal sealed partial class Atlas
     {
         if (renewalDueSince is not null && orders.Count == 0)
         {
-            Renew(Density);
+            PackAgain();
             isFreshlyRenewed = true;
             textures.KeepPageSpare(isWanted: true);
         }
@@ -246,6 +246,14 @@ internal sealed partial class Atlas
             raster.LastUsed = frame;
             return raster;
         }
+    }
+
+    // Packing again is for the pages only. A large picture has a texture of its own, which can take longer to make than a
+    // frame under a software driver, and its pixels are of the same size as before: it stays as it is.
+    private void PackAgain()
+    {
+        Renew(Density);
+        textures.TakeLarge(outgoing!);
     }
 
     private void DropOutgoing()

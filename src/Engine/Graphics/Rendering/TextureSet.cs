@@ -77,6 +77,21 @@ internal sealed class TextureSet(ITextureDevice device, PagePool pool) : IDispos
         return true;
     }
 
+    /// <summary>Takes over another set's pictures that have textures of their own, which that set then no longer frees.</summary>
+    public void TakeLarge(TextureSet from)
+    {
+        foreach (var (picture, sizes) in from.rasters)
+        {
+            var large = sizes.FindAll(raster => raster.OwnsTexture);
+            if (large.Count > 0)
+            {
+                sizes.RemoveAll(raster => raster.OwnsTexture);
+                rasters.TryAdd(picture, []);
+                rasters[picture].AddRange(large);
+            }
+        }
+    }
+
     /// <returns>How many were freed.</returns>
     public int FreeLarge(long unusedSince)
     {
