@@ -250,31 +250,38 @@ public sealed class DrawingTests : EngineTest
     }
 
     [Theory]
-    [InlineData(false)]
-    [InlineData(true)]
-    public void Pictures_that_take_turns_between_textures_share_a_call_where_nothing_between_them_overlaps_and_keep_their_order_where_it_does(bool isScattered)
+    [InlineData("grid", 2)]
+    [InlineData("list", 3)]
+    [InlineData("scattered", 18)]
+    public void Pictures_that_take_turns_between_textures_share_a_call_where_nothing_between_them_overlaps_and_keep_their_order_where_it_does(string layout, int mostCalls)
     {
         // Flat squares, which lie on a page, take turns with a large picture, which has a texture of its own: in a grid where
-        // nothing overlaps, or scattered so that much does.
+        // nothing overlaps; in a list of rows that each hold a plate, a picture on it and a label over that; or scattered.
         var random = new Random(11);
-        var isPicture = Enumerable.Range(0, isScattered ? 80 : 6).Select(index => isScattered ? random.Next(3) == 0 : index % 2 == 1).ToList();
-        var shapes = isPicture.Select((picture, index) => isScattered
-            ? new Rect(random.Next(0, 900), random.Next(0, 1700), picture ? 500 : random.Next(20, 300), picture ? 600 : random.Next(20, 300))
-            : new Rect(index % 2 * 540, index / 2 * 640, 500, 600)).ToList();
+        List<(Rect Shape, bool IsPicture)> shapes = layout switch
+        {
+            "grid" => [.. Enumerable.Range(0, 6).Select(index => (new Rect(index % 2 * 540, index / 2 * 640, 500, 600), index % 2 == 1))],
+            "list" => [.. Enumerable.Range(0, 3).SelectMany(row => new[]
+            {
+                (new Rect(0, row * 640, 1000, 620), false), (new Rect(20, row * 640 + 10, 500, 600), true), (new Rect(400, row * 640 + 200, 300, 100), false),
+            })],
+            _ => [.. Enumerable.Range(0, 80).Select(_ => random.Next(3) == 0).Select(isPicture => (isPicture
+                ? new Rect(random.Next(0, 900), random.Next(0, 1700), 500, 600)
+                : new Rect(random.Next(0, 900), random.Next(0, 1700), random.Next(20, 300), random.Next(20, 300)), isPicture))],
+        };
         App.Display.Resize(1080, 1920);
-        Ui.AddChild(new Node().Stretched().With(new Shapes(shapes, isPicture)));
+        Ui.AddChild(new Node().Stretched().With(new Shapes(shapes)));
 
         var list = new FrameRenderer(device) { IsPatient = true }.Render(App);
         var vertices = list.Vertices.ToArray();
         var drawn = vertices.Chunk(6).Select(quad => (int)MathF.Round(quad[0].Color.R * Shapes.Count)).ToList();
         Assert.Equal(Enumerable.Range(0, shapes.Count), drawn.Order());
         var order = drawn.Index().ToDictionary(shape => shape.Item, shape => shape.Index);
-        var overlapping = shapes.SelectMany((a, first) => shapes.Index().Skip(first + 1).Where(b => a.Overlaps(b.Item)).Select(b => (first, b.Index)));
+        var overlapping = shapes.SelectMany((a, first) => shapes.Index().Skip(first + 1).Where(b => a.Shape.Overlaps(b.Item.Shape)).Select(b => (first, b.Index)));
         Assert.All(overlapping, pair => Assert.True(order[pair.first] < order[pair.Index], $"{pair.first} and {pair.Index} overlap"));
 
         Assert.Equal(2, list.Batches.ToArray().Select(batch => batch.Texture).Distinct().Count());
-        var turns = 1 + isPicture.Zip(isPicture.Skip(1)).Count(pair => pair.First != pair.Second);
-        Assert.InRange(list.Batches.Length, 2, isScattered ? turns - 10 : 2);
+        Assert.InRange(list.Batches.Length, 2, mostCalls);
     }
 
     [Theory]
@@ -600,7 +607,7 @@ public sealed class DrawingTests : EngineTest
     }
 
     /// <summary>Squares in turn, each with its number in its colour's red.</summary>
-    private sealed class Shapes(List<Rect> shapes, List<bool> isPicture) : Graphic
+    private sealed class Shapes(List<(Rect Shape, bool IsPicture)> shapes) : Graphic
     {
         public const int Count = 4096;
 
@@ -608,8 +615,8 @@ public sealed class DrawingTests : EngineTest
         {
             for (var index = 0; index < shapes.Count; index++)
             {
-                var (shape, color) = (new Rect(rect.Min + shapes[index].Min, rect.Min + shapes[index].Max), new Color((float)index / Count, 0.5f, 0.5f));
-                if (isPicture[index])
+                var (shape, color) = (new Rect(rect.Min + shapes[index].Shape.Min, rect.Min + shapes[index].Shape.Max), new Color((float)index / Count, 0.5f, 0.5f));
+                if (shapes[index].IsPicture)
                 {
                     painter.Draw(Picture.Load("title/background"), shape, color);
                 }

@@ -5,25 +5,24 @@ namespace Plumtail.Engine.Graphics;
 /// <summary>A frame as data: textured triangles in drawing order. The list is reused from frame to frame.</summary>
 public sealed class DrawList
 {
-    // How far back a run of triangles may look for an earlier one with its texture, past others that it does not touch.
-    private const int MostRunsPassed = 32;
+    // How far back a piece may look for a call with its texture and clip, past others that it does not touch.
+    private const int MostCallsPassed = 24;
+
+    // A call with more pieces than this whose bounds touch a piece is taken to touch it, rather than searched.
+    private const int MostPiecesSearched = 24;
 
     // The window's clip is whole pixels and a triangle's edge may fall on a pixel's centre, so what touches counts as overlapping.
     private const float Touching = 1;
 
+    private readonly List<Piece> pieces = [];
+
+    // What gathering uses, kept from frame to frame: the calls so far, and for each piece the next one in its call.
+    private readonly List<Call> calls = [];
+    private readonly List<int> nextInCall = [];
     private List<Vertex> vertices = [];
     private List<DrawBatch> batches = [];
-
-    // Where each batch's triangles lie on the window, within its clip.
-    private List<Rect> reaches = [];
-
-    // What gathering uses, kept from frame to frame: the draw calls so far, and for each batch the call that it joins and the
-    // next batch in that call.
     private List<Vertex> gathered = [];
     private List<DrawBatch> gatheredBatches = [];
-    private List<Rect> gatheredReaches = [];
-    private readonly List<(int First, int Last)> calls = [];
-    private readonly List<int> nextInCall = [];
 
     public ReadOnlySpan<Vertex> Vertices => CollectionsMarshal.AsSpan(vertices);
 
@@ -33,7 +32,7 @@ public sealed class DrawList
     {
         vertices.Clear();
         batches.Clear();
-        reaches.Clear();
+        pieces.Clear();
     }
 
     internal void Add(nint texture, Rect clip, params ReadOnlySpan<Vertex> triangles)
@@ -49,92 +48,121 @@ public sealed class DrawList
             (min, max) = (Vector2.Min(min, corner.Position), Vector2.Max(max, corner.Position));
         }
 
-        var reach = new Rect(min, max).Intersect(clip);
+        pieces.Add(new Piece(vertices.Count, triangles.Length, new Rect(min, max).Intersect(clip).Grow(Touching)));
         if (batches is [.., var last] && last.Texture == texture && last.Clip == clip)
         {
             batches[^1] = last with { Count = last.Count + triangles.Length };
-            reaches[^1] = reaches[^1].Union(reach);
         }
         else
         {
             batches.Add(new DrawBatch(texture, clip, vertices.Count, triangles.Length));
-            reaches.Add(reach);
         }
 
         vertices.AddRange(triangles);
     }
 
     /// <summary>
-    /// Moves each batch back into an earlier one with the same texture and clip, where none of the triangles drawn between
-    /// them touches it, so that a dialog whose pictures lie on two pages is not drawn in a call per picture. Triangles that
-    /// overlap keep their order, so every pixel comes out as before.
+    /// Moves each piece back to the earliest call with its texture and clip that it can reach without passing anything that it
+    /// overlaps, so that a dialog whose pictures lie on two textures, a list of plates each with an icon and a label say, takes a
+    /// call for each texture and not one for each picture. What overlaps keeps its order, so every pixel comes out as before.
     /// </summary>
     internal void Gather()
     {
         calls.Clear();
         nextInCall.Clear();
-        for (var batch = 0; batch < batches.Count; batch++)
+        var (isMoved, batch) = (false, 0);
+        for (var index = 0; index < pieces.Count; index++)
         {
+            var piece = pieces[index];
+            while (batches[batch].Start + batches[batch].Count <= piece.Start)
+            {
+                batch++;
+            }
+
             nextInCall.Add(-1);
-            var joined = FindCallFor(batch);
+            var joined = FindCallFor(piece, batches[batch]);
             if (joined < 0)
             {
-                calls.Add((batch, batch));
+                calls.Add(new Call(batches[batch], index, index, piece.Reach, 1));
                 continue;
             }
 
-            nextInCall[calls[joined].Last] = batch;
-            calls[joined] = calls[joined] with { Last = batch };
+            isMoved |= joined < calls.Count - 1;
+            var call = calls[joined];
+            nextInCall[call.Last] = index;
+            calls[joined] = call with { Last = index, Reach = call.Reach.Union(piece.Reach), Pieces = call.Pieces + 1 };
         }
 
-        if (calls.Count == batches.Count)
+        if (!isMoved)
         {
+            pieces.Clear();
             return;
         }
 
         gathered.Clear();
         gatheredBatches.Clear();
-        gatheredReaches.Clear();
-        for (var call = 0; call < calls.Count; call++)
+        foreach (var call in calls)
         {
-            var (start, first) = (gathered.Count, calls[call].First);
-            var reach = reaches[first];
-            for (var batch = first; batch >= 0; batch = nextInCall[batch])
+            var start = gathered.Count;
+            for (var index = call.First; index >= 0; index = nextInCall[index])
             {
-                gathered.AddRange(Vertices.Slice(batches[batch].Start, batches[batch].Count));
-                reach = reach.Union(reaches[batch]);
+                gathered.AddRange(Vertices.Slice(pieces[index].Start, pieces[index].Count));
             }
 
-            gatheredBatches.Add(batches[first] with { Start = start, Count = gathered.Count - start });
-            gatheredReaches.Add(reach);
+            gatheredBatches.Add(call.Batch with { Start = start, Count = gathered.Count - start });
         }
 
         (vertices, gathered) = (gathered, vertices);
-        (reaches, gatheredReaches) = (gatheredReaches, reaches);
         (batches, gatheredBatches) = (gatheredBatches, batches);
+        pieces.Clear();
     }
 
-    /// <returns>The call, among the last few, that a batch can join, or -1 if it needs one of its own.</returns>
-    private int FindCallFor(int batch)
+    /// <returns>The earliest of the last few calls that a piece can join, or -1 if it needs one of its own.</returns>
+    private int FindCallFor(Piece piece, DrawBatch key)
     {
-        var (key, reach) = (batches[batch], reaches[batch].Grow(Touching));
-        for (var call = calls.Count - 1; call >= Math.Max(0, calls.Count - MostRunsPassed); call--)
+        var found = -1;
+        for (var call = calls.Count - 1; call >= Math.Max(0, calls.Count - MostCallsPassed); call--)
         {
-            var first = batches[calls[call].First];
-            if (first.Texture == key.Texture && first.Clip == key.Clip)
+            if (calls[call].Batch.Texture == key.Texture && calls[call].Batch.Clip == key.Clip)
             {
-                return call;
+                found = call;
             }
 
-            for (var passed = calls[call].First; passed >= 0; passed = nextInCall[passed])
+            if (Touches(calls[call], piece.Reach))
             {
-                if (reaches[passed].Overlaps(reach))
-                {
-                    return -1;
-                }
+                break;
             }
         }
 
-        return -1;
+        return found;
     }
+
+    private bool Touches(Call call, Rect reach)
+    {
+        if (!call.Reach.Overlaps(reach))
+        {
+            return false;
+        }
+
+        if (call.Pieces > MostPiecesSearched)
+        {
+            return true;
+        }
+
+        for (var index = call.First; index >= 0; index = nextInCall[index])
+        {
+            if (pieces[index].Reach.Overlaps(reach))
+            {
+                return true;
+            }
+        }
+
+        return false;
+    }
+
+    /// <summary>The triangles of one addition, and where they lie on the window within their clip.</summary>
+    private readonly record struct Piece(int Start, int Count, Rect Reach);
+
+    /// <summary>A draw call being gathered: its texture and clip, its first and last pieces, and where they lie.</summary>
+    private readonly record struct Call(DrawBatch Batch, int First, int Last, Rect Reach, int Pieces);
 }
