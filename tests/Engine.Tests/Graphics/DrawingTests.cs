@@ -184,6 +184,27 @@ public sealed class DrawingTests : EngineTest
     }
 
     [Fact]
+    public void Packing_the_pages_again_starts_on_the_page_made_ahead_if_nothing_is_on_it_yet()
+    {
+        const int PageSide = 2048;
+        var frames = new FrameRenderer(device);
+        var cats = Enumerable.Range(1, 20).Select(level => Ui.AddChild(new Image(Picture.Load($"cats/cat{level:00}")).Sized(500))).ToList();
+        var icons = Enumerable.Range(0, 40).Select(_ => Ui.AddChild(new Image(Picture.Load("icons/coin")).Sized(100))).ToList();
+        Settle(frames);
+        Frames();
+        frames.Render(App);
+        Assert.Equal(2, device.MadeWidths.Count(width => width == PageSide));
+
+        // Every other coin becomes a backdrop, which has a texture of its own, so that the draw calls take turns.
+        cats.ForEach(cat => cat.Node.SetActive(false));
+        icons.Where((_, index) => index % 2 == 0).ToList()
+            .ForEach(icon => (icon.Picture, icon.Node.Size) = (Picture.Load("title/background"), new(1080, 1920)));
+        Settle(frames);
+        Assert.Equal(2, device.MadeWidths.Count(width => width == PageSide));
+        Assert.InRange(frames.Render(App).Batches.Length, MostDrawCalls + 1, int.MaxValue);
+    }
+
+    [Fact]
     public void Pictures_that_come_to_take_turns_between_pages_are_packed_again_though_no_page_was_added()
     {
         var frames = new FrameRenderer(device) { IsPatient = true };

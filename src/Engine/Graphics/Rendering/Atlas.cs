@@ -249,11 +249,13 @@ internal sealed partial class Atlas
     }
 
     // Packing again is for the pages only. A large picture has a texture of its own, which can take longer to make than a
-    // frame under a software driver, and its pixels are of the same size as before: it stays as it is.
+    // frame under a software driver, and its pixels are of the same size as before: it stays as it is. So does a page that was
+    // made ahead and holds nothing yet, which the fresh pages start on.
     private void PackAgain()
     {
         Renew(Density);
         textures.TakeLarge(outgoing!);
+        textures.TakeEmptyPages(outgoing!);
     }
 
     private void DropOutgoing()

@@ -63,11 +63,16 @@ internal sealed class TextureSet(ITextureDevice device, PagePool pool) : IDispos
 
     /// <summary>Makes the next page before it is needed, as a driver can take a frame's worth of time to make one.</summary>
     /// <param name="isWanted">Whether a painting is waiting for it, which asks for a first page too.</param>
-    /// <returns>Whether it made one.</returns>
+    /// <returns>Whether an empty page stands ready.</returns>
     public bool KeepPageSpare(bool isWanted)
     {
         // An empty page holds as much memory as a full one, and the last page's other half has room for what the next frames
         // bring, unless a painting is already waiting for a page.
+        if (HasEmptyPage)
+        {
+            return true;
+        }
+
         if (!isWanted && (pages.Count == 0 || !pages[^1].IsHalfFull))
         {
             return false;
@@ -90,6 +95,13 @@ internal sealed class TextureSet(ITextureDevice device, PagePool pool) : IDispos
                 rasters[picture].AddRange(large);
             }
         }
+    }
+
+    /// <summary>Takes over another set's pages that nothing has been put on yet.</summary>
+    public void TakeEmptyPages(TextureSet from)
+    {
+        pages.AddRange(from.pages.Where(page => page.IsEmpty));
+        from.pages.RemoveAll(page => page.IsEmpty);
     }
 
     /// <returns>How many were freed.</returns>
