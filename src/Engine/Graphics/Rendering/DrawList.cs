@@ -14,9 +14,15 @@ public sealed class DrawList
     // The window's clip is whole pixels and a triangle's edge may fall on a pixel's centre, so what touches counts as overlapping.
     private const float Touching = 1;
 
-    private readonly List<Piece> pieces = [];
+    // A few draw calls cost next to nothing, and a scene without a dialog seldom takes more.
+    private const int FewCalls = 5;
 
-    // What gathering uses, kept from frame to frame: the calls so far, and for each piece the next one in its call.
+    // The triangles of each addition, in order.
+    private readonly List<(int Start, int Count)> pieces = [];
+
+    // What gathering uses, kept from frame to frame: where each piece lies on the window within its clip, the calls so far, and
+    // for each piece the next one in its call.
+    private readonly List<Rect> reaches = [];
     private readonly List<Call> calls = [];
     private readonly List<int> nextInCall = [];
     private List<Vertex> vertices = [];
@@ -42,13 +48,7 @@ public sealed class DrawList
             return;
         }
 
-        var (min, max) = (triangles[0].Position, triangles[0].Position);
-        foreach (var corner in triangles[1..])
-        {
-            (min, max) = (Vector2.Min(min, corner.Position), Vector2.Max(max, corner.Position));
-        }
-
-        pieces.Add(new Piece(vertices.Count, triangles.Length, new Rect(min, max).Intersect(clip).Grow(Touching)));
+        pieces.Add((vertices.Count, triangles.Length));
         if (batches is [.., var last] && last.Texture == texture && last.Clip == clip)
         {
             batches[^1] = last with { Count = last.Count + triangles.Length };
@@ -68,34 +68,41 @@ public sealed class DrawList
     /// </summary>
     internal void Gather()
     {
+        if (batches.Count <= FewCalls)
+        {
+            return;
+        }
+
         calls.Clear();
         nextInCall.Clear();
+        reaches.Clear();
         var (isMoved, batch) = (false, 0);
         for (var index = 0; index < pieces.Count; index++)
         {
-            var piece = pieces[index];
-            while (batches[batch].Start + batches[batch].Count <= piece.Start)
+            var (start, count) = pieces[index];
+            while (batches[batch].Start + batches[batch].Count <= start)
             {
                 batch++;
             }
 
+            var reach = ReachOf(Vertices.Slice(start, count), batches[batch].Clip);
+            reaches.Add(reach);
             nextInCall.Add(-1);
-            var joined = FindCallFor(piece, batches[batch]);
+            var joined = FindCallFor(reach, batches[batch]);
             if (joined < 0)
             {
-                calls.Add(new Call(batches[batch], index, index, piece.Reach, 1));
+                calls.Add(new Call(batches[batch], index, index, reach, 1));
                 continue;
             }
 
             isMoved |= joined < calls.Count - 1;
             var call = calls[joined];
             nextInCall[call.Last] = index;
-            calls[joined] = call with { Last = index, Reach = call.Reach.Union(piece.Reach), Pieces = call.Pieces + 1 };
+            calls[joined] = call with { Last = index, Reach = call.Reach.Union(reach), Pieces = call.Pieces + 1 };
         }
 
         if (!isMoved)
         {
-            pieces.Clear();
             return;
         }
 
@@ -117,8 +124,19 @@ public sealed class DrawList
         pieces.Clear();
     }
 
+    private static Rect ReachOf(ReadOnlySpan<Vertex> triangles, Rect clip)
+    {
+        var (min, max) = (triangles[0].Position, triangles[0].Position);
+        foreach (var corner in triangles[1..])
+        {
+            (min, max) = (Vector2.Min(min, corner.Position), Vector2.Max(max, corner.Position));
+        }
+
+        return new Rect(min, max).Intersect(clip).Grow(Touching);
+    }
+
     /// <returns>The earliest of the last few calls that a piece can join, or -1 if it needs one of its own.</returns>
-    private int FindCallFor(Piece piece, DrawBatch key)
+    private int FindCallFor(Rect reach, DrawBatch key)
     {
         var found = -1;
         for (var call = calls.Count - 1; call >= Math.Max(0, calls.Count - MostCallsPassed); call--)
@@ -128,7 +146,7 @@ public sealed class DrawList
                 found = call;
             }
 
-            if (Touches(calls[call], piece.Reach))
+            if (Touches(calls[call], reach))
             {
                 break;
             }
@@ -151,7 +169,7 @@ public sealed class DrawList
 
         for (var index = call.First; index >= 0; index = nextInCall[index])
         {
-            if (pieces[index].Reach.Overlaps(reach))
+            if (reaches[index].Overlaps(reach))
             {
                 return true;
             }
@@ -159,9 +177,6 @@ public sealed class DrawList
 
         return false;
     }
-
-    /// <summary>The triangles of one addition, and where they lie on the window within their clip.</summary>
-    private readonly record struct Piece(int Start, int Count, Rect Reach);
 
     /// <summary>A draw call being gathered: its texture and clip, its first and last pieces, and where they lie.</summary>
     private readonly record struct Call(DrawBatch Batch, int First, int Last, Rect Reach, int Pieces);
