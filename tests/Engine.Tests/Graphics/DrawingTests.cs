@@ -7,6 +7,9 @@ public sealed class DrawingTests : EngineTest
     private const int MostDrawCalls = 30;
     private const int PageSide = 2048;
 
+    // The first page of a set, and the smaller ones after it.
+    private static bool IsPage(int width) => width is PageSide or PageSide / 2;
+
     private readonly CountingDevice device = new();
 
     [Fact]
@@ -138,10 +141,10 @@ public sealed class DrawingTests : EngineTest
         var frames = new FrameRenderer(device) { IsPatient = true };
         var icons = Enumerable.Range(0, 40).Select(_ => Ui.AddChild(new Image(Picture.Load("icons/coin")).Sized(100))).ToList();
         frames.Render(App);
-        var others = Ui.AddChild(new Node().Holding(Enumerable.Range(1, 50).Select(level => new Image(Cat(level)).Sized(500))));
-        frames.Render(App);
+        var others = Ui.AddChild(new Node().Holding(Enumerable.Range(1, 30).Select(level => new Image(Cat(level)).Sized(500))));
+        var elsewhere = CatElsewhere(frames.Render(App), coinsFrom: 0, cats: 30);
         others.SetActive(doOthersStay);
-        icons.Where((_, index) => index % 2 == 0).ToList().ForEach(icon => (icon.Picture, icon.Node.Size) = (Cat(50), new(500)));
+        icons.Where((_, index) => index % 2 == 0).ToList().ForEach(icon => (icon.Picture, icon.Node.Size) = (Cat(elsewhere), new(500)));
         var calls = Enumerable.Range(0, 4).Select(_ => frames.Render(App).Batches.Length).ToList();
 
         var uploads = device.Uploads;
@@ -184,24 +187,24 @@ public sealed class DrawingTests : EngineTest
     }
 
     [Fact]
-    public void Packing_the_pages_again_starts_on_the_page_made_ahead_if_nothing_is_on_it_yet()
+    public void Packing_the_pages_again_starts_on_the_first_page_kept_from_the_last_packing()
     {
-        const int PageSide = 2048;
         var frames = new FrameRenderer(device);
         var cats = Enumerable.Range(1, 20).Select(level => Ui.AddChild(new Image(Picture.Load($"cats/cat{level:00}")).Sized(500))).ToList();
         var icons = Enumerable.Range(0, 40).Select(_ => Ui.AddChild(new Image(Picture.Load("icons/coin")).Sized(100))).ToList();
         Settle(frames);
-        Frames();
-        frames.Render(App);
-        Assert.Equal(2, device.MadeWidths.Count(width => width == PageSide));
 
-        // Every other coin becomes a backdrop, which has a texture of its own, so that the draw calls take turns.
+        // Every other coin becomes a backdrop, which has a texture of its own, so that the draw calls take turns: the pages are
+        // packed again onto a first page made for it. Then more cats come than the pages may grow by, and they are packed again.
         cats.ForEach(cat => cat.Node.SetActive(false));
         icons.Where((_, index) => index % 2 == 0).ToList()
             .ForEach(icon => (icon.Picture, icon.Node.Size) = (Picture.Load("title/background"), new(1080, 1920)));
         Settle(frames);
+        Ui.AddChild(new Node().Holding(Enumerable.Range(21, 30).Select(level => new Image(Picture.Load($"cats/cat{level:00}")).Sized(400))));
+        Settle(frames);
+
         Assert.Equal(2, device.MadeWidths.Count(width => width == PageSide));
-        Assert.InRange(frames.Render(App).Batches.Length, MostDrawCalls + 1, int.MaxValue);
+        Assert.Equal(2, device.Widths.Values.Count(width => width == PageSide));
     }
 
     [Fact]
@@ -238,11 +241,12 @@ public sealed class DrawingTests : EngineTest
         var others = Ui.AddChild(new Node().Holding(Enumerable.Range(1, 50).Select(level => new Image(Cat(level)).Sized(500))));
         var whole = new FrameRenderer(new CountingDevice()) { IsPatient = true }.Render(App).Vertices.Length;
         Assert.True(SpinWait.SpinUntil(() => frames.Render(App).Vertices.Length == whole, TimeSpan.FromMinutes(1)));
+        var elsewhere = CatElsewhere(frames.Render(App), coinsFrom: 1, cats: 50);
 
-        // Half the coins become cats at a size of their own, on the last page: drawn scattered, then packed again, and the old
-        // pages let go once the fresh ones hold all that the scene shows.
+        // Half the coins become a cat that lies on another page: drawn scattered, then packed again, and the old pages let go
+        // once the fresh ones hold all that the scene shows.
         others.SetActive(false);
-        icons.Where((_, index) => index % 2 == 0).ToList().ForEach(icon => (icon.Picture, icon.Node.Size) = (Cat(50), new(300)));
+        icons.Where((_, index) => index % 2 == 0).ToList().ForEach(icon => (icon.Picture, icon.Node.Size) = (Cat(elsewhere), new(500)));
         List<(int Calls, int Settlings)> drawn = [];
         Assert.True(SpinWait.SpinUntil(
             () =>
@@ -263,7 +267,7 @@ public sealed class DrawingTests : EngineTest
             () =>
             {
                 var textures = frames.Render(App).Batches.ToArray().Select(batch => batch.Texture);
-                return !device.Widths.ContainsKey(backdrop) && textures.Any(texture => device.Widths[texture] is var drawn && drawn > width && drawn < PageSide);
+                return !device.Widths.ContainsKey(backdrop) && textures.Any(texture => device.Widths[texture] is var drawn && drawn > width && !IsPage(drawn));
             },
             TimeSpan.FromMinutes(1)));
 
@@ -348,7 +352,7 @@ public sealed class DrawingTests : EngineTest
         Ui.AddChild(new Node().Sized(600, 400).Holding(new Label(Style, "Purr").Sized(560, 300))).Hidden();
         frames.Render(App);
         frames.Render(App);
-        Assert.Equal(2, device.Widths.Values.Count(width => width == 2048));
+        Assert.Equal(2, device.Widths.Values.Count(IsPage));
     }
 
     [Fact]
@@ -361,26 +365,28 @@ public sealed class DrawingTests : EngineTest
             frames.Render(App);
         }
 
-        Assert.Equal(1, device.Widths.Values.Count(width => width == 2048));
+        Assert.Equal(1, device.Widths.Values.Count(IsPage));
     }
 
     [Fact]
     public void The_pages_kept_for_the_next_scene_are_let_go_once_it_has_painted_all_it_shows_and_has_a_page_to_spare()
     {
-        // Two pages and a spare; then a scene that takes one of them, and another as its spare.
         var frames = new FrameRenderer(device);
         ShowIcons(40);
         Settle(frames);
-        Assert.Equal(3, device.Widths.Values.Count(width => width == 2048));
+        Assert.True(Pages() is [.., PageSide / 2, PageSide], string.Join(' ', Pages()));
 
+        // The next scene starts on the first page, and keeps two more, which it lets go once it has a page to spare.
         App.Scenes.RegisterScene("next", root => AddIcons(root.AddChild(new Canvas()).Node, 16));
         App.Scenes.Load("next");
         Frames();
         frames.Render(App);
-        Assert.Equal(3, device.Widths.Values.Count(width => width == 2048));
-
+        Assert.Equal([PageSide / 2, PageSide / 2, PageSide], Pages());
         Settle(frames);
-        Assert.Equal(2, device.Widths.Values.Count(width => width == 2048));
+        Assert.Equal([PageSide / 2, PageSide], Pages());
+        Assert.Equal(1, device.MadeWidths.Count(width => width == PageSide));
+
+        List<int> Pages() => [.. device.Widths.Values.Where(IsPage).Order()];
     }
 
     [Fact]
@@ -392,13 +398,13 @@ public sealed class DrawingTests : EngineTest
         frames.Render(App);
         dialog.SetActive(true);
         frames.Render(App);
-        Assert.Equal(1, device.Widths.Values.Count(width => width == 2048));
+        Assert.Equal(1, device.Widths.Values.Count(IsPage));
         for (var i = 0; i < 5; i++)
         {
             frames.Render(App);
         }
 
-        Assert.Equal(2, device.Widths.Values.Count(width => width == 2048));
+        Assert.Equal(2, device.Widths.Values.Count(IsPage));
     }
 
     [Fact]
@@ -412,7 +418,7 @@ public sealed class DrawingTests : EngineTest
         // As many letters as before, so the draw list is as long, but two of them are new.
         label.Text = "Pyrx";
         frames.Render(App);
-        Assert.Equal(1, device.Widths.Values.Count(width => width == 2048));
+        Assert.Equal(1, device.Widths.Values.Count(IsPage));
     }
 
     [Theory]
@@ -611,6 +617,13 @@ public sealed class DrawingTests : EngineTest
                 return frames.Settlings > settlings && frames.Render(App) is not null && frames.Render(App) is not null;
             },
             TimeSpan.FromMinutes(1)));
+    }
+
+    /// <summary>The level of the first of the cats, drawn after 40 coins, whose pixels lie on another texture than the coins'.</summary>
+    private static int CatElsewhere(DrawList list, int coinsFrom, int cats)
+    {
+        var textureOf = list.Batches.ToArray().SelectMany(batch => Enumerable.Repeat(batch.Texture, batch.Count / 6)).ToList();
+        return 1 + Enumerable.Range(0, cats).First(cat => textureOf[coinsFrom + 40 + cat] != textureOf[coinsFrom]);
     }
 
     private void ShowIcons(int count)

@@ -18,8 +18,6 @@ internal sealed partial class Atlas
     // Painting on the spot saves a worker's round trip for a few letters or plates, but a dialog full of them is shared out.
     private static readonly TimeSpan MostQuickPaintingAFrame = TimeSpan.FromMilliseconds(3);
 
-    private const int PageSide = 2048;
-
     private readonly HashSet<Picture> blanks = [];
     private readonly ITextureDevice device;
     private readonly PagePool pool;
@@ -37,7 +35,7 @@ internal sealed partial class Atlas
 
     public Atlas(ITextureDevice device)
     {
-        (this.device, pool) = (device, new PagePool(device, PageSide));
+        (this.device, pool) = (device, new PagePool(device));
         textures = new TextureSet(device, pool);
     }
 
@@ -126,10 +124,11 @@ internal sealed partial class Atlas
         renewalDueSince = isDue ? renewalDueSince ?? frame : null;
 
         // The pages kept for the next scene are worth their memory only while this one may still want a page: until it holds an
-        // empty one of its own, or packs its pages again, which takes the kept ones first.
+        // empty one of its own, or packs its pages again, which takes the kept ones first. One first page is kept all the same,
+        // for the next packing to start on, as that page takes longest to make.
         if (textures.HasEmptyPage && !isDue)
         {
-            pool.Clear();
+            pool.Trim();
         }
 
         if (isPatient ? isDue : frame - renewalDueSince > FramesAPageMayWait)
@@ -249,13 +248,11 @@ internal sealed partial class Atlas
     }
 
     // Packing again is for the pages only. A large picture has a texture of its own, which can take longer to make than a
-    // frame under a software driver, and its pixels are of the same size as before: it stays as it is. So does a page that was
-    // made ahead and holds nothing yet, which the fresh pages start on.
+    // frame under a software driver, and its pixels are of the same size as before: it stays as it is.
     private void PackAgain()
     {
         Renew(Density);
         textures.TakeLarge(outgoing!);
-        textures.TakeEmptyPages(outgoing!);
     }
 
     private void DropOutgoing()

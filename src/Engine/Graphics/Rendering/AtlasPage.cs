@@ -10,6 +10,8 @@ internal sealed class AtlasPage(nint texture, int side)
 
     public nint Texture => texture;
 
+    public int Side => side;
+
     public bool IsHalfFull => top >= side / 2;
 
     public bool IsEmpty => top == 0;

@@ -5,37 +5,67 @@ namespace Plumtail.Engine.Graphics;
 /// time to make a page, and the old pixels do no harm: each picture is uploaded whole into its place, and drawn from half a
 /// pixel inside it.
 /// </summary>
-internal sealed class PagePool(ITextureDevice device, int side) : IDisposable
+internal sealed class PagePool(ITextureDevice device) : IDisposable
 {
+    /// <summary>The side of a set's first page, which holds what a scene shows at its start.</summary>
+    public const int FirstSide = 2048;
+
+    /// <summary>
+    /// The side of the pages after it, which hold what the scene's dialogs bring, a little at a time: a quarter of the size, as a
+    /// driver can take a frame's worth of time to make a large one.
+    /// </summary>
+    public const int LaterSide = FirstSide / 2;
+
     private const int MostKept = 3;
 
-    private readonly Stack<nint> kept = [];
+    private readonly List<(nint Texture, int Side)> kept = [];
 
-    public int Side => side;
+    public bool HasKept(int side) => kept.Exists(page => page.Side == side);
 
-    public bool HasKept => kept.Count > 0;
+    public nint Take(int side)
+    {
+        var index = kept.FindLastIndex(page => page.Side == side);
+        if (index < 0)
+        {
+            return device.CreateTexture(side, side);
+        }
 
-    public nint Take() => kept.TryPop(out var page) ? page : device.CreateTexture(side, side);
+        var texture = kept[index].Texture;
+        kept.RemoveAt(index);
+        return texture;
+    }
 
-    public void Give(nint page)
+    public void Give(nint texture, int side)
     {
         if (kept.Count < MostKept)
         {
-            kept.Push(page);
+            kept.Add((texture, side));
         }
         else
         {
-            device.DestroyTexture(page);
+            device.DestroyTexture(texture);
+        }
+    }
+
+    /// <summary>Destroys what is kept but one first page, which the next packing of the pages or the next scene starts on.</summary>
+    public void Trim()
+    {
+        var spared = kept.FindLastIndex(page => page.Side == FirstSide);
+        for (var index = kept.Count - 1; index >= 0; index--)
+        {
+            if (index != spared)
+            {
+                device.DestroyTexture(kept[index].Texture);
+                kept.RemoveAt(index);
+            }
         }
     }
 
     /// <summary>Destroys what is kept.</summary>
     public void Clear()
     {
-        while (kept.TryPop(out var page))
-        {
-            device.DestroyTexture(page);
-        }
+        kept.ForEach(page => device.DestroyTexture(page.Texture));
+        kept.Clear();
     }
 
     /// <summary>Destroys what is kept, as after the device has lost its textures.</summary>

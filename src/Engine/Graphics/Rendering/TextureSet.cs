@@ -31,7 +31,7 @@ internal sealed class TextureSet(ITextureDevice device, PagePool pool) : IDispos
         return nearest;
     }
 
-    private int PageSide => pool.Side;
+    private int NextPageSide => pages.Count == 0 ? PagePool.FirstSide : PagePool.LaterSide;
 
     /// <summary>
     /// What adding a painting would ask of the device, which can take a frame's worth of time to make a texture. The first page
@@ -41,7 +41,7 @@ internal sealed class TextureSet(ITextureDevice device, PagePool pool) : IDispos
     {
         var (width, height) = (painting.Bitmap.Width, painting.Bitmap.Height);
         return IsLarge(width, height) ? TextureCost.OwnTexture
-            : pages.Count == 0 || pool.HasKept || pages.Exists(page => page.HasRoom(width, height)) ? TextureCost.None
+            : pages.Count == 0 || pool.HasKept(NextPageSide) || pages.Exists(page => page.HasRoom(width, height)) ? TextureCost.None
             : TextureCost.FreshPage;
     }
 
@@ -49,12 +49,12 @@ internal sealed class TextureSet(ITextureDevice device, PagePool pool) : IDispos
     {
         var (width, height) = (painting.Bitmap.Width, painting.Bitmap.Height);
         var isLarge = IsLarge(width, height);
-        var (texture, x, y) = isLarge ? (device.CreateTexture(width, height), 0, 0) : FindRoom(width, height);
+        var (texture, side, x, y) = isLarge ? (device.CreateTexture(width, height), 0, 0, 0) : FindRoom(width, height);
         device.Upload(texture, x, y, width, height, painting.Bitmap.GetPixelSpan());
 
         // Half a pixel in from the edge, the filter never reaches a neighbour.
         var texels = new Rect(x, y, width, height).Grow(-0.5f);
-        var textureSize = isLarge ? new Vector2(width, height) : new Vector2(PageSide);
+        var textureSize = isLarge ? new Vector2(width, height) : new Vector2(side);
         var raster = new Raster(texture, painting.Bounds, new Rect(texels.Min / textureSize, texels.Max / textureSize), step, isLarge);
         rasters.TryAdd(picture, []);
         rasters[picture].Add(raster);
@@ -97,13 +97,6 @@ internal sealed class TextureSet(ITextureDevice device, PagePool pool) : IDispos
         }
     }
 
-    /// <summary>Takes over another set's pages that nothing has been put on yet.</summary>
-    public void TakeEmptyPages(TextureSet from)
-    {
-        pages.AddRange(from.pages.Where(page => page.IsEmpty));
-        from.pages.RemoveAll(page => page.IsEmpty);
-    }
-
     /// <returns>How many were freed.</returns>
     public int FreeLarge(long unusedSince)
     {
@@ -127,14 +120,18 @@ internal sealed class TextureSet(ITextureDevice device, PagePool pool) : IDispos
     public void Dispose()
     {
         FreeLarge(unusedSince: long.MaxValue);
-        pages.ForEach(page => pool.Give(page.Texture));
+        pages.ForEach(page => pool.Give(page.Texture, page.Side));
     }
 
-    private bool IsLarge(int width, int height) => width * height > MostSharedPixels || Math.Max(width, height) > PageSide / 2;
+    private bool IsLarge(int width, int height) => width * height > MostSharedPixels || Math.Max(width, height) > PagePool.LaterSide;
 
-    private void AddPage() => pages.Add(new AtlasPage(pool.Take(), PageSide));
+    private void AddPage()
+    {
+        var side = NextPageSide;
+        pages.Add(new AtlasPage(pool.Take(side), side));
+    }
 
-    private (nint Texture, int X, int Y) FindRoom(int width, int height)
+    private (nint Texture, int Side, int X, int Y) FindRoom(int width, int height)
     {
         for (var i = 0; ; i++)
         {
@@ -145,7 +142,7 @@ internal sealed class TextureSet(ITextureDevice device, PagePool pool) : IDispos
 
             if (pages[i].Allocate(width, height) is var (x, y))
             {
-                return (pages[i].Texture, x, y);
+                return (pages[i].Texture, pages[i].Side, x, y);
             }
         }
     }
