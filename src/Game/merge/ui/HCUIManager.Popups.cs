@@ -70,7 +70,10 @@ public sealed partial class HCUIManager
             {
                 (curPopupUIType, popupOnShow) = (request.uiType, request);
                 popup.OpenPopupUI(request.param, Node);
-                popup.Node.IgnoresPointer = BoardNotices.Contains(request.uiType);
+
+                // Only a cat on the bare board may take a press meant for it; over a dialog, the press would land
+                // on the dialog's own buttons.
+                popup.Node.IgnoresPointer = BoardNotices.Contains(request.uiType) && IsOnlyViewShown(popup);
                 return true;
             }
         }

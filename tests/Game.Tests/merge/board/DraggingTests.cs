@@ -147,6 +147,21 @@ public class DraggingTests
         Assert.True(game.IsOpen<HCNewCatTreeUI>());
     }
 
+    [Fact]
+    public void A_notice_that_opens_over_a_dialog_takes_presses_at_once_as_no_cat_lies_under_it()
+    {
+        // A press on the dialog beneath went through the fresh notice and closed the dialog, and a lesson with it.
+        using var game = GameDriver.Play(Saves.AfterTutorials);
+        game.Tap("TouchUpBaseCage").WaitFor<HCUpgradeUI>();
+        var close = game.Shown("HCUpgradeUI/DialogFrame/TouchCloseBut").Single();
+
+        game.Find<HCUIManager>().OpenPopupUI(UIViewTypeEnum.HCNewCatTree, 1);
+        game.Frame().TapAt(Screen.PointOf(close)).Wait(0.5f);
+
+        Assert.True(game.IsOpen<HCUpgradeUI>());
+        Assert.True(game.IsOpen<HCNewCatTreeUI>());
+    }
+
     [Theory]
     [InlineData(HeChengSpriteTypeEnum.HeartShapeBox, true)]
     [InlineData(HeChengSpriteTypeEnum.TreasureBox, false)]
