@@ -13,6 +13,12 @@ public sealed partial class Node
     /// <summary>Whether the pointer passes through the node and all below it.</summary>
     public bool IgnoresPointer { get; set; }
 
+    /// <summary>
+    /// A cover's rule for what lies under it: a press that lands on the node or below it goes on to what it covers
+    /// there, if the rule lets that have it.
+    /// </summary>
+    public Predicate<Node>? LetsThrough { get; set; }
+
     internal Layer? Layer { get; set; }
 
     /// <summary>The scale that pictures are made sharp for. Passing animations leave it alone.</summary>

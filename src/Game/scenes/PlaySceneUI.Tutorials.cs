@@ -18,8 +18,11 @@ public abstract partial class PlaySceneUI
 
     public V2TutorialUI? v2TutorialUI { get; private set; }
 
-    /// <summary>What a lesson that waits to appear leaves open to the player; nothing, unless the scene says otherwise.</summary>
-    public virtual Rect OpenWhileLeadingIn => default;
+    /// <summary>
+    /// Whether what lies under a press may take it while a lesson waits to appear; nothing may, unless the scene says
+    /// otherwise.
+    /// </summary>
+    public virtual bool TakesPressWhileLeadingIn(Node under) => false;
 
     private int TutorialSceneNumber => sceneType switch
     {

@@ -22,6 +22,18 @@ public sealed class PointerTests : EngineTest
     }
 
     [Fact]
+    public void A_cover_lets_a_press_through_only_to_what_its_rule_names_and_takes_the_rest()
+    {
+        Ui.Holding(ButtonNamed("left").Named("left").Sized(100).At(-200, 0), ButtonNamed("right").Sized(100).At(200, 0));
+        var cover = Ui.AddChild(ButtonNamed("cover").Stretched());
+        cover.Node.LetsThrough = under => under.Name == "left";
+        Tap(Centre + new Vector2(-200, 0));
+        Tap(Centre + new Vector2(200, 0));
+        Tap(Centre);
+        AssertSeen("left", "cover", "cover");
+    }
+
+    [Fact]
     public void A_press_is_no_click_if_it_ends_elsewhere_or_focus_is_lost()
     {
         Ui.AddChild(ButtonNamed("button").Sized(100));

@@ -33,14 +33,34 @@ internal sealed class Stage
         return CollectionsMarshal.AsSpan(layers);
     }
 
-    public Node? HitTest(Vector2 screenPoint)
+    public Node? HitTest(Vector2 screenPoint) => HitTest(screenPoint, passed: null);
+
+    // Under a cover that lets presses through, the hit is found again as if the cover were not there.
+    private Node? HitTest(Vector2 screenPoint, Node? passed)
+    {
+        var hit = TopmostAt(screenPoint, passed);
+        var cover = hit;
+        while (cover is { LetsThrough: null })
+        {
+            cover = cover.Parent;
+        }
+
+        if (cover?.LetsThrough is not { } rule || cover == passed)
+        {
+            return hit;
+        }
+
+        return HitTest(screenPoint, cover) is { } under && rule(under) ? under : hit;
+    }
+
+    private Node? TopmostAt(Vector2 screenPoint, Node? passed)
     {
         var sorted = SortedLayers();
         for (var i = sorted.Length - 1; i >= 0; i--)
         {
             var root = sorted[i].Node;
             if (Matrix3x2.Invert((root.Parent?.WorldMatrix ?? Matrix3x2.Identity) * sorted[i].View, out var inverse)
-                && HitTest(root, root.Parent?.Rect ?? default, Vector2.Transform(screenPoint, inverse)) is { } hit)
+                && HitTest(root, root.Parent?.Rect ?? default, Vector2.Transform(screenPoint, inverse), passed) is { } hit)
             {
                 return hit;
             }
@@ -49,9 +69,9 @@ internal sealed class Stage
         return null;
     }
 
-    private static Node? HitTest(Node node, Rect parentRect, Vector2 parentPoint)
+    private static Node? HitTest(Node node, Rect parentRect, Vector2 parentPoint, Node? passed)
     {
-        if (node.IgnoresPointer || !Matrix3x2.Invert(node.MatrixIn(parentRect), out var inverse))
+        if (node.IgnoresPointer || node == passed || !Matrix3x2.Invert(node.MatrixIn(parentRect), out var inverse))
         {
             return null;
         }
@@ -62,7 +82,7 @@ internal sealed class Stage
         {
             for (var i = node.Children.Count - 1; i >= 0; i--)
             {
-                if (node.Children[i] is { IsActive: true, Layer: null } child && HitTest(child, rect, point) is { } hit)
+                if (node.Children[i] is { IsActive: true, Layer: null } child && HitTest(child, rect, point, passed) is { } hit)
                 {
                     return hit;
                 }

@@ -27,21 +27,6 @@ public sealed partial class HeChengGameManager
     public bool IsHoldingPiece() => hcSpriteList.Exists(static piece => piece.IsHeld);
 
     /// <summary>The smallest rectangle of the screen that holds every cat on the board; empty on a board without cats.</summary>
-    public Rect CatsOnScreen()
-    {
-        Rect? all = null;
-        foreach (var piece in hcSpriteList)
-        {
-            if (piece is HCMaoMiScr cat && cat.IsShow())
-            {
-                var rect = Screen.RectOf(cat.Collider);
-                all = all?.Union(rect) ?? rect;
-            }
-        }
-
-        return all ?? default;
-    }
-
     public HeChengSpriteBase? PieceOn(HCMaoJiaScr rack) => rack.MaoMiID > 0 ? GetHCSpriteByID(rack.MaoMiID) : null;
 
     public float GetSumMaoMiCoinBuild() =>

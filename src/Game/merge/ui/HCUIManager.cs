@@ -16,9 +16,11 @@ public sealed partial class HCUIManager : PlaySceneUI, IUIMessageHandler
 
     public HeChengMainBottomUI mainBottomUI { get; }
 
-    /// <summary>The cats on the board, so that one can be picked up while a lesson waits to appear; not under a dialog.</summary>
-    public override Rect OpenWhileLeadingIn =>
-        IsHaveUIShow() ? default : HeChengManager.Instance?.HCGameMana.CatsOnScreen() ?? default;
+    /// <summary>
+    /// A cat on the board, so that one can be picked up while a lesson waits to appear; but no button, even one
+    /// between the cats or beside one that glides home, and nothing under a dialog.
+    /// </summary>
+    public override bool TakesPressWhileLeadingIn(Node under) => !IsHaveUIShow() && under.GetInParents<HCMaoMiScr>() is { } cat && cat.IsShow();
 
     public static bool IsShowViewUI(UIViewBase? view) => view is { IsDestroyed: false, Node.IsActiveInScene: true };
 

@@ -109,6 +109,28 @@ public sealed class TutorialInterruptionTests
     }
 
     [Fact]
+    public void Before_a_lesson_appears_only_the_cats_take_presses_not_the_buttons_between_and_beside_them()
+    {
+        // A cat gliding home from beside the board once opened the lock as far as the side buttons.
+        using var game = GameDriver.Play(Saves.Fresh with
+        {
+            TutorialStep = TutorialSteps.ClothingShop,
+            MaxCatLevel = 6,
+            Racks = 9,
+            Board = Saves.Cats(6, 2, 2, 1, 1),
+        });
+        game.Player.TutCompoundCount = 4;
+        var side = game.Shown("TouchUpHeart").Single();
+
+        game.DragRack(3, 4).Drag(game.RackPoint(0), Screen.PointOf(side) + new Vector2(0, 100));
+        Assert.False(game.TutorialPoint!.HasAppeared);
+        game.TapAt(Screen.PointOf(side)).Frame();
+
+        Assert.False(game.Find<HCUIManager>().IsHaveUIShow());
+        Assert.False(game.IsShown(nameof(WordTipsUI)));
+    }
+
+    [Fact]
     public void A_step_that_is_due_while_the_player_is_dressing_up_waits_for_the_parlour_and_keeps_its_shop_shut()
     {
         using var game = GameDriver.Start(Saves.Fresh with

@@ -17,6 +17,7 @@ public abstract partial class TutorialOverlay
     private float secondsOutOfReach;
     private float patience = PatienceSeconds;
     private bool isHooked;
+    private Predicate<Node>? takesPressWhileLeadingIn;
 
     /// <summary>Whether the overlay has made way for a dialog that came unasked.</summary>
     public bool IsAside => !pointParent.IsActive;
@@ -63,6 +64,9 @@ public abstract partial class TutorialOverlay
         }
         else if (!App.Current.Input.IsDown && (secondsOutOfReach += delta) > patience)
         {
+            var dlgs = string.Join(",", ((PlayScene.Current as PlaySceneUI)?.Dialogs.Children ?? []).Where(d => d.IsActive).Select(d => d.Name));
+            var t = new NodePath(item.Point.target).Find(_ => true);
+            Console.Error.WriteLine(Invariant($"DIAG dialogs=[{dlgs}] target={t} active={t?.IsActiveInScene} rect={(t is null ? default : Screen.RectOf(t))} screen={Screen.Rect} hit={App.Current.Input.HitTest(t is null ? default : Screen.RectOf(t).Center)} btn={t?.Get<Button>()?.AcceptsClicks} scene={PlayScene.Current}"));
             Log.Info(Invariant($"{SkipNotice} {item.tutorIndex}: {item.Point.target} is out of reach"));
             patience = PatienceAfterSkip;
             ToNextTutorial();
@@ -76,8 +80,11 @@ public abstract partial class TutorialOverlay
         item?.FollowTarget();
         spotlight.Aim(lit?.Hole, isOverDialog: lit is not null && TopDialog() is not null);
         lockTouch.SetActive(item is { Point.Kind: not PointKind.Unlocked });
-        lockTouch.LeaveOpen(lit is { Point.Kind: PointKind.SceneAction } ? lit.Hole
-            : IsLeadingIn && TopDialog() is null && PlayScene.Current is PlaySceneUI scene ? scene.OpenWhileLeadingIn : default);
+        lockTouch.LeaveOpen(
+            lit is { Point.Kind: PointKind.SceneAction } ? lit.Hole : default,
+            IsLeadingIn && TopDialog() is null && PlayScene.Current is PlaySceneUI scene
+                ? takesPressWhileLeadingIn ??= scene.TakesPressWhileLeadingIn
+                : null);
     }
 
     // A card of the system's own lies over every scene, and is not kept in any.
