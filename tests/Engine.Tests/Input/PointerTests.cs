@@ -22,6 +22,17 @@ public sealed class PointerTests : EngineTest
     }
 
     [Fact]
+    public void A_node_that_ignores_the_pointer_lets_it_through_its_own_layers_too()
+    {
+        // A panel sliding away ignored the pointer, but the name tag that it keeps on a canvas of its own still took taps.
+        var panel = Ui.AddChild(new Node().Stretched()).Holding(new Node().Stretched().With(new Canvas(1)).Holding(ButtonNamed("tag").Sized(100)));
+        Tap(Centre);
+        panel.IgnoresPointer = true;
+        Tap(Centre);
+        AssertSeen("tag");
+    }
+
+    [Fact]
     public void A_cover_lets_a_press_through_only_to_what_its_rule_names_and_takes_the_rest()
     {
         Ui.Holding(ButtonNamed("left").Named("left").Sized(100).At(-200, 0), ButtonNamed("right").Sized(100).At(200, 0));

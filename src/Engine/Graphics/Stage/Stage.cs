@@ -59,7 +59,7 @@ internal sealed class Stage
         for (var i = sorted.Length - 1; i >= 0; i--)
         {
             var root = sorted[i].Node;
-            if (Matrix3x2.Invert((root.Parent?.WorldMatrix ?? Matrix3x2.Identity) * sorted[i].View, out var inverse)
+            if (!IsPassedAbove(root, passed) && Matrix3x2.Invert((root.Parent?.WorldMatrix ?? Matrix3x2.Identity) * sorted[i].View, out var inverse)
                 && HitTest(root, root.Parent?.Rect ?? default, Vector2.Transform(screenPoint, inverse), passed) is { } hit)
             {
                 return hit;
@@ -67,6 +67,20 @@ internal sealed class Stage
         }
 
         return null;
+    }
+
+    // A layer inside a node that the pointer passes through takes no press either.
+    private static bool IsPassedAbove(Node root, Node? passed)
+    {
+        for (var above = root.Parent; above is not null; above = above.Parent)
+        {
+            if (above.IgnoresPointer || above == passed)
+            {
+                return true;
+            }
+        }
+
+        return false;
     }
 
     private static Node? HitTest(Node node, Rect parentRect, Vector2 parentPoint, Node? passed)
