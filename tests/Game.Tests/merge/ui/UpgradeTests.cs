@@ -21,6 +21,25 @@ public sealed class UpgradeTests
     }
 
     [Fact]
+    public void Two_taps_in_one_frame_buy_only_what_the_coins_pay_for_and_the_second_card_turns_unpayable()
+    {
+        // Each card alone is payable; the first purchase leaves too little for the second, whose face was a frame old.
+        using var game = GameDriver.Play(Saves.AfterTutorials with { Coins = 300 + 270 - 1 });
+        game.Tap("TouchUpBaseCage").WaitFor<HCUpgradeUI>();
+        var (box, heart) = (game.Shown($"{nameof(HCBoxUpgradeUI)}/OnBtnLvUpClick").Single(), game.Shown($"{nameof(HCHeartUpgradeUI)}/OnBtnLvUpClick").Single());
+
+        foreach (var button in (Node[])[box, heart])
+        {
+            game.App.Input.PointerDown(Screen.PointOf(button));
+            game.App.Input.PointerUp(Screen.PointOf(button));
+        }
+
+        game.Frame();
+        Assert.Equal((2, 0), (game.Player.GetBuildCatBoxLevel(), game.Player.GetBuildHeartLevel()));
+        Assert.False(heart.Get<Button>()!.AcceptsClicks);
+    }
+
+    [Fact]
     public void A_locked_level_says_what_it_needs_and_cannot_be_bought()
     {
         var save = Saves.AfterTutorials with { Coins = 1e9f, CatBoxLevel = 3, TapTimeLevel = 2, HeartLevel = 2 };

@@ -66,6 +66,13 @@ public abstract partial class UpgradePanel : Component
 
     public void OnBtnLvUpClick()
     {
+        // The face follows the coins once a frame; a purchase earlier in this frame may have spent what it showed.
+        if (nShowState == ShowState.Buyable && !CanPay && pBut.Interactable)
+        {
+            pBut.Interactable = false;
+            return;
+        }
+
         if (nShowState != ShowState.Buyable || !CanPay)
         {
             Log.Error(FormattableString.Invariant($"资源不足升级 {needValueType}  {needValueCount}"));
