@@ -79,19 +79,31 @@ public sealed class CatListTests
     }
 
     [Theory]
-    [InlineData(true, 1e9f, "BoardFullTip")]
-    [InlineData(false, 0f, "JinBiNotEnough")]
-    public void A_tap_on_a_cat_that_cannot_be_bought_says_why_at_once(bool isBoardFull, float coins, string tip)
+    [InlineData(true, 1e9f)]
+    [InlineData(false, 0f)]
+    public void A_tap_on_a_cat_that_cannot_be_bought_says_why_at_once_with_the_error_sound(bool isBoardFull, float coins)
     {
+        var audio = new RecordingAudioDevice();
         var board = isBoardFull ? Saves.Cats([.. Enumerable.Repeat(1, 12)]) : [];
-        using var game = GameDriver.Play(Saves.AfterTutorials with { Coins = coins, Board = board });
+        using var game = GameDriver.Play(Saves.AfterTutorials with { Coins = coins, Board = board }, options: new() { Audio = audio });
         game.Tap("TouchCatShop").WaitFor<HCCatShopUI>();
 
-        // A button that is switched off still hears the tap.
-        game.TapAt(Screen.RectOf(game.Shown("Cat4/TouchBuyBut").Single()).Center).Wait(0.3f);
-        Assert.Equal([MyJsonConfigManager.Instance.GetTiShiYu(tip)!], game.TextsIn(game.Find<WordTipsUI>()));
+        // A button that is switched off still hears the tap. A full board has its own notice, over the shop.
+        game.TapAt(Screen.RectOf(game.Shown("Cat4/TouchBuyBut").Single()).Center).Wait(0.5f);
+        Assert.Contains("effects/error", audio.Started);
         Assert.Equal(0, game.Player.UserDatas.BuyCatCount);
-        Assert.False(game.IsOpen<HCCatTreeFullUI>());
+        Assert.Equal(isBoardFull, game.IsOpen<HCCatTreeFullUI>());
+        Assert.Equal(!isBoardFull, game.IsOpen<WordTipsUI>());
+        if (isBoardFull)
+        {
+            Assert.Null(game.WhyUnreachable(game.Shown("HCCatTreeFullUI/DialogFrame/TouchCloseBut").Single()));
+            game.Tap("HCCatTreeFullUI/DialogFrame/TouchCloseBut").Wait(0.5f);
+            Assert.True(game.IsOpen<HCCatShopUI>());
+        }
+        else
+        {
+            Assert.Equal([MyJsonConfigManager.Instance.GetTiShiYu("JinBiNotEnough")!], game.TextsIn(game.Find<WordTipsUI>()));
+        }
     }
 
     [Fact]

@@ -3,7 +3,6 @@ namespace Plumtail.Game.Merge;
 /// <summary>One row of the cat shop: a cat, what it earns, and its price or the cat that unlocks it.</summary>
 public sealed partial class HCCatShopItem : CatListItem
 {
-    private const string BoardFullTip = "BoardFullTip";
     private const string NoCoinsTip = "JinBiNotEnough";
 
     private float pCatPrice;
@@ -14,14 +13,16 @@ public sealed partial class HCCatShopItem : CatListItem
 
     private static HeChengGameManager Board => HeChengManager.Current.HCGameMana;
 
-    /// <summary>A tap that cannot buy says why at once, over the shop, whatever notices wait their turn.</summary>
+    /// <summary>
+    /// A tap that cannot buy says why at once, over the shop: a full board has its own notice, which the purchase
+    /// itself brings, and too few coins a tip.
+    /// </summary>
     public void TouchBuyBut()
     {
-        var whyNot = !Board.IsHaveEmptyMaoJia() ? BoardFullTip : !Player.IsEnoughCoin(Board.PriceOfCat(curCatLv)) ? NoCoinsTip : null;
-        if (whyNot is not null)
+        if (Board.IsHaveEmptyMaoJia() && !Player.IsEnoughCoin(Board.PriceOfCat(curCatLv)))
         {
             EffectAudioManager.Instance.Play(EffectAudioTypeEnum.CuoWuTiShi);
-            HeChengManager.Current.uiManager.wordTipsUI.OpenUIWithString(whyNot);
+            HeChengManager.Current.uiManager.wordTipsUI.OpenUIWithString(NoCoinsTip);
             return;
         }
 
