@@ -16,7 +16,7 @@ public partial class TutorialStepItem
     private static readonly Vector2 LeftSpot = new(0.1f, 0.5f);
 
     // Where else on a target the paw may press, so as to leave its words readable: its ends, and its lower and upper edges.
-    private static readonly Vector2[] PawSpots =
+    private static readonly IReadOnlyList<Vector2> PawSpots =
         [PawSpot, RightSpot, LeftSpot, new(0.72f, 0.12f), new(0.5f, 0.12f), new(0.72f, 0.85f), new(0.28f, 0.36f), new(0.9f, 0.12f)];
 
     private readonly Node cont = Whole().Named("Cont").Hidden();
