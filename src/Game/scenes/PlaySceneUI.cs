@@ -48,6 +48,9 @@ public abstract partial class PlaySceneUI : Component, IPlayScene
         return first;
     }
 
+    /// <summary>Whether a page takes the screen, under which nothing of the room floats.</summary>
+    public bool IsPageOpen => Dialogs.Children.Any(child => child.IsActive && child.Get<UIViewBase>() is { IsPage: true, IsOpen: true });
+
     public UIViewBase? Find(UIViewTypeEnum type) =>
         Dialogs.Children.Concat(Tips.Children)
             .Select(child => child.Get<UIViewBase>())

@@ -56,6 +56,23 @@ public sealed class BonusCatTests
         Assert.InRange(game.Coins, 1_200_000, 1_200_000 + BoardIncome);
     }
 
+    // A page leaves the room in view around its figure, and a cat of the room would float over it.
+    [Fact]
+    public void A_cat_is_out_of_sight_while_a_page_takes_the_screen_and_flies_on_after_it()
+    {
+        using var game = Play(Level5);
+        game.Wait(28).Tap("TouchBottomMidBut").WaitForScene(MyScenesEnums.HuanZhuang).Wait(1);
+        var cat = game.Shown(CoinCat).Single();
+        Assert.True(cat.IsActiveInScene && Seen(cat));
+
+        game.Tap("TouchFuZhuangDian").WaitFor<HZClothingShopUI>().Wait(1);
+        var x = cat.X;
+        Assert.False(Seen(cat));
+
+        game.Tap("HZClothingShopUI/TouchCloseBut").Wait(1);
+        Assert.True(Seen(cat) && cat.X != x);
+    }
+
     [Fact]
     public void An_offer_that_is_declined_or_left_early_pays_and_counts_nothing()
     {
@@ -94,6 +111,10 @@ public sealed class BonusCatTests
         tips.OpenUI(0);
         Assert.DoesNotContain(tips.Node.GetAll<ParticleEmitter>(), shower => shower.IsRunning);
     }
+
+    private static bool Seen(Node node) => node.IsActiveInScene && AlphaOf(node) > 0;
+
+    private static float AlphaOf(Node node) => node.Alpha * (node.Parent is { } above ? AlphaOf(above) : 1);
 
     private static GameDriver Play(SaveSetup save) => GameDriver.Play(save, options: new() { FramesPerSecond = 10 });
 }

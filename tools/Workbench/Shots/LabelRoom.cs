@@ -15,13 +15,7 @@ public static class LabelRoom
 
     public static IEnumerable<string> Faults()
     {
-        var (labels, covers, drawn) = (new List<Seen>(), new List<(Rect Rect, int Order)>(), new Dictionary<Node, int>());
-        foreach (var root in Screen.LayersBackToFront())
-        {
-            Walk(root, AlphaAbove(root), labels, covers, drawn);
-        }
-
-        var shown = labels.Where(seen => !IsCovered(seen, covers, drawn)).ToList();
+        var shown = Seeable();
         foreach (var seen in shown.Where(seen => !Moves(seen.Label.Node) && EdgeGap(seen.Ink) < Margin))
         {
             yield return $"\"{seen.Label.Text}\" is {EdgeGap(seen.Ink):0} from the window's edge at {seen.Label.Node.Path}";
@@ -38,6 +32,20 @@ public static class LabelRoom
                 }
             }
         }
+    }
+
+    /// <summary>The texts that can be read on the screen now, each with where its letters are.</summary>
+    public static IEnumerable<(Label Label, Rect Ink)> Shown() => Seeable().Select(seen => (seen.Label, seen.Ink));
+
+    private static List<Seen> Seeable()
+    {
+        var (labels, covers, drawn) = (new List<Seen>(), new List<(Rect Rect, int Order)>(), new Dictionary<Node, int>());
+        foreach (var root in Screen.LayersBackToFront())
+        {
+            Walk(root, AlphaAbove(root), labels, covers, drawn);
+        }
+
+        return [.. labels.Where(seen => !IsCovered(seen, covers, drawn))];
     }
 
     /// <summary>Goes down the tree in the order in which it is drawn, noting the texts and the plates that may hide them.</summary>

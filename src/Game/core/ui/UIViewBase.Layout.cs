@@ -33,6 +33,7 @@ public abstract partial class UIViewBase
     /// <summary>A page that takes the whole screen.</summary>
     protected void Page(IHasNode background, params IEnumerable<IHasNode> content)
     {
+        IsPage = true;
         var body = Whole(content);
         Node.Holding(background.Touchable(), body);
         Animate(StockAnimations.RiseIn(Node, body), StockAnimations.FadeOut(Node));

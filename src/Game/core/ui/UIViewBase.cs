@@ -22,6 +22,9 @@ public abstract partial class UIViewBase(UIViewTypeEnum type) : Component, IFunc
     /// <summary>Shown, and not yet closing.</summary>
     public bool IsOpen => uiVisibleState == Shown;
 
+    /// <summary>Takes the whole screen, and leaves the scene's room in view only where it shows a figure of its own.</summary>
+    public bool IsPage { get; private set; }
+
     /// <summary>How long the dialog has been open; 0 when it is not.</summary>
     public float SecondsOpen => IsOpen ? (float)(Time.SinceStart - openedAt) : 0;
 

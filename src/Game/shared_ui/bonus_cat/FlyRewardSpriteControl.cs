@@ -70,6 +70,10 @@ public sealed partial class FlyRewardSpriteControl : Component
         }
     }
 
+    // The sky lies over the room, which a page leaves in view around its figure: the cat flies on out of sight.
+    protected override void LateStep(float delta) =>
+        Node.Alpha = PlayScene.Current is PlaySceneUI { IsPageOpen: true } ? 0 : 1;
+
     private void Catch()
     {
         var type = flyRewardSprType;

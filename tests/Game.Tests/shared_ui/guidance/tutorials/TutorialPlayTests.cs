@@ -4,8 +4,8 @@ namespace Plumtail.Game.Tests;
 
 public sealed class TutorialPlayTests
 {
-    // The small guide sits in the band beside a window, and keeps this far from its words.
-    private const float SmallGuideClearance = 8;
+    // The guide's bubble keeps this far from the words and buttons beside her point.
+    private const float BubbleClearance = 8;
 
     // Every language at 9:16 and at 9:21.
     public static TheoryData<string, int> Players
@@ -38,6 +38,30 @@ public sealed class TutorialPlayTests
     }
 
     // The second point waits for a merge, so the step goes back to its first point, a button, until the player has merged.
+    // What each lesson speaks of, or the way on, which the guide's bubble and her paw leave in sight.
+    [Theory]
+    [InlineData("en", 960)]
+    [InlineData("vi", 1260)]
+    public void The_guide_and_her_paw_find_room_beside_what_they_point_at(string language, int height)
+    {
+        (int Point, string Fault)[] kept =
+        [
+            (203, "bubble covers the button TouchBuyBut"), (303, "bubble covers the button OnBtnLvUpClick"),
+            (602, "bubble covers the button TouchCloseBut"), (604, "bubble covers the button TouchButMagic"),
+            (601, "paw covers"), (602, "paw covers"), (23, "bubble covers"), (44, "bubble covers"), (616, "bubble covers"),
+        ];
+        using var game = GameDriver.Play(Saves.Fresh, options: new() { Language = language, Window = new WindowSize(540, height) });
+        List<string> faults = [];
+
+        game.PlayEveryPoint(item =>
+        {
+            game.Wait(0.3f);
+            faults.AddRange(Crowding(item).Where(fault => kept.Any(one => one.Point == item.tutorIndex && fault.Contains(one.Fault))));
+        });
+
+        Assert.Empty(faults);
+    }
+
     [Theory]
     [InlineData("TouchBottomMidBut")]
     [InlineData("TouchMaoMiBox")]
@@ -147,13 +171,86 @@ public sealed class TutorialPlayTests
         Assert.False(WindowAround(item.Target!) is { } window && guide.Overlaps(Screen.RectOf(window.Title.Node)), $"{item.Node} covers the title");
         if (item.Guide!.GuideHeight == GuideSpeech.SmallHeight && item.Target!.GetInParents<UIViewBase>() is { } beside)
         {
-            var bubble = Screen.RectOf(item.Guide.Node.GetAll<SpeechBubble>().Single().Node).Grow(SmallGuideClearance);
+            var bubble = Screen.RectOf(item.Guide.Node.GetAll<SpeechBubble>().Single().Node).Grow(BubbleClearance);
             var touched = beside.Node.GetAll<Label>().FirstOrDefault(label => label.IsRunning && Screen.RectOf(label.Node).Overlaps(bubble));
             Assert.True(touched is null, $"{item.Node} touches \"{touched?.Text}\"");
         }
 
         Assert.NotEmpty(game.TextsIn(item.Guide!.Node.GetAll<Label>().First()));
         Assert.DoesNotContain(item.Guide.Node.GetAll<Label>(), label => label.Overflows);
+    }
+
+    /// <summary>
+    /// What the guide's bubble or her paw hides that the player may want to read or press: the words and buttons in sight
+    /// beside the target, and for the paw also the target's own words.
+    /// </summary>
+    private static IEnumerable<string> Crowding(TutorialStepItem item)
+    {
+        var overlay = item.Node.GetInParents<Layer>()!.Node;
+        var alpha = overlay.Alpha;
+        (overlay.Alpha, overlay.IgnoresPointer) = (0, true);
+        var near = NearTarget(item.Target!);
+        var words = LabelRoom.Shown().Where(word => near(word.Label.Node)).ToList();
+        var buttons = App.Current.Scenes.Current.Root.GetAll<Button>()
+            .Where(button => near(button.Node) && button.Node.IsActiveInScene && Screen.RectOf(button.Node).Size.X * Screen.RectOf(button.Node).Size.Y < Screen.Width * Screen.Height / 4 && button.AcceptsClicks && !item.Target!.IsUnder(button.Node)
+                && !button.Node.IsUnder(item.Target!) && Screen.Rect.Contains(Screen.RectOf(button.Node).Center)
+                && App.Current.Input.HitTest(Screen.RectOf(button.Node).Center)?.IsUnder(button.Node) == true)
+            .Select(button => (Name: button.Node.Name, Rect: Screen.RectOf(button.Node))).ToList();
+        (overlay.Alpha, overlay.IgnoresPointer) = (alpha, false);
+
+        var bubble = item.Guide!.Node.GetAll<SpeechBubble>().Single().Node.SelfAndDescendants()
+            .Where(node => node.IsActiveInScene && node.Get<Plate>() is not null)
+            .Select(node => Screen.RectOf(node).Grow(BubbleClearance)).ToList();
+        foreach (var (label, ink) in words.Where(word => !word.Label.Node.IsUnder(item.Target!) && bubble.Any(word.Ink.Overlaps)))
+        {
+            yield return $"{item.Node}'s bubble covers \"{label.Text}\"";
+        }
+
+        foreach (var (name, _) in buttons.Where(button => bubble.Any(button.Rect.Overlaps)))
+        {
+            yield return $"{item.Node}'s bubble covers the button {name}";
+        }
+
+        var paw = PawPoints(item);
+        foreach (var (label, _) in words.Where(word => paw.Count(word.Ink.Contains) > 1))
+        {
+            yield return $"{item.Node}'s paw covers \"{label.Text}\"";
+        }
+    }
+
+    // The window or the bar that the target is on, and the currency bar, which most lessons speak of.
+    private static Func<Node, bool> NearTarget(Node target)
+    {
+        var part = target.GetInParents<UIViewBase>()?.Node ?? target;
+        while (part.Parent is { } above && above.Get<Layer>() is null)
+        {
+            part = above;
+        }
+
+        var bar = target.Scene!.Root.GetAll<GameMainTopUI>().FirstOrDefault()?.Node;
+        return node => node.IsUnder(part) || (bar is not null && node.IsUnder(bar));
+    }
+
+    // Points spread over the paw, which is narrower than its picture, at its press.
+    private static List<Vector2> PawPoints(TutorialStepItem item)
+    {
+        if (item.Paw is null)
+        {
+            return [];
+        }
+
+        var picture = item.Paw.Node.GetAll<Image>().Last().Node;
+        var (rect, matrix) = (picture.Rect, picture.WorldMatrix);
+        List<Vector2> points = [];
+        for (var x = 0.2f; x <= 0.81f; x += 0.1f)
+        {
+            for (var y = 0f; y <= 1.01f; y += 0.1f)
+            {
+                points.Add(Vector2.Transform(rect.Min + (rect.Size * new Vector2(x, y)), matrix));
+            }
+        }
+
+        return points;
     }
 
     private static DialogFrame? WindowAround(Node node) => node.Get<DialogFrame>() ?? (node.Parent is { } above ? WindowAround(above) : null);

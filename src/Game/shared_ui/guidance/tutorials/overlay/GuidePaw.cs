@@ -11,6 +11,12 @@ public sealed class GuidePaw : Component
     private const float Lean = 32;
     private const float Reach = Length - Lift;
 
+    // The pad is the wide end of the picture, at the spot that it presses; the arm behind it is narrower.
+    private const float PadMiddle = 55;
+    private const float PadWidth = 116;
+    private const float ArmMiddle = 165;
+    private const float ArmWidth = 84;
+
     private readonly Node wrist;
     private readonly Animator handAni = new();
 
@@ -50,13 +56,28 @@ public sealed class GuidePaw : Component
     public void PointAt(Vector2 from, Vector2 to, int side = 0)
     {
         (From, To) = (from, to);
+        var tips = new Rect(Vector2.Min(from, to), Vector2.Max(from, to));
+        (wrist.Rotation, var arm) = Pose(from, to, side);
+        Bounds = tips.Union(new Rect(tips.Min + arm, tips.Max + arm));
+    }
+
+    /// <summary>What the paw's pad and arm would cover, pressing a spot from a side as <see cref="PointAt"/> takes it.</summary>
+    public static (Rect Pad, Rect Arm) Footprint(Vector2 spot, int side)
+    {
+        var (rotation, _) = Pose(spot, spot, side);
+        var along = new Vector2(MathF.Sin(rotation * MathF.PI / 180), -MathF.Cos(rotation * MathF.PI / 180));
+        return (Rect.Around(spot + (along * PadMiddle), new Vector2(PadWidth)),
+            Rect.Around(spot + (along * ArmMiddle), new Vector2(ArmWidth)));
+    }
+
+    // The paw comes in leaning, away from the nearer side of the screen, or straight in from the right or the left.
+    private static (float Rotation, Vector2 Arm) Pose(Vector2 from, Vector2 to, int side)
+    {
         var lean = from.X > Screen.Width - Reach ? -Lean : Lean;
         var isFromAbove = side == 1 || (side == 0 && MathF.Min(from.Y, to.Y) < Reach);
-        var tips = new Rect(Vector2.Min(from, to), Vector2.Max(from, to));
-        (wrist.Rotation, var arm) = Math.Abs(side) == 2
+        return Math.Abs(side) == 2
             ? (side * 45, new Vector2(MathF.Sign(side) * Reach, 0))
             : (isFromAbove ? 180 - lean : lean, new Vector2(0, isFromAbove ? Reach : -Reach));
-        Bounds = tips.Union(new Rect(tips.Min + arm, tips.Max + arm));
     }
 
     private static Clip Rippling(Clip clip, Node ring, float at) => clip

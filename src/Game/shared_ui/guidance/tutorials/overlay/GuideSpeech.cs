@@ -18,15 +18,20 @@ public sealed class GuideSpeech : Component
     private readonly Skeleton cat = Cat(GuideArt);
     private readonly SpeechBubble dialogueNode;
 
+    // Around the guide's middle.
+    private readonly Rect bubble;
+
     public GuideSpeech(string key, PointKind kind, bool isSmall = false)
     {
         var (bubbleHeight, height) = isSmall ? (128f, SmallHeight) : (244f, Height);
-        dialogueNode = isSmall
-            ? new SpeechBubble(key, 850, bubbleHeight, textSize: 40, lines: 2).At(-340, 0)
-            : new SpeechBubble(key, 740, bubbleHeight, textSize: 46, lines: 3).At(-250, 0);
+        var (bubbleX, bubbleWidth) = isSmall ? (-340f, 850f) : (-250f, 740f);
+        dialogueNode = new SpeechBubble(key, bubbleWidth, bubbleHeight, textSize: isSmall ? 40 : 46, lines: isSmall ? 2 : 3)
+            .At(bubbleX, 0);
+        bubble = new Rect(new Vector2(bubbleX, -bubbleHeight / 2), new Vector2(bubbleX + bubbleWidth, bubbleHeight / 2));
         if (kind == PointKind.Remark)
         {
             var (pillWidth, pillHeight, pillDrop, textSize) = isSmall ? (310f, 56f, 0f, 32f) : (330f, 60f, 2f, 34f);
+            bubble = bubble with { Min = bubble.Min - new Vector2(0, pillDrop + (pillHeight / 2 * PillPulse)) };
             dialogueNode.Holding(Panel(Theme.Inked(Theme.Butter, 100), pillWidth, pillHeight).At(Anchor.BottomRight, -205, -pillDrop)
                 .Holding(Row(8, Label("TutorialGoOn", Theme.Number with { Size = textSize }), Icon("paw", textSize).Tinted(Theme.HotPink)))
                 .Pulsing(PillPulse));
@@ -41,6 +46,9 @@ public sealed class GuideSpeech : Component
     }
 
     public float GuideHeight => Node.Size.Y;
+
+    /// <summary>Where the bubble, with the pill under it, would be on the screen were the guide's middle at a height.</summary>
+    public Rect BubbleAt(float y) => new(bubble.Min + new Vector2(Screen.Width / 2, y), bubble.Max + new Vector2(Screen.Width / 2, y));
 
     /// <summary>How far the pill that asks for a tap reaches below the guide's own height.</summary>
     public float Foot { get; }

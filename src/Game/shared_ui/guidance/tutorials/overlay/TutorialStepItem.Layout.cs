@@ -6,10 +6,18 @@ public partial class TutorialStepItem
     private const float GapBesideHole = 44;
     private const float PillEdge = 11;
 
+    // The guide tries heights this far apart, and her bubble keeps this far from the words and buttons beside her point.
+    private const float GuideStep = 8;
+    private const float BubbleRoom = 8;
+
     // Off centre, so that the paw leaves a button's words readable; one that comes in from a side presses near that end.
     private static readonly Vector2 PawSpot = new(0.72f, 0.36f);
     private static readonly Vector2 RightSpot = new(0.9f, 0.5f);
     private static readonly Vector2 LeftSpot = new(0.1f, 0.5f);
+
+    // Where else on a target the paw may press, so as to leave its words readable: its ends, and its lower and upper edges.
+    private static readonly IReadOnlyList<Vector2> PawSpots =
+        [PawSpot, RightSpot, LeftSpot, new(0.72f, 0.12f), new(0.5f, 0.12f), new(0.72f, 0.85f), new(0.28f, 0.36f), new(0.9f, 0.12f)];
 
     private readonly Node cont = Whole().Named("Cont").Hidden();
     private readonly Button tapButton = new();
@@ -55,13 +63,85 @@ public partial class TutorialStepItem
         Hole = lit.Grow(HoleMargin);
         var tapArea = Point.Kind == PointKind.Remark ? Screen.Rect : Hole;
         (tapButton.Node.Position, tapButton.Node.Size) = (tapArea.Center, tapArea.Size);
-        var spot = Point.pawAt switch { 2 => RightSpot, -2 => LeftSpot, _ => PawSpot };
-        Paw?.PointAt(from.PointAt(spot), to.PointAt(spot), Point.pawAt);
+        LookAround(Target);
+        if (dragTarget is null)
+        {
+            var (spot, side) = PawPlace(from);
+            Paw?.PointAt(from.PointAt(spot), from.PointAt(spot), side);
+        }
+        else
+        {
+            var spot = Point.pawAt switch { 2 => RightSpot, -2 => LeftSpot, _ => PawSpot };
+            Paw?.PointAt(from.PointAt(spot), to.PointAt(spot), Point.pawAt);
+        }
+
         Guide.Node.Y = HeightForGuide(Paw is null ? Hole : Hole.Union(Paw.Bounds));
     }
 
-    // Unless the table says where: under the target if there is room, as what a button is about is usually above it.
+    // The paw presses where it hides the fewest words, the target's own among them, and stays on the screen; from the side
+    // that the table asks for, or else from the one that leaves most in sight.
+    private (Vector2 Spot, int Side) PawPlace(Rect target)
+    {
+        int[] sides = Point.pawAt != 0 ? [Point.pawAt] : [0, 2, -2];
+        var (best, bestCost) = ((Point.pawAt switch { 2 => RightSpot, -2 => LeftSpot, _ => PawSpot }, Point.pawAt), float.MaxValue);
+        foreach (var side in sides)
+        {
+            foreach (var spot in PawSpots)
+            {
+                var (pad, arm) = GuidePaw.Footprint(target.PointAt(spot), side);
+                var cost = Covered(pad, ownWords) + Covered(pad, words) + Covered(arm, ownWords) + Covered(arm, words)
+                    + AreaOf(pad) + AreaOf(arm) - AreaOf(pad.Intersect(Screen.Rect)) - AreaOf(arm.Intersect(Screen.Rect));
+                if (cost < bestCost - 1)
+                {
+                    (best, bestCost) = ((spot, side), cost);
+                }
+            }
+        }
+
+        return best;
+    }
+
+    // Where the guide is nearest the target while her bubble hides the least of what lies beside it.
     private float HeightForGuide(Rect keepClear)
+    {
+        var preferred = PreferredHeight(keepClear);
+        var (height, safe) = (Guide!.GuideHeight, Screen.SafeArea.Grow(-ScreenMargin));
+        var foot = MathF.Max(0, Guide.Foot - (ScreenMargin - PillEdge));
+        var (lowest, highest) = (safe.Min.Y + foot + (height / 2), safe.Max.Y - (height / 2));
+        var (best, bestClash, bestCover) = (preferred, Clash(preferred), Cover(preferred));
+        for (var y = lowest; y <= highest; y += GuideStep)
+        {
+            // The table's side of the screen holds.
+            if ((Point.guideAt > 0 && y < Screen.Height / 2) || (Point.guideAt < 0 && y > Screen.Height / 2))
+            {
+                continue;
+            }
+
+            var (clash, cover) = (Clash(y), Cover(y));
+            if (clash < bestClash - 1 || (clash <= bestClash + 1 && (cover < bestCover - 1
+                || (cover <= bestCover + 1 && MathF.Abs(y - preferred) < MathF.Abs(best - preferred)))))
+            {
+                (best, bestClash, bestCover) = (y, clash, cover);
+            }
+        }
+
+        return best;
+
+        float Clash(float y)
+        {
+            var guide = Rect.Around(new Vector2(Screen.Width / 2, y), new Vector2(Guide.Node.Size.X, height));
+            return AreaOf(guide.Intersect(keepClear)) + AreaOf(guide.Intersect(title));
+        }
+
+        float Cover(float y)
+        {
+            var bubble = Guide.BubbleAt(y).Grow(BubbleRoom);
+            return Covered(bubble, words) + Covered(bubble, buttons);
+        }
+    }
+
+    // Unless the table says where: under the target if there is room, as what a button is about is usually above it.
+    private float PreferredHeight(Rect keepClear)
     {
         var height = Guide!.GuideHeight;
         var half = height / 2;
