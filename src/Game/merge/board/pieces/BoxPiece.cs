@@ -42,7 +42,13 @@ public abstract class BoxPiece : HeChengSpriteBase, IFuncMessageHandler
 
     public override void OnPointerDown(PointerEvent pointer)
     {
-        if (IsCanTouch() && isCanOpen)
+        var touch = Board.MayTap(this);
+        if (touch == HeChengGameManager.Touch.LessonCage)
+        {
+            HeChengManager.Current.uiManager.tutorialUI?.ToNextTutorial();
+        }
+
+        if (touch != HeChengGameManager.Touch.Refused && isCanOpen)
         {
             isCanOpen = false;
             Open();

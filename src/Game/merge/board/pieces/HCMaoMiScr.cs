@@ -14,8 +14,6 @@ public sealed partial class HCMaoMiScr : HeChengSpriteBase
 
     public override bool IsCanHeCheng(HeChengSpriteBase? target) => !IsPlayBoheAni && base.IsCanHeCheng(target);
 
-    public override bool IsCanTouch() => !IsPlayBoheAni && base.IsCanTouch();
-
     public override void ShowSprite(int id, int level, bool isGameInit)
     {
         base.ShowSprite(id, level, isGameInit);
