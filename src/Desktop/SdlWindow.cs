@@ -12,6 +12,11 @@ public sealed unsafe class SdlWindow : IDisposable
     // Left free for the title bar and the frame.
     private const int Decorations = 48;
 
+    // The least window, in the system's units. Its height shows the game a third of its size, at which the smallest words
+    // of the interface are still about ten pixels tall; a window as wide but shorter would shrink the game further.
+    private const int LeastWidth = 360;
+    private const int LeastHeight = 640;
+
     public SdlWindow(WindowSize? size, bool isHidden = false)
     {
         RequireDisplay();
@@ -23,7 +28,7 @@ public sealed unsafe class SdlWindow : IDisposable
             throw new SdlException("The window could not be opened");
         }
 
-        SDL_SetWindowMinimumSize(Handle, 180, 180);
+        SDL_SetWindowMinimumSize(Handle, LeastWidth, LeastHeight);
         Renderer = new SdlRenderer(Handle);
         if (!isHidden)
         {

@@ -41,6 +41,37 @@ public static partial class Widgets
     /// <summary>A picture that covers the whole parent, whatever its shape.</summary>
     public static Image Backdrop(string path) => new Image(Picture.Load(path)) { Fit = ImageFit.Cover }.Stretched().Named(path);
 
+    /// <summary>
+    /// A backdrop in a layer of its own behind everything, which goes on past the screen's sides in a window wider than the
+    /// game; see <see cref="Beyond"/>.
+    /// </summary>
+    public static Node BleedingBackdrop(string path) =>
+        Group(Backdrop(path), Beyond(() => Backdrop(path))).With(new Canvas(-1) { Bleeds = true }).Named(path);
+
+    /// <summary>
+    /// Copies of a backdrop as large as the screen, which carry it on past the screen's sides where a window wider than the
+    /// game would show bare bars. Each is the mirror of its neighbour, so that a wall, a floor or a sky runs on unbroken, and
+    /// all are faded into the bars' plum, so that they are not taken for a part of the game; they hold nothing to press.
+    /// They show only in a layer that bleeds.
+    /// </summary>
+    public static Node Beyond(Func<IHasNode> backdrop)
+    {
+        const float Softened = 0.5f;
+        const int CopiesASide = 3;
+        var copies = Whole().Named("Beyond");
+        copies.Alpha = Softened;
+        for (var step = 1; step <= CopiesASide; step++)
+        {
+            foreach (var side in (ReadOnlySpan<int>)[-1, 1])
+            {
+                var copy = Whole(backdrop()).At(side * step * Screen.Width, 0);
+                copies.AddChild(step % 2 == 1 ? copy.Scaled(-1, 1) : copy);
+            }
+        }
+
+        return copies;
+    }
+
     public static Image Icon(string icon, float size) => Icon(Icons.Named(icon), size);
 
     public static Image Icon(MoneyTypeEnum currency, float size) => Icon(Icons.Of(currency), size);

@@ -60,6 +60,7 @@ internal sealed class MergeDialogShots : IShotSet
         Glance<HCCatUnlockUI>(studio, game, "new-cat", 28);
         Glance<HCCatUnlockUI>(studio, game, "new-cat-with-garment", 4);
         Glance<HCNewCatTreeUI>(studio, game, "new-racks", 1);
+        Glance<HCNewCatTreeUI>(studio, game, "new-racks-12", 2);
         Glance<HCNewCatTreeUI>(studio, game, "new-racks-last", 8);
         Glance<HCCatTreeFullUI>(studio, game, "board-full");
         Glance<HCOfflineRewardUI>(studio, game, "offline-reward", 3600);

@@ -119,7 +119,8 @@ public sealed class FrameRenderer
 
             var root = layer.Node;
             var (parentRect, parentMatrix, alpha, restScale) = PlaceParentOf(root);
-            Draw(root, parentRect, parentMatrix * seen.ToPixels, app.Display.Viewport, alpha, seen.RestScale * restScale);
+            var clip = layer.Bleeds ? app.Display.Window : app.Display.Viewport;
+            Draw(root, parentRect, parentMatrix * seen.ToPixels, clip, alpha, seen.RestScale * restScale);
         }
     }
 

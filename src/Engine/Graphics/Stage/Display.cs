@@ -17,6 +17,12 @@ public sealed class Display
     /// <summary>Where the screen is in the window, in pixels from the top left.</summary>
     public Rect Viewport { get; private set; }
 
+    /// <summary>The whole window, in pixels from the top left.</summary>
+    public Rect Window { get; private set; }
+
+    /// <summary>How far the window goes on past each side of the screen, in screen units; 0 when the screen fills its width.</summary>
+    public float Beyond => Viewport.Min.X / Viewport.Width * Size.X;
+
     public Matrix3x2 ScreenToPixels { get; private set; }
 
     public void Resize(int width, int height)
@@ -26,6 +32,7 @@ public sealed class Display
         var shown = Vector2.Round(Size * MathF.Min(window.X / Size.X, window.Y / Size.Y));
         var corner = Vector2.Round((window - shown) / 2);
         Viewport = new Rect(corner, corner + Vector2.Max(shown, Vector2.One));
+        Window = new Rect(Vector2.Zero, window);
         ScreenToPixels = Painter.Fit(new Rect(Vector2.Zero, Size), Viewport);
     }
 

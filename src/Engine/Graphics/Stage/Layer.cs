@@ -9,6 +9,12 @@ public abstract class Layer : Component
     /// <summary>Higher is nearer to the player.</summary>
     public int Order { get; set; }
 
+    /// <summary>
+    /// Whether it draws over the whole window, past the screen's sides where a wide window shows bars, and not only on the
+    /// screen. For backdrops, which nothing in the bars may be mistaken for a part of the game.
+    /// </summary>
+    public bool Bleeds { get; init; }
+
     /// <summary>From the space of the layer's tree to screen units.</summary>
     internal abstract Matrix3x2 View { get; }
 

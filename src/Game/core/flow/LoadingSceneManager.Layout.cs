@@ -17,7 +17,7 @@ public sealed partial class LoadingSceneManager
     {
         foreach (var path in Enumerable.Range(1, PictureCount).Select(PicturePath))
         {
-            scenes.RegisterTemplate(path, () => Whole(Backdrop(path), Bar().At(0, -760)));
+            scenes.RegisterTemplate(path, () => Whole(BleedingBackdrop(path), Bar().At(0, -760)));
         }
     }
 

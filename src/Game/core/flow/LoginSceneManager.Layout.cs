@@ -5,7 +5,7 @@ public sealed partial class LoginSceneManager
     private readonly PillButton pBtnStart;
 
     public LoginSceneManager() => Node.With(new Canvas()).Holding(
-        Backdrop("title/background"),
+        BleedingBackdrop("title/background"),
         Greeter(3, -400, -198),
         Greeter(25, 400, -206),
         Greeter(16, 0, -330),

@@ -10,10 +10,17 @@ public static class BoardGeometry
     /// <summary>How far a cushion's top is from its rack's position, in the units of the art.</summary>
     public const float Seat = -100;
 
-    // Racks and pieces are drawn this much larger than their art, so that neighbours all but touch and no room is wasted.
-    private const float PieceScale = 1.1f;
+    // Racks and pieces are drawn at the size of their art, which leaves a cushion's width in five between neighbours: a cat
+    // of the row below sits clear of the cushion above it, and a level badge clear of the cushion beside it.
+    public const float PieceScale = 0.95f;
 
     public static readonly Vector2 Spacing = new(3.08f, 3.6f);
+
+    /// <summary>
+    /// How far a piece reaches from its rack's position, in world units: beside it, a cushion's half width; above it, the
+    /// ears of the tallest cat, with a little air.
+    /// </summary>
+    public static readonly Vector2 Reach = new(1.25f, 2.2f);
 
     private static readonly Vector2 FirstRack = new(2.32f, 2.2f);
 

@@ -4,7 +4,8 @@ namespace Plumtail.Game.Merge;
 
 /// <summary>
 /// A room behind the board. It is laid out on the screen and not in the world, so that it fills the window however far the
-/// camera draws back: the wall starts behind the top row, and the rug is cut to the racks.
+/// camera draws back: the wall starts behind the top row, and the rug is cut to the racks. In a window wider than the game,
+/// the wall and the floor go on past the screen's sides.
 /// </summary>
 public sealed class BoardRoom : Component
 {
@@ -46,11 +47,14 @@ public sealed class BoardRoom : Component
         var rug = new Rect(first - (new Vector2(RugBeside, RugBelow) * zoom), last + (new Vector2(RugBeside, RugAbove) * zoom));
         Node.DestroyChildren();
         Node.Holding(
-            BoardArt(art + "-floor").At(Anchor.Bottom, 0, horizon),
-            BoardArt(art + "-wall").At(Anchor.Bottom, 0, horizon),
+            Group(Beyond(Floor), Floor(), Wall(), Beyond(Wall)).With(new Canvas(-2) { Bleeds = true }),
             Rug(rug.Size / zoom).Scaled(zoom).At(Anchor.BottomLeft, rug.Center.X, rug.Center.Y),
             Whole(Props(rug, zoom)),
             Motes().Sized(Screen.Width, Screen.Height - first.Y).At(0, first.Y / 2));
+
+        // Each picture with its copies, so that the room beyond the sides takes no more draw calls than the room.
+        Node Floor() => BoardArt(art + "-floor").At(Anchor.Bottom, 0, horizon);
+        Node Wall() => BoardArt(art + "-wall").At(Anchor.Bottom, 0, horizon);
     }
 
     private static ParticleEmitter Motes() => new(new ParticleStyle(Icons.Named("sparkle"))

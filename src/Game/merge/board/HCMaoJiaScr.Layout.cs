@@ -11,7 +11,7 @@ public sealed partial class HCMaoJiaScr
     private HCMaoJiaScr(int index, string name, Node look, Node? tip = null, Image? shadow = null)
     {
         (mjIndex, redTips, yingziSprRen) = (index, tip, shadow);
-        Node.Named(name).Sized(2.8f, 3.5f).Holding(look).Position = PositionOf(index);
+        Node.Named(name).Sized(2 * Reach.X, 3.5f).Holding(look).Position = PositionOf(index);
     }
 
     /// <summary>The name of a rack's node, whose rectangle also covers the piece on it.</summary>

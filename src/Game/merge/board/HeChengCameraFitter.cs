@@ -11,9 +11,12 @@ public sealed class HeChengCameraFitter : Component
     private const float designUITopHeight = 2.7f;
     private const float designUIBottomHeight = 3.6f;
 
-    // The part of the board area that no piece reaches into, at each side and at the top. A medal may hang over it.
-    private const float BareSide = 0.9f;
-    private const float BareTop = 1.5f;
+    // The board area is the racks' positions with these margins, which the board manager adds. Of the margins, what no piece
+    // reaches into is bare: a medal may hang over it, and the top bars may cover its top.
+    private const float MarginSide = 2.32f;
+    private const float MarginTop = 3.6f;
+    private static readonly float BareSide = MarginSide - BoardGeometry.Reach.X;
+    private static readonly float BareTop = MarginTop - BoardGeometry.Reach.Y;
 
     private static readonly ImmutableArray<(int Racks, float Width, float Height)> allGameWHDatas = [(10, 14.6f, 14.6f), (17, 18, 18)];
 
@@ -45,7 +48,7 @@ public sealed class HeChengCameraFitter : Component
 
         var unit = Screen.Width / designGameWidth;
         var aboveDock = Screen.Height - (designUIBottomHeight * unit);
-        var betweenBars = MathF.Min((aboveDock - (designUITopHeight * unit)) / curGameHeight, Screen.Width / curGameWidth);
+        var betweenBars = MathF.Min((aboveDock - (designUITopHeight * unit)) / (curGameHeight - BareTop), Screen.Width / curGameWidth);
         var betweenMedals = (Screen.Width - (2 * HeChengMainBottomUI.MedalReach.X)) / (curGameWidth - (2 * BareSide));
         var belowMedals = (aboveDock - HeChengMainBottomUI.MedalReach.Y) / (curGameHeight - BareTop);
         var pixelsPerUnit = MathF.Min(betweenBars, MathF.Max(betweenMedals, belowMedals));

@@ -8,7 +8,7 @@ public sealed class MiniGameDecorate : Component
     private readonly Node pImgStopTouch = Whole().Touchable().Hidden().Named("ImgStopTouch");
 
     public MiniGameDecorate() => Node.Stretched().Holding(
-        Backdrop("garden/sky"),
+        BleedingBackdrop("garden/sky"),
         pMiniGameDecorateBack = new MiniGameDecorateBack(this),
         pMiniGameDecorateMainMenu = new MiniGameDecorateMainMenu(),
         pMiniGameDecorateEquitSelForm = new MiniGameDecorateEquitSelForm(this),

@@ -28,6 +28,57 @@ public class BoardViewTests
         }
     }
 
+    [Theory]
+    [InlineData(6)]
+    [InlineData(9)]
+    [InlineData(12)]
+    [InlineData(16)]
+    [InlineData(20)]
+    [InlineData(25)]
+    [InlineData(30)]
+    [InlineData(36)]
+    [InlineData(42)]
+    public void Each_cat_and_badge_keeps_clear_of_the_cushions_around_it_and_the_top_row_of_the_bars(int racks)
+    {
+        // The tallest cats, in hats, crowns and wings, as they stand at this moment of their idle swaying.
+        int[] tallest = [34, 40, 49, 21, 8, 9, 18, 32, 33];
+        using var game = GameDriver.Play(Saves.AfterTutorials with { Racks = racks, Board = [] });
+        for (var rack = 0; rack < racks; rack++)
+        {
+            game.Board.ShowHCSprite(tallest[rack % tallest.Length], HeChengSpriteTypeEnum.Cat, rack);
+        }
+
+        var drawing = new Drawing(game.Wait(1.5f));
+        var cushions = Enumerable.Range(0, racks).ToDictionary(rack => BoardGeometry.Cells[rack], rack => drawing.Of(game.Rack(rack)));
+        for (var rack = 0; rack < racks; rack++)
+        {
+            var (column, row) = BoardGeometry.Cells[rack];
+            var cat = drawing.Of(game.PieceOn(rack)!.Node.GetAll<Skeleton>().Single());
+            var badge = drawing.Of(game.PieceOn(rack)!.Node.GetAll<LevelBadge>().Single());
+            var under = cushions.TryGetValue((column, row + 1), out var above) ? above.Min.Y : Screen.Height - TopBar.Height;
+            Assert.True(cat.Max.Y + Room < under, $"The cat on rack {rack} reaches {cat.Max.Y - under:0} over what is above it.");
+            if (cushions.TryGetValue((column + 1, row), out var beside))
+            {
+                Assert.True(badge.Max.X + Room < beside.Min.X, $"The badge on rack {rack} comes {badge.Max.X - beside.Min.X:0} too near.");
+            }
+        }
+    }
+
+    [Fact]
+    public void A_window_wider_than_the_game_shows_the_room_on_past_its_sides_for_no_more_draw_calls()
+    {
+        var frames = new[] { 540, 1100 }.Select(width =>
+        {
+            using var game = GameDriver.Play(FullBoard, options: new() { Window = new WindowSize(width, 960) });
+            var list = new FrameRenderer(new NoTextures()) { IsPatient = true }.Render(game.Frame().App);
+            var xs = list.Vertices.ToArray().Select(vertex => vertex.Position.X).ToList();
+            return (Calls: list.Batches.Length, Reach: (xs.Min(), xs.Max()));
+        }).ToList();
+
+        Assert.Equal(frames[0].Calls, frames[1].Calls);
+        Assert.True(frames[1].Reach.Item1 <= 0 && frames[1].Reach.Item2 >= 1100, $"The room reaches {frames[1].Reach}.");
+    }
+
     [Fact]
     public void Every_cat_of_a_full_board_pops_a_coin_but_only_a_few_show_their_amount_at_once()
     {
@@ -68,6 +119,9 @@ public class BoardViewTests
             Assert.InRange(number.TextSize.Y * Screen.RectOf(number).Height / number.Node.Size.Y, 32, 60));
     }
 
+    // The least room between a cat or a badge and the cushion near it, or the bars, in screen units.
+    private const float Room = 6;
+
     [Theory]
     [InlineData(540)]
     [InlineData(1080)]
@@ -89,6 +143,38 @@ public class BoardViewTests
         {
             var before = GC.GetAllocatedBytesForCurrentThread();
             return (renderer.Render(game.Frame().App).Batches.Length, GC.GetAllocatedBytesForCurrentThread() - before);
+        }
+    }
+
+    /// <summary>Where a node's pictures lie on the screen: what a frame draws, less what it draws with the node hidden.</summary>
+    private sealed class Drawing(GameDriver game)
+    {
+        private readonly FrameRenderer renderer = new(new NoTextures()) { IsPatient = true };
+
+        public Rect Of(IHasNode item)
+        {
+            var corners = Corners();
+            item.Node.SetActive(false);
+            foreach (var (corner, count) in Corners())
+            {
+                corners[corner] -= count;
+            }
+
+            item.Node.SetActive(true);
+            var left = corners.Where(pair => pair.Value > 0).Select(pair => game.App.Display.PixelsToScreen(pair.Key)).ToList();
+            Assert.NotEmpty(left);
+            return new Rect(left.Aggregate(Vector2.Min), left.Aggregate(Vector2.Max));
+        }
+
+        private Dictionary<Vector2, int> Corners()
+        {
+            var counts = new Dictionary<Vector2, int>();
+            foreach (var vertex in renderer.Render(game.App).Vertices)
+            {
+                counts[vertex.Position] = counts.GetValueOrDefault(vertex.Position) + 1;
+            }
+
+            return counts;
         }
     }
 }

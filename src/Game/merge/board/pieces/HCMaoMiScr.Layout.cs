@@ -13,18 +13,18 @@ public sealed partial class HCMaoMiScr
     private const string MintState = "Mint";
     private const string GoldState = "CatCreatGoldAnim";
 
-    private const float CatScale = 0.92f;
+    private const float CatScale = 0.88f;
     private const float BadgeScale = 0.9f;
     private const float IdleSpread = 6;
     private const float Lift = 26;
     private const float LiftedScale = 1.14f;
 
     // However far the camera draws back, a badge keeps this share of its size on the screen, so that its number can be read.
-    private const float SmallestBadge = 0.57f;
+    private const float SmallestBadge = 0.63f;
 
     // On the largest boards the cats wear hats and wings, and need a little air between them.
     private const float CrowdedZoom = 0.5f;
-    private const float CrowdedCatScale = 0.83f;
+    private const float CrowdedCatScale = 0.8f;
 
     private readonly Node spiTransform;
     private readonly Skeleton spiAni;
@@ -57,7 +57,7 @@ public sealed partial class HCMaoMiScr
 
     public void FitToZoom(float zoom)
     {
-        badge.Scaled(MathF.Max(BadgeScale, SmallestBadge / zoom));
+        badge.Scaled(MathF.Max(BadgeScale, SmallestBadge / zoom / BoardGeometry.PieceScale));
         spiAni.Scaled(zoom < CrowdedZoom ? CrowdedCatScale : CatScale);
     }
 

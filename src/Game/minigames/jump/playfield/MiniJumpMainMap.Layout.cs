@@ -13,7 +13,7 @@ public sealed partial class MiniJumpMainMap
         const float TuckUnderBank = 4;
         var inFrontOfCat = Group();
         Node.Stretched().Holding(
-            Backdrop("jump/sky"),
+            BleedingBackdrop("jump/sky"),
             pTopBgs.Pivoted(Anchor.Bottom).At(0, PondLayout.ShoreY),
             water.Pivoted(Anchor.Top).At(0, PondLayout.ShoreY + TuckUnderBank),
             pBottomBgs.Pivoted(Anchor.Bottom).At(0, PondLayout.ShoreY),
