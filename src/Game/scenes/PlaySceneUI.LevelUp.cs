@@ -3,8 +3,9 @@ namespace Plumtail.Game.Scenes;
 // The one place that celebrates a level that the stars have earned, whichever gain of stars it was.
 public abstract partial class PlaySceneUI
 {
-    // What a level-up waits for: the garment won, whose confirm it follows.
-    private static readonly IReadOnlyList<UIViewTypeEnum> CelebrationWaitsFor = [UIViewTypeEnum.GetClothes];
+    // What a level-up waits for: the cheer of what was just bought or won, which would stand over its picture, and the garment
+    // won, whose confirm it follows.
+    private static readonly IReadOnlyList<UIViewTypeEnum> CelebrationWaitsFor = [UIViewTypeEnum.ImageTips, UIViewTypeEnum.GetClothes];
 
     private static MyGameDataManager Player => MyGameDataManager.Instance;
 
