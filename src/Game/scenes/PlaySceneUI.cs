@@ -56,8 +56,6 @@ public abstract partial class PlaySceneUI : Component, IPlayScene
             .Select(child => child.Get<UIViewBase>())
             .FirstOrDefault(dialog => dialog?.UIType == type);
 
-    public virtual void OpenLevelUpUI(int level) => userLevelUpUI.OpenUI(level);
-
     private T Require<T>() where T : class =>
         Find<T>() ?? throw new InvalidOperationException($"This scene has no {typeof(T).Name}.");
 }

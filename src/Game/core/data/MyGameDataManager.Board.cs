@@ -149,9 +149,13 @@ public sealed partial class MyGameDataManager
         canLook = row is not null && GetHaveCatMaxLevel() >= catLv;
     }
 
-    /// <summary>A cat that the board shows: on a rack in use, and the first entry of its rack.</summary>
+    /// <summary>
+    /// A cat that the board shows: on a rack in use that the board has, and the first entry of its rack. A damaged save can
+    /// count more racks in use than the board has.
+    /// </summary>
     private bool IsShownCat(SprData rack) =>
-        rack.st == (int)HeChengSpriteTypeEnum.Cat && rack.ind >= 0 && rack.ind < GetMaoJiaCount()
+        rack.st == (int)HeChengSpriteTypeEnum.Cat && rack.ind >= 0
+        && rack.ind < Math.Min(GetMaoJiaCount(), BoardGeometry.Cells.Count)
         && ReferenceEquals(FindRack(rack.ind), rack);
 
     private SprData? FindRack(int index)

@@ -74,6 +74,11 @@ public sealed partial class MyGameDataManager
         userDatas.StarCount += change;
         RedTipsManager.Instance.NeedCheckRedTips(RedTipsTypeEnums.AiXinShengJi, rose);
         RedTipsManager.Instance.NeedCheckRedTips(RedTipsTypeEnums.ClickUpgrade, rose);
+        if (rose && CheckUserLevelUp(out var level) && level > levelEarned)
+        {
+            levelEarned = level;
+            PlayScene.Current?.LevelEarned();
+        }
     }
 
     private static void OnCoinsChanged(bool rose)

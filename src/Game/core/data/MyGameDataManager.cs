@@ -10,6 +10,7 @@ public sealed partial class MyGameDataManager
 
     private readonly UserGameDataControl userDatas = new();
     private bool isInit;
+    private int levelEarned = -1;
 
     public static MyGameDataManager Instance => App.Current.Single<MyGameDataManager>();
 
@@ -50,6 +51,20 @@ public sealed partial class MyGameDataManager
         {
             userDatas.SaveData();
         }
+    }
+
+    /// <summary>
+    /// The level that the stars have earned and that no scene has yet taken to celebrate; -1 when there is none. Every gain of
+    /// stars records it, and the play scene on show celebrates it in its own time.
+    /// </summary>
+    public int LevelEarned => levelEarned > userDatas.UserLevel ? levelEarned : -1;
+
+    /// <summary>Hands the level earned over to its celebration, which stores it; false when there is none.</summary>
+    public bool TakeLevelEarned(out int level)
+    {
+        level = LevelEarned;
+        levelEarned = -1;
+        return level > 0;
     }
 
     /// <summary>Finds the highest level that the stars have earned. The level-up popup is what stores it.</summary>

@@ -37,12 +37,8 @@ public sealed partial class AdSuitUI : UIViewBase
             item.RefreshGetShow();
         }
 
-        // The reward row flies the stars, together with its currencies.
+        // The reward row flies the stars, together with its currencies; a level that they earn is celebrated over this.
         GarmentAftermath.GrantBought(clothId, flights: null, Node);
-        if (MyGameDataManager.Instance.CheckUserLevelUp(out var level))
-        {
-            PlayScene.Current?.Find<HCUIManager>()?.ForceOpenPopupUI(UIViewTypeEnum.UserLevelUp, level);
-        }
 
         pAdSuitRewardNode.OnRewardGetCall();
         pPartItemArr[clothPartTag - 1].Bump();

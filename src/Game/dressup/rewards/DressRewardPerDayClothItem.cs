@@ -99,7 +99,7 @@ public sealed partial class DressRewardPerDayClothItem : Component
     }
 
     /// <param name="fzid">The garment that the video was started for; after a midnight the card may show another.</param>
-    public void ADBuySuccessCb(int fzid) => GarmentAftermath.TryLevelUp(Grant(fzid));
+    public void ADBuySuccessCb(int fzid) => Grant(fzid);
 
     private bool Grant(int garment)
     {

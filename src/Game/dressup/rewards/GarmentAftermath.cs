@@ -22,12 +22,13 @@ public static class GarmentAftermath
         return isNew;
     }
 
-    /// <summary>Opens the level-up popup if a new garment's stars have earned it.</summary>
-    public static bool TryLevelUp(bool isNew) => isNew && UserLevelUpUI.OpenIfEarned();
-
+    /// <summary>
+    /// Offers an interstitial unless a new garment's stars have earned a level, whose popup the scene opens once the
+    /// garment's own notice has gone.
+    /// </summary>
     public static void LevelUpOrInterstitial(bool isNew, string placement)
     {
-        if (!TryLevelUp(isNew))
+        if (!isNew || Player.LevelEarned <= 0)
         {
             AdvManager.Instance.CheckShowInterstitial(placement);
         }

@@ -133,6 +133,5 @@ public sealed partial class HeChengGameManager
         Player.AddCoin(State.boHeAwardCoin, isRealAdd: true);
         Player.AddHeart(State.boHeAwardHeart);
         Player.AddStar(MintStars);
-        UserLevelUpUI.OpenIfEarned();
     }
 }

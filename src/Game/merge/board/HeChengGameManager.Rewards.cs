@@ -41,9 +41,5 @@ public sealed partial class HeChengGameManager
 
         Ui.userHeadTopUI.FlyMoneyCont.ShowFlyEffectWorldPoint(MoneyTypeEnum.Star, from, stars, Math.Min(stars, MostFlyingStars));
         Player.AddStar(stars);
-        if (Player.CheckUserLevelUp(out var level))
-        {
-            Ui.OpenPopupUI(UIViewTypeEnum.UserLevelUp, level);
-        }
     }
 }

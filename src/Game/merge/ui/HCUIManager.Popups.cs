@@ -20,6 +20,10 @@ public sealed partial class HCUIManager
     // As long as a player takes to see what has appeared, and to stop a press that was already on its way.
     private const float SeenAfterSeconds = 0.25f;
 
+    // The parameter of a level-up that takes its place in the queue when the level is earned; the level is read when its
+    // turn comes, so that all the stars of one reward are celebrated once.
+    private const int TheLevelEarned = 0;
+
     private readonly Queue<UIActionParam> waitOpenPopups = [];
     private bool isLevelUpForced;
     private bool isWaitingForDrop;
@@ -64,8 +68,25 @@ public sealed partial class HCUIManager
             return false;
         }
 
-        while (waitOpenPopups.TryDequeue(out var request))
+        while (waitOpenPopups.TryPeek(out var request))
         {
+            // Tried again every frame until what holds it has gone.
+            if (request.uiType == UIViewTypeEnum.UserLevelUp && IsLevelUpHeld)
+            {
+                return false;
+            }
+
+            waitOpenPopups.Dequeue();
+            if (request is { uiType: UIViewTypeEnum.UserLevelUp, param: TheLevelEarned })
+            {
+                if (!MyGameDataManager.Instance.TakeLevelEarned(out var level))
+                {
+                    continue;
+                }
+
+                request = request with { param = level };
+            }
+
             if (ChainedPopups.Contains(request.uiType) && Find(request.uiType) is { } popup)
             {
                 (curPopupUIType, popupOnShow) = (request.uiType, request);
@@ -81,7 +102,31 @@ public sealed partial class HCUIManager
         return false;
     }
 
-    public override void OpenLevelUpUI(int level) => OpenPopupUI(UIViewTypeEnum.UserLevelUp, level);
+    public override void LevelEarned() => QueueLevelEarned();
+
+    /// <summary>
+    /// A level earned waits in the queue; over the ad suit, whose videos the player may go on watching, it is celebrated at
+    /// once instead, and the suit keeps its turn.
+    /// </summary>
+    protected override void CelebrateLevelEarned()
+    {
+        if (!adSuitUI.IsOpen)
+        {
+            QueueLevelEarned();
+        }
+        else if (!IsLevelUpHeld && !IsShowViewUI(userLevelUpUI) && MyGameDataManager.Instance.TakeLevelEarned(out var level))
+        {
+            ForceOpenPopupUI(UIViewTypeEnum.UserLevelUp, level);
+        }
+    }
+
+    private void QueueLevelEarned()
+    {
+        if (!adSuitUI.IsOpen && !waitOpenPopups.Any(request => request is { uiType: UIViewTypeEnum.UserLevelUp, param: TheLevelEarned }))
+        {
+            waitOpenPopups.Enqueue(new UIActionParam(UIViewTypeEnum.UserLevelUp, TheLevelEarned));
+        }
+    }
 
     /// <summary>Takes the unseen notice off the screen and puts it first in the queue again.</summary>
     public void PutBackUnseenNotice()
@@ -148,6 +193,7 @@ public sealed partial class HCUIManager
     // A notice takes presses once it can be seen, and the queue goes on once the cat in hand is dropped.
     protected override void Step(float delta)
     {
+        base.Step(delta);
         if (curPopupUIType != UIViewTypeEnum.Non
             && Find(curPopupUIType) is { SecondsOpen: >= SeenAfterSeconds, Node.IgnoresPointer: true } shown)
         {
@@ -157,6 +203,11 @@ public sealed partial class HCUIManager
         if (isWaitingForDrop && HeChengManager.Instance?.HCGameMana.IsHoldingPiece() != true)
         {
             isWaitingForDrop = false;
+            TryOpenNextPopupUI();
+        }
+        else if (!isWaitingForDrop && waitOpenPopups.Count > 0 && curPopupUIType == UIViewTypeEnum.Non && !isLevelUpForced)
+        {
+            // What waited for a notice outside the queue, or was queued without being opened.
             TryOpenNextPopupUI();
         }
     }

@@ -88,9 +88,9 @@ public sealed partial class MiniExchangeItem : Component
             goods.Pay();
             goods.FlyFrom(Node);
         }
-        else if (player.AddClothingAndStar(row.ItemId, true) && player.CheckUserLevelUp(out var level))
+        else
         {
-            Ui.userLevelUpUI.OpenPopupUI(level, Node);
+            player.AddClothingAndStar(row.ItemId, true);
         }
 
         RefreshDataShow();

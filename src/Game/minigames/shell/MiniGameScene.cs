@@ -49,6 +49,8 @@ public sealed class MiniGameScene : PlaySceneUI
         base.OnCreate();
     }
 
+    protected override void OpenLevelUpUI(int level) => userLevelUpUI.OpenPopupUI(level, Node);
+
     protected override void OnFirstFrame()
     {
         MiniGameUIMgr.Inst.OnEnterMiniGameCall();

@@ -33,7 +33,6 @@ public sealed partial class PaymentFirstUI : UIViewBase
         }
 
         MyUIStaticManager.OpenImageTipsUI(ImageTipsUI.RewardClaimed);
-        UserLevelUpUI.OpenIfEarned();
     }
 
     protected override void UINeedShow()

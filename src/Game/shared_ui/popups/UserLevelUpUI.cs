@@ -3,7 +3,8 @@ using System.Globalization;
 namespace Plumtail.Game.SharedUi;
 
 /// <summary>
-/// Celebrates a new player level: it applies the level, and pays its reward once, or three times after a video.
+/// Celebrates a new player level: it applies the level, and pays its reward once, or three times after a video. The play
+/// scene opens it for the level that a gain of stars has earned.
 /// </summary>
 public sealed partial class UserLevelUpUI : UIADRewardBase
 {
@@ -15,21 +16,6 @@ public sealed partial class UserLevelUpUI : UIADRewardBase
     private int targetLevel = -1;
 
     private static MyGameDataManager Player => MyGameDataManager.Instance;
-
-    /// <summary>
-    /// Celebrates the level that the stars have earned, if they have earned one. Whatever pays stars asks this afterwards,
-    /// since the level is only stored by the celebration.
-    /// </summary>
-    public static bool OpenIfEarned()
-    {
-        if (!Player.CheckUserLevelUp(out var level))
-        {
-            return false;
-        }
-
-        PlayScene.Current?.OpenLevelUpUI(level);
-        return true;
-    }
 
     public void TouchButNormal()
     {

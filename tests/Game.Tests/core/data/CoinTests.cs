@@ -80,6 +80,18 @@ public class CoinTests
         Assert.Equal(1_000 + (10 * 2) + (10 * 1_002), run.Coins, Tolerance);
     }
 
+    [Theory]
+    [InlineData(100, 45)]
+    [InlineData(43, 42)]
+    public void A_cat_on_a_rack_that_the_board_does_not_have_earns_nothing_whatever_the_saved_rack_count(int racks, int rack)
+    {
+        SprData[] board = [.. Saves.Cats(1), Saves.Piece(rack, HeChengSpriteTypeEnum.Cat, 8)];
+        using var run = new CoreRun(OneKitten with { Racks = racks, Board = board }).PressStart();
+
+        Assert.Equal(2, run.Player.GetSumCoinProduceRate(false));
+        Assert.Equal(1, run.Player.GetHighestCatOnBoard());
+    }
+
     [Fact]
     public void Double_gold_doubles_the_cats_reported_rate_and_not_the_balance()
     {

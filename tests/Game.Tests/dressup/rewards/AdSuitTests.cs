@@ -57,7 +57,10 @@ public class AdSuitTests
     public void The_level_up_opens_only_for_a_level_gained_and_the_suit_keeps_its_turn(int playerLevel, bool gainsLevel)
     {
         using var game = Open(AtPart(1) with { Stars = 11, PlayerLevel = playerLevel });
-        game.Tap(Watch).WatchVideo().Wait(1);
+        // The level-up waits for the cheer of the part won.
+        game.Tap(Watch).WatchVideo().Wait(0.5f);
+        Assert.False(game.IsOpen<UserLevelUpUI>());
+        game.Wait(1.5f);
         Assert.Equal(gainsLevel, game.IsOpen<UserLevelUpUI>());
         if (gainsLevel)
         {

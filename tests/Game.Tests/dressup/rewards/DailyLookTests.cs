@@ -115,6 +115,33 @@ public class DailyLookTests
         Assert.Null(game.WhyUnreachable(game.Shown("TouchHuanZhuang").Single()));
     }
 
+    // The scene can end under the open panel: the player goes elsewhere, or comes back after a long absence.
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_scene_that_ends_with_the_panel_open_ends_the_visit_from_the_look(bool isLongAway)
+    {
+        using var game = Open(Look((9, 1)));
+        game.Tap("OnBtnGoToClick").Wait(1);
+        if (isLongAway)
+        {
+            game.Minimise(TimeSpan.FromMinutes(11));
+        }
+        else
+        {
+            MyScenesControl.ToNextScene(MyScenesEnums.HeCheng);
+        }
+
+        game.WaitForScene(MyScenesEnums.HeCheng).Wait(1);
+        MyScenesControl.ToNextScene(MyScenesEnums.HuanZhuang);
+        game.WaitForScene(MyScenesEnums.HuanZhuang).Wait(1);
+        game.Tap("TouchHuanZhuang").Wait(1).Tap("HZOperationUI/TabYiFu/TouchItemCB").Wait(1);
+        Assert.False(game.IsShown("FittingToday"));
+        game.Tap("HZOperationUI/TouchButConfirm").Wait(1);
+
+        Assert.False(game.IsOpen<DressRewardPerDayUI>());
+    }
+
     [Fact]
     public void A_look_of_nothing_at_all_is_done_as_it_stands_and_claimed_once()
     {

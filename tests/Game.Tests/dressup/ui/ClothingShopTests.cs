@@ -62,6 +62,23 @@ public sealed class ClothingShopTests
     }
 
     [Fact]
+    public void The_level_up_that_a_purchase_earns_waits_for_the_purchase_cheer()
+    {
+        using var game = Enter(Shopper);
+        var next = MyJsonConfigManager.Instance.jSShengJi.Rows.First(row => row.YQXX > Shopper.Stars);
+        (game.Player.UserDatas.UserLevel, game.Player.UserDatas.StarCount) = (next.eid - 1, next.YQXX - 1);
+        OpenOn(game, offer => offer is { IsOnSale: true, CostsHearts: true });
+
+        game.Tap("TouchButBuy").Wait(0.2f);
+        Assert.True(game.IsOpen<ImageTipsUI>());
+        Assert.False(game.IsOpen<UserLevelUpUI>());
+
+        game.WaitUntil(() => !game.Find<ImageTipsUI>().Node.IsActiveInScene);
+        game.WaitUntil(() => game.IsOpen<UserLevelUpUI>(), atMost: 0.2f);
+        Assert.Equal(next.eid, game.Player.UserDatas.UserLevel);
+    }
+
+    [Fact]
     public void Trying_on_saves_nothing_and_closing_restores_the_figure_and_the_camera()
     {
         using var game = Enter(Shopper);

@@ -88,6 +88,11 @@ public sealed class WardrobeTests
         using var game = GameDriver.Play(Saves.AfterTutorials with { SuitCats = [1] }, MyScenesEnums.HuanZhuang, new() { Window = new(540, height) });
         var tables = MyJsonConfigManager.Instance;
         tables.GetClothingIDListBySuitId(tables.GetTaoZhuangIDByTypeAndIndex(category, 0)).ForEach(id => game.Player.AddClothingAndStar(id, false));
+        if (game.Wait(0.2f).IsOpen<UserLevelUpUI>())
+        {
+            // The garments' stars earn a level.
+            game.Tap("UserLevelUpUI/TouchCloseNotLookAD").Wait(1);
+        }
 
         game.Tap("TouchWoDeYiGui").WaitFor<HZYiChuLieBiaoUI>().Tap("TouchCloseBut").Wait(0.5f).Tap("TouchWoDeYiGui").Wait(0.5f);
         var list = game.Find<HZYiChuLieBiaoUI>().Node.GetAll<ScrollView>().Single(view => view.Content.GetAll<YiChuLieBiaoItem>().Any());

@@ -72,9 +72,7 @@ public sealed partial class HZOperationUI : Component
         }
 
         curUIState = State.Hidden;
-
-        // However the panel is left, only its confirm leads back to the daily look.
-        V2DressRewardPerDayMgr.Inst.pGoToYiGuiTag = 0;
+        EndVisitFromDailyLook();
         Node.IgnoresPointer = true;
         StopMoves();
         bottomRtf.MoveY(-RowOutY, SlideSeconds);
@@ -102,6 +100,12 @@ public sealed partial class HZOperationUI : Component
     }
 
     protected override void Step(float delta) => BackLogic();
+
+    // A scene that ends under the open panel takes it away without hiding it.
+    protected override void OnDestroy() => EndVisitFromDailyLook();
+
+    // However the panel is left, only its confirm leads back to the daily look.
+    private static void EndVisitFromDailyLook() => V2DressRewardPerDayMgr.Inst.pGoToYiGuiTag = 0;
 
     private void ShowUnitTypeListEndCb() => (curUIState, Node.IgnoresPointer) = (State.PartList, false);
 

@@ -43,7 +43,7 @@ public sealed partial class HZClothingShopUI
     private void ADBuySuccessCb(CJItemFuZhuangShangCheng offer)
     {
         RedTipsManager.Instance.NeedCheckRedTips(RedTipsTypeEnums.MaiYiFu, false);
-        GarmentAftermath.TryLevelUp(Grant(offer));
+        Grant(offer);
     }
 
     private bool Grant(CJItemFuZhuangShangCheng offer)

@@ -100,8 +100,5 @@ public sealed partial class HCCatUnlockUI : UIViewBase
         {
             RewardFlight.Pay(RewardTypes[index], row.ShouCiJieSuoJiangLiShuLiang, rewardTfList[index].IconImage);
         }
-
-        // Once, for the garment's stars and the gift's together.
-        UserLevelUpUI.OpenIfEarned();
     }
 }

@@ -44,7 +44,6 @@ public sealed partial class SignInDailyUI : UIViewBase, ISignInDailyHandler
         RedTipsManager.Instance.NeedCheckRedTips(RedTipsTypeEnums.DaySign, false);
         StatisticsManager.Instance.Event(StatisticsTypeEnums.SignInDaily, Player.UserDatas.SignDayNum);
         Tables.GetSignDataItem(day).ForEach(Grant);
-        UserLevelUpUI.OpenIfEarned();
         MyGameMoneyManager.NeedReCheckMaoMiCoinRate();
         Player.NeedSaveUserData();
         ShowWhetherSigned();

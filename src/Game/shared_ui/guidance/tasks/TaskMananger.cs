@@ -80,7 +80,6 @@ public sealed partial class TaskMananger
         GrantIfAny(task.TGQSL, Player.AddAdSkip);
         GrantIfAny(task.JYSL, Player.AddGoldAward);
         GrantIfAny(task.YFID, garment => Player.AddClothingAndStar(garment, false));
-        UserLevelUpUI.OpenIfEarned();
     }
 
     private static void GrantIfAny<T>(T amount, Action<T> grant) where T : INumber<T>

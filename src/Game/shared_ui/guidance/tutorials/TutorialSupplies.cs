@@ -27,7 +27,6 @@ internal static class TutorialSupplies
         foreach (var garment in point.needGarments.Where(id => !player.HasClothingByID(id)))
         {
             player.AddClothingAndStar(garment, isBuy: false);
-            UserLevelUpUI.OpenIfEarned();
         }
     }
 }

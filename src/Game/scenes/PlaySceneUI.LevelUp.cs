@@ -1,0 +1,43 @@
+namespace Plumtail.Game.Scenes;
+
+// The one place that celebrates a level that the stars have earned, whichever gain of stars it was.
+public abstract partial class PlaySceneUI
+{
+    // What a level-up waits for: the cheer of what was just bought or won, which would stand over its picture, and the garment
+    // won, whose confirm it follows.
+    private static readonly IReadOnlyList<UIViewTypeEnum> CelebrationWaitsFor = [UIViewTypeEnum.ImageTips, UIViewTypeEnum.GetClothes];
+
+    private static MyGameDataManager Player => MyGameDataManager.Instance;
+
+    /// <summary>Whether a notice on show keeps the level-up from opening over it for now.</summary>
+    public bool IsLevelUpHeld => CelebrationWaitsFor.Any(type => Find(type) is { } notice && IsOnScreen(notice));
+
+    public virtual void LevelEarned()
+    {
+    }
+
+    /// <summary>
+    /// Opens the level-up popup for a level earned, once nothing holds it; a level earned while the popup is up waits for
+    /// that one to be paid.
+    /// </summary>
+    protected virtual void CelebrateLevelEarned()
+    {
+        if (!IsLevelUpHeld && !IsOnScreen(userLevelUpUI) && Player.TakeLevelEarned(out var level))
+        {
+            OpenLevelUpUI(level);
+        }
+    }
+
+    protected virtual void OpenLevelUpUI(int level) => userLevelUpUI.OpenUI(level);
+
+    // Until its closing has played out.
+    private static bool IsOnScreen(UIViewBase dialog) => dialog.IsOpen || dialog.Node.IsActiveInScene;
+
+    protected override void Step(float delta)
+    {
+        if (Player.LevelEarned > 0)
+        {
+            CelebrateLevelEarned();
+        }
+    }
+}
