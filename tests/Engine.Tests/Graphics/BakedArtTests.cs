@@ -45,7 +45,8 @@ public sealed class BakedArtTests
         Assert.True(IsCurrentAfterBaking(BakedArt.Makers));
         foreach (var other in BakedArt.Makers)
         {
-            Assert.False(IsCurrentAfterBaking([.. BakedArt.Makers.Select(maker => maker == other ? (maker.Library, "0.0.1") : maker)]));
+            var older = BakedArt.Makers.Select(maker => maker == other ? (other.Library, "0.0.1") : maker);
+            Assert.False(IsCurrentAfterBaking([.. older]), other.Library);
         }
     }
 

@@ -10,8 +10,8 @@ namespace Plumtail.Engine.Graphics;
 /// <summary>
 /// The art's pictures, recorded ahead of time. Reading a recording takes microseconds and leaves nothing for the collector,
 /// where parsing a picture's text takes milliseconds and leaves about a third of a megabyte of garbage, and the collector's
-/// pauses stop the game. A recording is used only while the art files, the library that parses them and the drawing library are
-/// those it was made with; otherwise every picture is parsed, as if there were none.
+/// pauses stop the game. A recording is used only while the art files, the library that parses them and the drawing library
+/// are those it was made with; otherwise every picture is parsed, as if there were none.
 /// </summary>
 public sealed class BakedArt
 {
@@ -33,7 +33,7 @@ public sealed class BakedArt
     /// <summary>The pictures that were asked for but not recorded, and so were parsed as the game went.</summary>
     internal IEnumerable<string> Unrecorded => unrecorded.Keys;
 
-    /// <summary>The libraries that a recording depends on, with their versions: the parser makes it, the drawing library reads it.</summary>
+    /// <summary>What a recording depends on, with versions: the parser makes it, and the drawing library reads it.</summary>
     public static IReadOnlyList<(string Library, string Version)> Makers { get; } =
         [("Svg.Skia", $"{typeof(SKSvg).Assembly.GetName().Version}"), ("Skia", $"{SkiaSharpVersion.Native}")];
 
