@@ -18,7 +18,8 @@ internal static class BakeVerb
     {
         var assets = new AssetLibrary(folder);
         var count = BakedArt.Bake(assets, ArtPreloader.AllPictures(assets), Path.Combine(folder, BakedArt.FileName));
-        Console.WriteLine($"{count} pictures recorded into {Path.Combine(folder, BakedArt.FileName)}");
+        var makers = string.Join(", ", BakedArt.Makers.Select(maker => $"{maker.Library} {maker.Version}"));
+        Console.WriteLine($"{count} pictures recorded into {Path.Combine(folder, BakedArt.FileName)}, for {makers}");
         return 0;
     }
 }

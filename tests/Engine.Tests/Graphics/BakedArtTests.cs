@@ -30,6 +30,26 @@ public sealed class BakedArtTests
         Assert.NotEqual(parsed, Paint(new AssetLibrary(folder.Root), "dots#front").Pixels);
     }
 
+    [Fact]
+    public void Recordings_made_with_another_version_of_the_parser_or_of_the_drawing_library_are_passed_over()
+    {
+        using var folder = new TemporaryFolder();
+        folder.Write("art/dots.svg", Dots("#e0406a"));
+        bool IsCurrentAfterBaking(IReadOnlyList<(string, string)> makers)
+        {
+            BakedArt.Bake(new AssetLibrary(folder.Root), ["dots#front"], folder.PathOf(BakedArt.FileName), makers);
+            return BakedArt.IsCurrent(new AssetLibrary(folder.Root));
+        }
+
+        Assert.Equal(["Svg.Skia", "Skia"], BakedArt.Makers.Select(maker => maker.Library));
+        Assert.True(IsCurrentAfterBaking(BakedArt.Makers));
+        foreach (var other in BakedArt.Makers)
+        {
+            var older = BakedArt.Makers.Select(maker => maker == other ? (other.Library, "0.0.1") : maker);
+            Assert.False(IsCurrentAfterBaking([.. older]), other.Library);
+        }
+    }
+
     private static (byte[] Pixels, long Garbage) Paint(AssetLibrary assets, string path)
     {
         var picture = assets.FindPicture(path)!;

@@ -1,15 +1,17 @@
 using System.Collections.Concurrent;
 using System.IO.Compression;
+using System.IO.Hashing;
 using System.Text;
 using SkiaSharp;
+using Svg.Skia;
 
 namespace Plumtail.Engine.Graphics;
 
 /// <summary>
 /// The art's pictures, recorded ahead of time. Reading a recording takes microseconds and leaves nothing for the collector,
 /// where parsing a picture's text takes milliseconds and leaves about a third of a megabyte of garbage, and the collector's
-/// pauses stop the game. A recording is used only while the art files and the drawing library are those it was made with;
-/// otherwise every picture is parsed, as if there were none.
+/// pauses stop the game. A recording is used only while the art files, the library that parses them and the drawing library
+/// are those it was made with; otherwise every picture is parsed, as if there were none.
 /// </summary>
 public sealed class BakedArt
 {
@@ -17,7 +19,6 @@ public sealed class BakedArt
     public const string FileName = "art.baked";
 
     private const string Heading = "plumtail recorded art 1";
-    private const ulong FnvOffset = 14695981039346656037;
 
     private readonly ConcurrentDictionary<string, (int Start, int Length)> entries;
     private readonly ConcurrentDictionary<string, bool> unrecorded = [];
@@ -32,9 +33,15 @@ public sealed class BakedArt
     /// <summary>The pictures that were asked for but not recorded, and so were parsed as the game went.</summary>
     internal IEnumerable<string> Unrecorded => unrecorded.Keys;
 
+    /// <summary>What a recording depends on, with versions: the parser makes it, and the drawing library reads it.</summary>
+    public static IReadOnlyList<(string Library, string Version)> Makers { get; } =
+        [("Svg.Skia", $"{typeof(SKSvg).Assembly.GetName().Version}"), ("Skia", $"{SkiaSharpVersion.Native}")];
+
     /// <summary>Records every picture named afresh from its text, and writes the recordings where the assets will find them.</summary>
+    /// <param name="makers">The libraries that the recordings are to be taken as made by; the ones at hand unless given.</param>
     /// <returns>How many were written.</returns>
-    public static int Bake(AssetLibrary assets, IEnumerable<string> paths, string file)
+    public static int Bake(
+        AssetLibrary assets, IEnumerable<string> paths, string file, IReadOnlyList<(string Library, string Version)>? makers = null)
     {
         var recorded = paths.Distinct().Order(StringComparer.Ordinal)
             .Select(path => (Path: path, Picture: assets.FindPicture(path) as SvgPicture))
@@ -45,7 +52,7 @@ public sealed class BakedArt
         using var packed = new BrotliStream(stream, CompressionLevel.SmallestSize);
         using var writer = new BinaryWriter(packed, Encoding.UTF8);
         writer.Write(Heading);
-        writer.Write(Fingerprint(assets));
+        writer.Write(Fingerprint(assets, makers ?? Makers));
         writer.Write(recorded.Count);
         foreach (var (path, bytes) in recorded)
         {
@@ -57,7 +64,7 @@ public sealed class BakedArt
         return recorded.Count;
     }
 
-    /// <summary>Whether the recordings beside the art were made from it as it is, by this drawing library.</summary>
+    /// <summary>Whether the recordings beside the art were made from it as it is, by these libraries.</summary>
     public static bool IsCurrent(AssetLibrary assets) => Read(assets) is not null;
 
     /// <summary>The recordings, or null if there are none or they are not current.</summary>
@@ -73,7 +80,7 @@ public sealed class BakedArt
             using var stream = File.OpenRead(assets.FullPath(FileName));
             using var packed = new BrotliStream(stream, CompressionMode.Decompress);
             using var reader = new BinaryReader(packed, Encoding.UTF8);
-            if (reader.ReadString() != Heading || reader.ReadUInt64() != Fingerprint(assets))
+            if (reader.ReadString() != Heading || reader.ReadUInt64() != Fingerprint(assets, Makers))
             {
                 return null;
             }
@@ -116,26 +123,22 @@ public sealed class BakedArt
         return picture;
     }
 
-    // The art files' names and contents, and the drawing library's version, which decides how a recording is read. It guards
-    // against a slip, not against tampering, so a quick hash will do, and it spares the game a cryptography library's memory.
-    private static ulong Fingerprint(AssetLibrary assets)
+    // The art files' names and contents, and the libraries' versions: the parser's decides what a file is recorded as, the
+    // drawing library's how a recording is read. It guards against a slip, not against tampering, so a quick hash will do.
+    private static ulong Fingerprint(AssetLibrary assets, IReadOnlyList<(string Library, string Version)> makers)
     {
-        var hash = Fnv(FnvOffset, Encoding.UTF8.GetBytes(SkiaSharpVersion.Native.ToString()));
+        var hash = new XxHash3();
+        foreach (var (library, version) in makers)
+        {
+            hash.Append(Encoding.UTF8.GetBytes($"{library} {version}\n"));
+        }
+
         foreach (var path in assets.List("art", "*.svg"))
         {
-            hash = Fnv(Fnv(hash, Encoding.UTF8.GetBytes(path)), File.ReadAllBytes(assets.FullPath(path)));
+            hash.Append(Encoding.UTF8.GetBytes(path + "\n"));
+            hash.Append(File.ReadAllBytes(assets.FullPath(path)));
         }
 
-        return hash;
-    }
-
-    private static ulong Fnv(ulong hash, ReadOnlySpan<byte> bytes)
-    {
-        foreach (var value in bytes)
-        {
-            hash = (hash ^ value) * 1099511628211;
-        }
-
-        return hash;
+        return hash.GetCurrentHashAsUInt64();
     }
 }

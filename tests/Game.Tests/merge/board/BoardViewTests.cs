@@ -122,10 +122,11 @@ public class BoardViewTests
     // The least room between a cat or a badge and the cushion near it, or the bars, in screen units.
     private const float Room = 6;
 
+    // The figures that the architecture notes give. In the wider window the art is painted larger and fills more pages.
     [Theory]
-    [InlineData(540)]
-    [InlineData(1080)]
-    public void A_full_board_takes_few_draw_calls_and_idles_without_allocating(int width)
+    [InlineData(540, 3)]
+    [InlineData(1080, 7)]
+    public void A_full_board_takes_few_draw_calls_and_idles_without_allocating(int width, int mostDrawCalls)
     {
         using var game = GameDriver.Play(FullBoard, options: new() { Window = new WindowSize(width, width * 16 / 9) });
         var renderer = new FrameRenderer(new NoTextures()) { IsPatient = true };
@@ -134,7 +135,7 @@ public class BoardViewTests
         HeChengManager.Instance!.uiManager.mainTopUI.SetActive(false);
         var frames = Enumerable.Range(0, 600).Select(_ => Measure()).ToList()[^90..];
 
-        Assert.InRange(frames.Max(frame => frame.DrawCalls), 1, 29);
+        Assert.InRange(frames.Max(frame => frame.DrawCalls), 1, mostDrawCalls);
 
         // These three seconds hold 42 coin pops. Only the ticks of the one-second timers may allocate.
         Assert.InRange(frames.Count(frame => frame.Bytes > 0), 0, 6);

@@ -30,6 +30,20 @@ public sealed class JumpPlayfieldTests
     }
 
     [Fact]
+    public void A_bridge_past_the_next_stone_earns_its_points_on_the_way_and_the_counter_shows_them_before_the_fall()
+    {
+        using var game = InGarden().StartJumpGame().JumpWell();
+        var (counter, card) = (game.Find<MiniJumpInGameForm>(), game.Find<MiniJumpRewardForm>());
+        var lastCounted = "";
+        game.FrameEnded += () => lastCounted = game.TextsIn(counter) is [var text, ..] ? text : lastCounted;
+
+        game.WithGaps(400, 699).DropBridge(435).FinishJump();
+        Assert.Equal((20, MiniGameJumpMgr.Over), (Map.pCurSocreNum, Jump.GetGameState()));
+        Assert.Equal(["Score", "20"], game.TextsIn(card)[..2]);
+        Assert.Equal("20", lastCounted);
+    }
+
+    [Fact]
     public void Holding_grows_the_bridge_up_to_its_limit_and_presses_during_the_walk_do_nothing()
     {
         using var game = InGarden().StartJumpGame().WithGaps(699);

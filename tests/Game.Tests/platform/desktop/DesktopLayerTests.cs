@@ -20,6 +20,21 @@ public sealed class DesktopLayerTests
         Assert.True(game.PressEscape().Tap("LeaveCard/Accept").Wait(0.5f).App.QuitRequested);
     }
 
+    // The first lesson's new cat and the second lesson's daily look: a lesson's dialog is closed only by its own buttons.
+    [Theory]
+    [InlineData(54)]
+    [InlineData(23)]
+    public void During_the_lessons_Escape_asks_before_leaving_even_over_a_dialog_which_stays_open(int point)
+    {
+        using var game = GameDriver.Play(Saves.Fresh).PlayToPoint(point);
+        var dialog = game.All<UIViewBase>().Single(dialog => dialog.IsOpen);
+
+        Assert.True(game.PressEscape().Wait(0.5f).IsShown(nameof(LeaveCard)));
+        Assert.False(game.PressEscape().Wait(0.5f).IsShown(nameof(LeaveCard)));
+        Assert.True(dialog.IsOpen);
+        Assert.False(game.App.QuitRequested);
+    }
+
     [Fact]
     public void A_dialog_opened_in_the_last_frame_of_a_scene_does_not_keep_Escape_in_the_next()
     {
