@@ -92,9 +92,11 @@ public sealed partial class HCUIManager
                 (curPopupUIType, popupOnShow) = (request.uiType, request);
                 popup.OpenPopupUI(request.param, Node);
 
-                // Only a cat on the bare board may take a press meant for it; over a dialog, the press would land
-                // on the dialog's own buttons.
-                popup.Node.IgnoresPointer = BoardNotices.Contains(request.uiType) && IsOnlyViewShown(popup);
+                // Only a cat on the bare board may take a press meant for it: over a dialog, or on a button of the
+                // bars, the notice takes the press.
+                popup.Node.LetsThrough = BoardNotices.Contains(request.uiType) && IsOnlyViewShown(popup)
+                    ? TakesCatPress
+                    : null;
                 return true;
             }
         }
@@ -136,7 +138,7 @@ public sealed partial class HCUIManager
             return;
         }
 
-        notice.Node.IgnoresPointer = false;
+        notice.Node.LetsThrough = null;
         notice.PutAway();
         var later = waitOpenPopups.ToArray();
         waitOpenPopups.Clear();
@@ -195,9 +197,9 @@ public sealed partial class HCUIManager
     {
         base.Step(delta);
         if (curPopupUIType != UIViewTypeEnum.Non
-            && Find(curPopupUIType) is { SecondsOpen: >= SeenAfterSeconds, Node.IgnoresPointer: true } shown)
+            && Find(curPopupUIType) is { SecondsOpen: >= SeenAfterSeconds, Node.LetsThrough: not null } shown)
         {
-            shown.Node.IgnoresPointer = false;
+            shown.Node.LetsThrough = null;
         }
 
         if (isWaitingForDrop && HeChengManager.Instance?.HCGameMana.IsHoldingPiece() != true)
@@ -212,10 +214,13 @@ public sealed partial class HCUIManager
         }
     }
 
+    private static bool TakesCatPress(Node under) =>
+        under.GetInParents<HCMaoMiScr>() is { } cat && cat.IsShow() && HeChengManager.Current.HCGameMana.MayPickUp(cat);
+
     private void OnPopupHidden(UIViewTypeEnum type)
     {
         isLevelUpForced &= type != UIViewTypeEnum.UserLevelUp;
-        Find(type)?.Node.IgnoresPointer = false;
+        Find(type)?.Node.LetsThrough = null;
         if (type == curPopupUIType)
         {
             (curPopupUIType, popupOnShow) = (UIViewTypeEnum.Non, null);

@@ -20,8 +20,7 @@ public sealed partial class HCUIManager : PlaySceneUI, IUIMessageHandler
     /// A cat on the board, so that one can be picked up while a lesson waits to appear; but no button, even one
     /// between the cats or beside one that glides home, and nothing under a dialog.
     /// </summary>
-    public override bool TakesPressWhileLeadingIn(Node under) =>
-        under.GetInParents<HCMaoMiScr>() is { } cat && cat.IsShow() && HeChengManager.Current.HCGameMana.MayPickUp(cat);
+    public override bool TakesPressWhileLeadingIn(Node under) => TakesCatPress(under);
 
     public static bool IsShowViewUI(UIViewBase? view) => view is { IsDestroyed: false, Node.IsActiveInScene: true };
 

@@ -148,6 +148,19 @@ public class DraggingTests
     }
 
     [Fact]
+    public void A_notice_that_has_only_just_opened_lets_a_press_through_to_a_cat_but_to_no_button()
+    {
+        // A tap on the bar beside the board went through the fresh notice and opened a dialog under it.
+        using var game = GameDriver.Play(With(3, 0, 0, 3));
+        var bar = Screen.PointOf(game.Shown("TouchUpBaseCage").Single());
+        game.Find<HCUIManager>().OpenPopupUI(UIViewTypeEnum.HCNewCatTree, 1);
+
+        game.Frame().TapAt(bar).Wait(0.5f);
+        Assert.False(game.IsOpen<HCUpgradeUI>());
+        Assert.True(game.IsOpen<HCNewCatTreeUI>());
+    }
+
+    [Fact]
     public void A_notice_that_opens_over_a_dialog_takes_presses_at_once_as_no_cat_lies_under_it()
     {
         // A press on the dialog beneath went through the fresh notice and closed the dialog, and a lesson with it.
