@@ -76,4 +76,16 @@ public sealed class LabelRoomTests
             }
         }
     }
+
+    [Theory]
+    [InlineData("en")]
+    [InlineData("vi")]
+    public void The_wardrobe_wheel_shows_no_words_cut_by_the_window_on_its_side_cards(string language)
+    {
+        using var game = GameDriver.Play(Saves.MidGame, MyScenesEnums.HuanZhuang, new DriverOptions { Language = language }).Wait(1);
+        game.Tap("TouchWoDeYiGui").Wait(1).Tap("WardrobeCategory2").Wait(1);
+        Assert.Empty(LabelRoom.Faults());
+        game.Tap("TouchNext").Wait(1);
+        Assert.Empty(LabelRoom.Faults());
+    }
 }
