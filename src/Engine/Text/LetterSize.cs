@@ -9,7 +9,20 @@ public sealed class LetterSize
     private readonly List<Label> members = [];
 
     /// <summary>The letters' size that every member fits at, in the units of a style's size.</summary>
-    public float Size => members.Count == 0 ? float.MaxValue : members.Min(member => member.SizeAlone);
+    public float Size
+    {
+        get
+        {
+            // Every member asks in every frame, so this allocates nothing.
+            var smallest = float.MaxValue;
+            foreach (var member in members)
+            {
+                smallest = MathF.Min(smallest, member.SizeAlone);
+            }
+
+            return smallest;
+        }
+    }
 
     internal void Add(Label label) => members.Add(label);
 
