@@ -44,4 +44,48 @@ public sealed class LabelRoomTests
             Assert.Empty(LabelRoom.Faults());
         }
     }
+
+    [Theory]
+    [InlineData("en")]
+    [InlineData("zh")]
+    [InlineData("zh-TW")]
+    [InlineData("vi")]
+    public void The_captions_of_a_bar_stand_at_one_size(string language)
+    {
+        // The buttons of each bar, by their handlers: a long caption must not shrink alone.
+        var bars = new (MyScenesEnums Scene, string[] Buttons)[]
+        {
+            (MyScenesEnums.HeCheng, ["TouchSignInDaily", "TouchCatLook", "TouchUpHeart", "TouchButBlindBox", "TouchButStore",
+                "TouchButFirstRecharge", "TouchButAdSuit"]),
+            (MyScenesEnums.HeCheng, ["TouchBottomDoubleGoldBut", "TouchBottomAutoHeChengBut"]),
+            (MyScenesEnums.HeCheng, ["TouchUpBaseCage", "TouchCatShop", "TouchBottomMiniGameBut", "TouchBottomMidBut"]),
+            (MyScenesEnums.HuanZhuang, ["TouchSignInDaily", "TouchButStore", "TouchButDressRewardPerDay"]),
+            (MyScenesEnums.HuanZhuang, ["TouchFuZhuangDian", "TouchHuanZhuang", "TouchBottomMidBut", "TouchWoDeYiGui", "TouchButBlindBox"]),
+        };
+        foreach (var scene in bars.GroupBy(bar => bar.Scene))
+        {
+            using var game = GameDriver.Play(Saves.MidGame, scene.Key, new DriverOptions { Language = language }).Wait(1);
+            var buttons = game.All<SoftButton>().Where(button => button.Node.GetInParents<UIViewBase>() is null).ToList();
+            foreach (var (_, names) in scene)
+            {
+                var captions = names.Select(name => buttons.Single(button => button.Node.Name == name))
+                    .SelectMany(button => button.Face.GetAll<Label>().Where(label => label.IsRunning)).ToList();
+                Assert.True(captions.Count >= 2, string.Join(", ", names));
+                var heights = captions.Select(caption => caption.TextSize.Y).ToList();
+                Assert.True(heights.Max() - heights.Min() < 0.5f, string.Join(", ", captions.Select(caption => $"{caption.Text} {caption.TextSize.Y:0.0}")));
+            }
+        }
+    }
+
+    [Theory]
+    [InlineData("en")]
+    [InlineData("vi")]
+    public void The_wardrobe_wheel_shows_no_words_cut_by_the_window_on_its_side_cards(string language)
+    {
+        using var game = GameDriver.Play(Saves.MidGame, MyScenesEnums.HuanZhuang, new DriverOptions { Language = language }).Wait(1);
+        game.Tap("TouchWoDeYiGui").Wait(1).Tap("WardrobeCategory2").Wait(1);
+        Assert.Empty(LabelRoom.Faults());
+        game.Tap("TouchNext").Wait(1);
+        Assert.Empty(LabelRoom.Faults());
+    }
 }

@@ -127,6 +127,12 @@ public sealed partial class Label
 
     private void RefreshMesh(Rect rect)
     {
+        // A label sized with others looks at them each time, as any of them may have a new text.
+        if (SizedWith is not null)
+        {
+            Fit(rect.Size);
+        }
+
         if (meshRect == rect)
         {
             return;

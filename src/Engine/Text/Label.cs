@@ -8,6 +8,9 @@ public sealed partial class Label(TextStyle style, string text = "") : Graphic
 
     private readonly TextLayout layout = new();
     private Vector2? fittedTo;
+
+    // How far the text shrinks to fit its box by itself, and how far it is shrunk as it is shown.
+    private float shrinkAlone;
     private float shrink;
 
     public string Text
@@ -49,6 +52,38 @@ public sealed partial class Label(TextStyle style, string text = "") : Graphic
         get;
         set => (field, meshRect) = (value, null);
     } = TextAlign.Center;
+
+    /// <summary>The labels that this one keeps one size with; null when it fits its box by itself.</summary>
+    public LetterSize? SizedWith
+    {
+        get;
+        set
+        {
+            field?.Remove(this);
+            (field = value)?.Add(this);
+            Invalidate();
+        }
+    }
+
+    /// <summary>The size of the letters as they are shown.</summary>
+    public float ShownSize
+    {
+        get
+        {
+            Fit(Node.Size);
+            return Style.Size * shrink;
+        }
+    }
+
+    /// <summary>The size of the letters that fits the box without regard to the labels that this one is sized with.</summary>
+    internal float SizeAlone
+    {
+        get
+        {
+            FitAlone(Node.Size);
+            return Style.Size * shrinkAlone;
+        }
+    }
 
     /// <summary>When above zero, the node is kept as wide as the text, up to this width: for labels in a row.</summary>
     public float HugsUpTo
@@ -93,20 +128,36 @@ public sealed partial class Label(TextStyle style, string text = "") : Graphic
         }
     }
 
+    private static Vector2 LimitOf(Vector2 box) => new(box.X > 0 ? box.X : float.MaxValue, box.Y > 0 ? box.Y : float.MaxValue);
+
     private bool Fit(Vector2 box)
     {
-        var limit = new Vector2(box.X > 0 ? box.X : float.MaxValue, box.Y > 0 ? box.Y : float.MaxValue);
+        var limit = LimitOf(box);
+        FitAlone(box);
+        var shown = SizedWith is { } kin ? MathF.Min(shrinkAlone, kin.Size / Style.Size) : shrinkAlone;
+        if (shrink != shown)
+        {
+            (shrink, meshRect) = (shown, null);
+            layout.Break(limit.X / Scale);
+        }
+
+        return Vector2.LessThanOrEqualAll(MeasuredSize, limit);
+    }
+
+    private void FitAlone(Vector2 box)
+    {
         if (fittedTo != box)
         {
+            var limit = LimitOf(box);
             (fittedTo, meshRect) = (box, null);
             layout.Read(Text, Face);
             for (shrink = 1; !FitsWrapped(limit) && shrink > SmallestShrink;)
             {
                 shrink -= ShrinkStep;
             }
-        }
 
-        return Vector2.LessThanOrEqualAll(MeasuredSize, limit);
+            shrinkAlone = shrink;
+        }
     }
 
     private bool FitsWrapped(Vector2 limit)

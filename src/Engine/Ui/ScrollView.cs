@@ -45,7 +45,8 @@ public sealed class ScrollView : Component, IPressHandler, IDragHandler, IWheelH
         }
     }
 
-    private float Range => MathF.Max(0, isHorizontal ? Content.Size.X - Node.Size.X : Content.Size.Y - Node.Size.Y);
+    /// <summary>How far the content can move: how much more of it there is than the window shows.</summary>
+    public float Range => MathF.Max(0, isHorizontal ? Content.Size.X - Node.Size.X : Content.Size.Y - Node.Size.Y);
 
     private float Overpull => Offset - Math.Clamp(Offset, 0, Range);
 

@@ -8,11 +8,13 @@ public sealed class MedalButton : SoftButton
         : base(onClick)
     {
         Node.Sized(120, 112);
+        var caption = Label(key, Theme.Caption with { Size = 32 }, captionWidth);
         Face.Holding(
             Art("bars/medal#band").Tinted(band),
             Art("bars/medal#face"),
             IconImage = Icon(icon, 74).At(0, 2),
-            Label(key, Theme.Caption with { Size = 32 }, captionWidth).At(0, -54));
+            caption.At(0, -54));
+        Legend = caption.uiText;
     }
 
     public Image IconImage { get; }

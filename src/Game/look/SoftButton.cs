@@ -18,6 +18,9 @@ public class SoftButton : Button
     /// <summary>What the player sees. It moves, while the rectangle that takes the press stays as it is.</summary>
     public Node Face { get; }
 
+    /// <summary>The words on the face that name the button, if it has any.</summary>
+    public Label? Legend { get; set; }
+
     public EffectAudioTypeEnum Sound
     {
         get => click.audioType;

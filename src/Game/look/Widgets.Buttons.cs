@@ -33,12 +33,30 @@ public static partial class Widgets
 
     /// <summary>A cream tile with an icon, and its caption underneath.</summary>
     /// <param name="captionWidth">How wide the caption may be before it shrinks; a little wider than the tile without it.</param>
-    public static SoftButton TileButton(string icon, string key, Action onClick, float size = 156, float captionWidth = 0) =>
-        Pressable(
+    public static SoftButton TileButton(string icon, string key, Action onClick, float size = 156, float captionWidth = 0)
+    {
+        var caption = Label(key, Theme.Caption, captionWidth > 0 ? captionWidth : size + 24);
+        var button = Pressable(
             onClick, size, size,
             Panel(Theme.Card with { Face = Theme.Cream }).Stretched(),
             Icon(icon, size * 0.74f).At(0, size * 0.04f),
-            Label(key, Theme.Caption, captionWidth > 0 ? captionWidth : size + 24).At(Anchor.Bottom, 0, -24));
+            caption.At(Anchor.Bottom, 0, -24));
+        button.Legend = caption.uiText;
+        return button;
+    }
+
+    /// <summary>
+    /// Has the captions of a bar's buttons shown at one size, the largest at which each fits, so that a long one does
+    /// not stand smaller than the rest.
+    /// </summary>
+    public static void OneLetterSize(params IEnumerable<SoftButton> buttons)
+    {
+        var size = new LetterSize();
+        foreach (var button in buttons)
+        {
+            button.Legend!.SizedWith = size;
+        }
+    }
 
     /// <summary>Anything at all as a button that gives under the pointer.</summary>
     public static SoftButton Pressable(Action onClick, float width, float height, params IEnumerable<IHasNode> face)

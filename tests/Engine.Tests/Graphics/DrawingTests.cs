@@ -592,6 +592,23 @@ public sealed class DrawingTests : EngineTest
     }
 
     [Fact]
+    public void Labels_of_one_size_take_the_size_of_the_one_that_shrinks_most_and_follow_its_text()
+    {
+        var size = new LetterSize();
+        var (brief, wordy) = (new Label(Style, "Purr").Sized(120, 50), new Label(Style, "Purrrrrrr").Sized(120, 50));
+        var mesh = brief.Mesh.Vertices[0].Position;
+        (brief.SizedWith, wordy.SizedWith) = (size, size);
+        Assert.InRange(wordy.ShownSize, Style.Size / 2, Style.Size - 1);
+        Assert.Equal(wordy.ShownSize, brief.ShownSize, 0.01f);
+        Assert.NotEqual(mesh, brief.Mesh.Vertices[0].Position);
+
+        wordy.Text = "Mew";
+        Assert.Equal(Style.Size, brief.ShownSize, 0.01f);
+        Assert.Equal(mesh, brief.Mesh.Vertices[0].Position);
+        Assert.False(brief.Overflows || wordy.Overflows);
+    }
+
+    [Fact]
     public void A_label_owns_up_to_what_it_cannot_show()
     {
         Assert.True(new Label(Style, "Purrrrrrrrrrrrrrr").Sized(60, 50).Overflows);

@@ -136,8 +136,9 @@ public static class LabelRoom
     private static float EdgeGap(Rect ink) => MathF.Min(
         MathF.Min(ink.Min.X, Screen.Rect.Max.X - ink.Max.X), MathF.Min(ink.Min.Y, Screen.Rect.Max.Y - ink.Max.Y));
 
-    // What scrolls or turns is cut by its view as it goes, wherever that view ends.
-    private static bool Moves(Node node) => node.GetInParents<ScrollView>() is not null || node.GetInParents<RollUnitControll>() is not null;
+    // What scrolls is cut by its view as it goes, wherever that view ends. A wheel's cards stand still between turns, and
+    // the words of one that reaches past the window's edge would be cut there.
+    private static bool Moves(Node node) => node.GetInParents<ScrollView>() is not null;
 
     private static float AlphaAbove(Node node)
     {

@@ -23,17 +23,22 @@ public sealed partial class HZMainBottomUI
             .Holding(ycRedTips = RedDot(new RedTipsCondLSJJLALL(), new RedTipsCondTZMALL()));
         var lottery = DockButton("crystal-ball", "Lottery", TouchButBlindBox)
             .Holding(cjRedTips = RedDot(new RedTipsCondKCJ(), new RedTipsCondKCJJ(), new RedTipsCondADKCJJ()));
+        var homeCaption = Label("FittingParlour", Theme.Caption, 210);
         var home = Pressable(TouchBottomMidBut, 216, 216,
                 Panel(Theme.YellowButton with { Radius = 108 }).Stretched(),
                 Icon("home", 140).At(0, 12),
-                Label("FittingParlour", Theme.Caption, 210).At(Anchor.Bottom, 0, -18))
+                homeCaption.At(Anchor.Bottom, 0, -18))
             .Holding(
                 msRedTips = RedDot(new RedTipsCondAXSJ()).At(Anchor.TopRight, -32, -32),
                 msWordTips = HintBubble(0, (new RedTipsCondAXSJ(), "FittingHeartHint")));
+        home.Legend = homeCaption.uiText;
+        var store = TileButton("store", "Store", TouchButStore);
+        OneLetterSize(signBut, store, DressRewardPerDay);
+        OneLetterSize(shop, dressUp, home, wardrobe, lottery);
 
         Node.Stretched().Holding(
             topUI = Whole(signBut.At(Anchor.TopLeft, 110, -390)),
-            rightUI = Whole(Column(70, TileButton("store", "Store", TouchButStore), DressRewardPerDay)
+            rightUI = Whole(Column(70, store, DressRewardPerDay)
                 .Pivoted(Anchor.Top).At(Anchor.TopRight, -110, -312)),
             bottomUI = Whole(Group(
                 Panel(Theme.Frame, 1240, 300).At(0, 30).Holding(Panel(Theme.Tray, 1200, 260)).Touchable(),

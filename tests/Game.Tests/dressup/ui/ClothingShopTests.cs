@@ -184,4 +184,24 @@ public sealed class ClothingShopTests
         game.Wait(1);
         return offer;
     }
+
+    [Fact]
+    public void The_row_of_tabs_fades_at_each_end_that_has_tabs_beyond_it()
+    {
+        using var game = Enter(Shopper);
+        game.Tap("TouchFuZhuangDian").WaitFor<HZClothingShopUI>().Wait(1);
+        var row = game.Find<HZShopUnitTypeControl>();
+        var tabs = row.Node.GetAll<HZShopUnitTypeItem>().Select(tab => tab.Node).ToList();
+        float Shown(string fade) => row.Node.GetAll<Image>().Single(image => image.Node.Name == fade).Node.Alpha;
+        foreach (var part in new[] { HZClothingUnitType.TouFa, HZClothingUnitType.ShouLian, HZClothingUnitType.Eye })
+        {
+            game.Find<HZClothingShopUI>().ChangeToClothingList(part, -1);
+            game.Wait(1);
+            var rects = tabs.Select(Screen.RectOf).ToList();
+            var (cutAtStart, cutAtEnd) = (rects.Any(rect => rect.Min.X < 0), rects.Any(rect => rect.Max.X > Screen.Rect.Max.X));
+            Assert.True(cutAtStart || cutAtEnd, $"{part}");
+            Assert.Equal((cutAtStart, cutAtEnd), (Shown("StartFade") > 0.9f, Shown("EndFade") > 0.9f));
+            Assert.Equal((!cutAtStart, !cutAtEnd), (Shown("StartFade") < 0.1f, Shown("EndFade") < 0.1f));
+        }
+    }
 }

@@ -19,6 +19,10 @@ public sealed partial class HZWDYCTaoZhuangItem
     private readonly Image an2heiBaiDi = Art("wardrobe/alcove#veil").Tinted(Color.Hex(0xF6EEFF).WithAlpha(0.34f));
     private readonly Node tzmYiLingQu;
     private readonly Node ctzCanvasGroup;
+
+    // The words and buttons of the card, which only the card at the centre shows: a side card reaches past the window.
+    private readonly Node centreOnly = Group();
+    private readonly Node catName;
     private readonly TextUIHelp an2Text1 = Label("WardrobeComplete", Theme.Caption, 190);
     private readonly TextUIHelp an2Text2 = ValueLabel(Theme.OnPlum with { Size = 34 }, 180);
     private readonly TextUIHelp ui2Text2 = FormatLabel("WardrobeSkill", Theme.Number with { Size = 36 }, 510);
@@ -49,11 +53,12 @@ public sealed partial class HZWDYCTaoZhuangItem
                 an2heiBaiDi,
                 ctzCanvasGroup = Group(
                     Twinkles(440, 600),
-                    Panel(Theme.PlumPill, 210, 56).At(150, -338).Holding(an2Text2))).At(0, 48),
-            tzmYiLingQu = Panel(Theme.Inked(Color.Hex(0x6FDBAA), 100), 230, 66).Rotated(12).At(-190, 370).Holding(an2Text1),
-            ui2Text2.At(0, -346),
-            CompletionMarks(),
-            wearButton.At(0, -434),
+                    catName = Group(Panel(Theme.PlumPill, 210, 56).At(150, -338).Holding(an2Text2)))).At(0, 48),
+            centreOnly.Holding(
+                tzmYiLingQu = Panel(Theme.Inked(Color.Hex(0x6FDBAA), 100), 230, 66).Rotated(12).At(-190, 370).Holding(an2Text1),
+                ui2Text2.At(0, -346),
+                CompletionMarks(),
+                wearButton.At(0, -434)),
             an2Spi);
         Node.Holding(scaleNode = Group(card.At(0, -HookHeight - 6), Art("wardrobe/hanger").At(0, -45)).At(0, HookHeight));
     }

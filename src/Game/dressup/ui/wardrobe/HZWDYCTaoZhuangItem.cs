@@ -7,6 +7,9 @@ public sealed partial class HZWDYCTaoZhuangItem : ListCell, IRollUnitItemHandler
     private const float SmallestScale = 0.5f;
     private const float HighlightDegrees = 1.8f;
 
+    // A card's words are gone by the time it is halfway to the next slot of the wheel.
+    private const float WordsDegrees = 5;
+
     private readonly HZWoDeYiChuUI wardrobe;
     private int curSuitCatID;
     private int curTypeID;
@@ -48,6 +51,7 @@ public sealed partial class HZWDYCTaoZhuangItem : ListCell, IRollUnitItemHandler
         var offCentre = RollUnitControll.DegreesOffCentre(angle);
         scaleNode.AnimateScale(new Vector2(MathF.Max(1 - (offCentre / DegreesToVanish), SmallestScale)));
         alphaNodeCanvasGroup.Alpha = MathF.Max(1 - (offCentre / HighlightDegrees), 0);
+        centreOnly.Alpha = catName.Alpha = MathF.Max(1 - (offCentre / WordsDegrees), 0);
         scaleNode.IgnoresPointer = offCentre >= HighlightDegrees;
     }
 

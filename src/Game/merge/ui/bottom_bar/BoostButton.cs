@@ -15,10 +15,12 @@ public sealed class BoostButton : SoftButton
     {
         (Boost, this.style) = (boost, style);
         Node.Sized(336, 98);
+        var caption = Label("Bar" + boost.Name, Theme.Caption with { Size = 36 }, 172);
+        Legend = caption.uiText;
         Face.Holding(
             plate = Panel(style).Stretched(),
             offer = Group(
-                Label("Bar" + boost.Name, Theme.Caption with { Size = 36 }, 172).At(6, 5),
+                caption.At(6, 5),
                 videoMark = Icon("video", 50).At(126, 5),
                 Lock = Icon("lock", 58).At(124, 6).Hidden()),
             Running = Group(Twinkles(330, 90), Slider = new ProgressBar(220, 54, Theme.Mint).At(36, 5)).Hidden(),

@@ -39,15 +39,25 @@ public sealed partial class HeChengMainBottomUI
     public HeChengMainBottomUI(HCUIManager ui)
     {
         this.ui = ui;
-        var daily = Medals(Anchor.TopLeft, 1,
-            signBut = Medal("sign-in", "SignIn", Theme.Rose, TouchSignInDaily, IsTutorialOver).Holding(signRedTips),
+        MedalButton[] dailyMedals =
+        [
+            Medal("sign-in", "SignIn", Theme.Rose, TouchSignInDaily, IsTutorialOver),
             new MedalButton("cat-book", "CatBook", Theme.Sky, TouchCatLook, MedalCaption),
             Medal("heart-house", "BarHearts", Theme.Butter, TouchUpHeart, AreUpgradesOpen),
-            LotteryButton = Medal("crystal-ball", "Lottery", Theme.Lilac, TouchButBlindBox, IsLotteryOpen).Holding(cjRedTips));
-        var offers = Medals(Anchor.TopRight, -1,
+            Medal("crystal-ball", "Lottery", Theme.Lilac, TouchButBlindBox, IsLotteryOpen),
+        ];
+        MedalButton[] offerMedals =
+        [
             Medal("store", "Store", Theme.Mint, TouchButStore, IsTutorialOver),
-            paymentFirstBut = Offer("gift", "BarFirstGift", Theme.Butter, TouchButFirstRecharge).Holding(paymentFirstRedTips),
-            butAdSuit = Offer("hanger", "FreeSuit", Theme.Sky, TouchButAdSuit));
+            Offer("gift", "BarFirstGift", Theme.Butter, TouchButFirstRecharge),
+            Offer("hanger", "FreeSuit", Theme.Sky, TouchButAdSuit),
+        ];
+        signBut = dailyMedals[0].Holding(signRedTips).Node;
+        LotteryButton = dailyMedals[3].Holding(cjRedTips).Node;
+        paymentFirstBut = offerMedals[1].Holding(paymentFirstRedTips).Node;
+        butAdSuit = offerMedals[2].Node;
+        OneLetterSize([.. dailyMedals, .. offerMedals]);
+        var (daily, offers) = (Medals(Anchor.TopLeft, 1, dailyMedals), Medals(Anchor.TopRight, -1, offerMedals));
 
         var gauge = Pressable(TouchMaoMiBox, 304, 304,
             Art("bars/gauge#frame"),
@@ -68,18 +78,26 @@ public sealed partial class HeChengMainBottomUI
             buildMaoMiEffect = Sparks(onShow: 16).Hidden());
         gaugeRing.FillMethod = FillMethod.Radial;
 
-        var dock = Group(
-            Art("bars/dock").At(0, 100).Touchable(),
-            doubleGoldBtn = new BoostButton(VideoBoost.DoubleCoins, Theme.YellowButton, TouchBottomDoubleGoldBut)
-                .At(-348, BoostLine),
-            autoHeChengBtn = new BoostButton(VideoBoost.AutoMerge, Theme.BlueButton, TouchBottomAutoHeChengBut)
-                .At(348, BoostLine),
-            gauge.At(0, 178),
+        doubleGoldBtn = new BoostButton(VideoBoost.DoubleCoins, Theme.YellowButton, TouchBottomDoubleGoldBut);
+        autoHeChengBtn = new BoostButton(VideoBoost.AutoMerge, Theme.BlueButton, TouchBottomAutoHeChengBut);
+        SoftButton[] tiles =
+        [
             Tile("upgrade", "Upgrade", TouchUpBaseCage, -OuterTile).Holding(new FeatureLock(AreUpgradesOpen), mxsjRedTips),
             Tile("cat-shop", "CatShop", TouchCatShop, -InnerTile).Holding(new FeatureLock(IsCatShopOpen)),
             Tile("garden", "Garden", TouchBottomMiniGameBut, OuterTile).Holding(GardenButLockTag = new FeatureLock(IsGardenOpen)),
             Tile("dress", "DressUp", TouchBottomMidBut, InnerTile)
-                .Holding(new FeatureLock(IsDressUpOpen), wdfjRedTips, wdfjWordTips.At(0, HintStripDrop)));
+                .Holding(new FeatureLock(IsDressUpOpen), wdfjRedTips, wdfjWordTips.At(0, HintStripDrop)),
+        ];
+        OneLetterSize(doubleGoldBtn, autoHeChengBtn);
+        OneLetterSize(tiles);
+        var dock = Group(
+        [
+            Art("bars/dock").At(0, 100).Touchable(),
+            doubleGoldBtn.At(-348, BoostLine),
+            autoHeChengBtn.At(348, BoostLine),
+            gauge.At(0, 178),
+            .. tiles,
+        ]);
 
         Node.Stretched().Holding(daily, offers, dock.At(Anchor.Bottom, 0, 0));
     }
