@@ -21,6 +21,10 @@ internal sealed class MergeDialogShots : IShotSet
             Boosted<HCCatUpgradeUI>(studio, game, "heart-house");
             Boosted<HCCageUpgradeUI>(studio, game, "cat-box");
             Glance<HCUpgradeUI>(studio, game, "upgrades");
+            game.Find<HCUpgradeUI>().OpenUI();
+            studio.Shoot(game.Wait(1.3f).Tap("HCHeartUpgradeUI/OnBtnLvUpClick").Wait(0.35f), "upgrades-hearts-upgraded");
+            game.Find<HCUpgradeUI>().HideUI();
+            game.Wait(1);
         }
 
         using (var game = studio.Play(Saves.AfterTutorials with { Coins = 600, CatBoxLevel = 3, TapTimeLevel = 2 }).Wait(1))

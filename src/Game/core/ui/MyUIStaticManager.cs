@@ -9,6 +9,9 @@ public static class MyUIStaticManager
 
     public static void OpenImageTipsUI(int type, int param2 = 0) => Find(UIViewTypeEnum.ImageTips)?.OpenUI(type, param2);
 
+    /// <summary>Opens the image tip over the thing that it is about.</summary>
+    public static void OpenImageTipsUIOver(Node thing, int type) => (Find(UIViewTypeEnum.ImageTips) as ImageTipsUI)?.OpenOver(thing, type);
+
     public static void OpenTaskRewardUI() => Find(UIViewTypeEnum.TaskReward)?.OpenUI();
 
     public static void OpenADSkipUI(Action<UIViewMessageEnum, int>? cb) => Find(UIViewTypeEnum.ADSkip)?.OpenUI(cb);

@@ -20,6 +20,22 @@ public sealed class UpgradeTests
         Assert.Equal(0, game.Coins);
     }
 
+    [Theory]
+    [InlineData(nameof(HCBoxUpgradeUI))]
+    [InlineData(nameof(HCClickTimeUpgradeUI))]
+    [InlineData(nameof(HCHeartUpgradeUI))]
+    public void The_cheer_of_an_upgrade_lands_on_the_card_that_was_upgraded(string card)
+    {
+        using var game = GameDriver.Play(Saves.AfterTutorials with { Coins = 1e6f });
+        game.Tap("TouchUpBaseCage").WaitFor<HCUpgradeUI>().Tap($"{card}/OnBtnLvUpClick").Wait(0.3f);
+
+        var cheer = game.Find<ImageTipsUI>().Node.GetAll<Label>().Single(label => label.IsRunning && label.Text == "Upgraded!");
+        var cards = new[] { nameof(HCBoxUpgradeUI), nameof(HCClickTimeUpgradeUI), nameof(HCHeartUpgradeUI) }
+            .ToDictionary(name => name, name => Screen.RectOf(game.Shown(name).Single()));
+        var landing = Screen.RectOf(cheer.Node).Center;
+        Assert.Equal(card, Assert.Single(cards, pair => pair.Value.Contains(landing)).Key);
+    }
+
     [Fact]
     public void A_locked_level_says_what_it_needs_and_cannot_be_bought()
     {

@@ -76,7 +76,7 @@ public abstract partial class UpgradePanel : Component
         RaiseLevel();
         RefreshUIShow();
         current.Bump();
-        MyUIStaticManager.OpenImageTipsUI(ImageTipsUI.UpgradeBought);
+        MyUIStaticManager.OpenImageTipsUIOver(Node, ImageTipsUI.UpgradeBought);
     }
 
     /// <summary>Null past the last level.</summary>
