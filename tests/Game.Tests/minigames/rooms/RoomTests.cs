@@ -123,6 +123,16 @@ public sealed class RoomTests
     }
 
     [Theory]
+    [InlineData(V2TutorialSteps.JumpGame, true)]
+    [InlineData(V2TutorialSteps.Rooms, false)]
+    public void The_cottage_looks_locked_until_its_lesson(int lessonsOver, bool isLocked)
+    {
+        using var game = Visit(Saves.AfterTutorials with { SecondTutorialStep = lessonsOver, MaxCatLevel = 12 });
+        Assert.Equal(isLocked, game.Wait(0.5f).IsShown("BtnXiaoWu/Locked"));
+        Assert.Equal(!isLocked, game.Tap("BtnXiaoWu").Wait(0.5f).IsShown(nameof(MiniGameDecorate)));
+    }
+
+    [Theory]
     [InlineData(9, 1, "The cottage opens once you get your first level-10 cat and make 2 more merges.")]
     [InlineData(9, 2, "The cottage opens once you get your first level-10 cat and make one more merge.")]
     [InlineData(9, 3, "The cottage opens after your first level-10 cat. Keep merging!")]
