@@ -35,6 +35,15 @@ internal sealed class MergeDialogShots : IShotSet
             Glance<HCCatBookUI>(studio, game, "cat-book-early");
         }
 
+        // Between the first tutorial's lessons on upgrades and on boosts: the boosts are still shut.
+        using (var game = studio.Play(Saves.AfterTutorials with { TutorialStep = 4, MaxCatLevel = 5, SecondTutorialStep = 0, Coins = 600 }).Wait(1))
+        {
+            Glance<HCUpgradeUI>(studio, game, "upgrades-first-hour");
+            Show<HCCageUpgradeUI>(studio, game, "cat-box-first-hour");
+            studio.Shoot(game.Tap("HCCageUpgradeUI/TouchLock").Wait(0.4f), "cat-box-first-hour-tip");
+            Glance<HCCatUpgradeUI>(studio, game, "heart-house-first-hour");
+        }
+
         using (var game = studio.Play(top).Wait(1))
         {
             Glance<HCUpgradeUI>(studio, game, "upgrades-max");

@@ -36,6 +36,26 @@ public sealed class UpgradeTests
         Assert.Equal(card, Assert.Single(cards, pair => pair.Value.Contains(landing)).Key);
     }
 
+    [Theory]
+    [InlineData(4, 5, "Lv 7 cat", "Faster boxes open once you get your first level-7 cat, learn what Lucky has to show you and make one more merge.")]
+    [InlineData(6, 6, "Lv 7 cat", "Faster boxes open once you get your first level-7 cat and make one more merge.")]
+    [InlineData(6, 7, null, "Faster boxes open once you make one more merge.")]
+    public void Faster_boxes_look_locked_and_say_when_they_open(int lessonsOver, int bestCat, string? badge, string tip)
+    {
+        using var game = GameDriver.Play(Saves.AfterTutorials with { TutorialStep = lessonsOver, MaxCatLevel = bestCat, SecondTutorialStep = 0 });
+        game.Find<HCUpgradeUI>().OpenUI();
+        var pill = game.Wait(1).Shown("TouchFasterBoxes").Single().Get<PillButton>()!;
+        Assert.True(pill.IsGreyed);
+
+        game.Tap(pill).WaitFor<HCCageUpgradeUI>();
+        var dialog = game.Find<HCCageUpgradeUI>();
+        Assert.Equal(badge is null ? [] : [badge], game.TextsIn(game.Shown("HCCageUpgradeUI/TouchLock").Single().Get<SoftButton>()!));
+
+        game.Tap("HCCageUpgradeUI/TouchLock").WaitFor<WordTipsUI>();
+        Assert.Equal([tip], game.Frame().TextsIn(game.Find<WordTipsUI>()));
+        Assert.NotNull(dialog);
+    }
+
     [Fact]
     public void A_locked_level_says_what_it_needs_and_cannot_be_bought()
     {

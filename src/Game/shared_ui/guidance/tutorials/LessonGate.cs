@@ -34,7 +34,8 @@ public static class LessonGate
     public static string LockedTip(int step, string tip) => Say(Of(step), tip);
 
     /// <summary>The words for what is left, in the player's language.</summary>
-    public static string Say(Needs needs, string tip)
+    /// <param name="hasOwnTips">Whether a single part has a tip of its own, as <see cref="LockedTip"/> says; if not, the one with "All" says it.</param>
+    public static string Say(Needs needs, string tip, bool hasOwnTips = true)
     {
         // A step that has nothing left to wait for starts once the player is back on the board, with its lesson.
         needs = needs.Count == 0 ? needs with { Lessons = true } : needs;
@@ -47,7 +48,7 @@ public static class LessonGate
             { Lessons: true } => (tip + "Lesson", 0),
             _ => default,
         };
-        if (single is (string key, var number) && Words(key) is { } words)
+        if (hasOwnTips && single is (string key, var number) && Words(key) is { } words)
         {
             return Fill(words, number);
         }
