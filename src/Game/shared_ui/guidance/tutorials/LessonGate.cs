@@ -113,7 +113,7 @@ public static class LessonGate
         return list;
     }
 
-    private static string? Words(string key) => MyJsonConfigManager.Instance.GetTiShiYu(key) is { Length: > 0 } words ? words : null;
+    private static string? Words(string tip) => MyJsonConfigManager.Instance.GetTiShiYu(tip) is { Length: > 0 } words ? words : null;
 
     private static string Fill(string? words, int number) => Fill(words, number.ToString(CultureInfo.InvariantCulture));
 
