@@ -8,6 +8,8 @@ internal static class SaveVerb
     {
         var stages = new Dictionary<string, SaveSetup>
         {
+            ["first-hour"] = Saves.AfterTutorials with { TutorialStep = 4, MaxCatLevel = 5, SecondTutorialStep = 0, Coins = 5_000 },
+            ["before-rooms"] = Saves.AfterTutorials with { SecondTutorialStep = V2TutorialSteps.JumpGame, MaxCatLevel = 9 },
             ["after-tutorials"] = Saves.AfterTutorials,
             ["mid"] = Saves.MidGame,
             ["late"] = Saves.LateGame,

@@ -9,11 +9,11 @@ internal sealed class CoreRun : IDisposable
     private const double FrameSeconds = 0.05;
 
     private const string Cats = """
-        eid,MaoMing,MiaoJinBi,MaiRuJia,JieSuoQianZhiID,JieSuoJiangLiFuZhuang,JieSuoJiangLi,TeShuMaoXiangXianZhi,ShouCiJieSuoJiangLiLeixing,ShouCiJieSuoJiangLiShuLiang,FuZhuangJiangLiID
-        1,,2,100,1,,,1,0,0,0
-        2,,5,200,9,,,1,0,0,0
-        8,,1000,900,-1,,,3,0,0,0
-        50,,1e17,1e21,50,,,40,0,0,0
+        eid,MaoMing,MiaoJinBi,MaiRuJia,JieSuoQianZhiID,JieSuoJiangLiFuZhuang,JieSuoJiangLi,TeShuMaoXiangXianZhi,ShouCiJieSuoJiangLiLeixing,ShouCiJieSuoJiangLiShuLiang,FuZhuangJiangLiID,Pronoun
+        1,,2,100,1,,,1,0,0,0,she
+        2,,5,200,9,,,1,0,0,0,she
+        8,,1000,900,-1,,,3,0,0,0,she
+        50,,1e17,1e21,50,,,40,0,0,0,she
         """;
 
     private const string Constants = """

@@ -21,6 +21,10 @@ internal sealed class MergeDialogShots : IShotSet
             Boosted<HCCatUpgradeUI>(studio, game, "heart-house");
             Boosted<HCCageUpgradeUI>(studio, game, "cat-box");
             Glance<HCUpgradeUI>(studio, game, "upgrades");
+            game.Find<HCUpgradeUI>().OpenUI();
+            studio.Shoot(game.Wait(1.3f).Tap("HCHeartUpgradeUI/OnBtnLvUpClick").Wait(0.35f), "upgrades-hearts-upgraded");
+            game.Find<HCUpgradeUI>().HideUI();
+            game.Wait(1);
         }
 
         using (var game = studio.Play(Saves.AfterTutorials with { Coins = 600, CatBoxLevel = 3, TapTimeLevel = 2 }).Wait(1))
@@ -29,6 +33,15 @@ internal sealed class MergeDialogShots : IShotSet
             Glance<HCCatUpgradeUI>(studio, game, "heart-house-locked");
             Glance<HCCatShopUI>(studio, game, "cat-shop-early");
             Glance<HCCatBookUI>(studio, game, "cat-book-early");
+        }
+
+        // Between the first tutorial's lessons on upgrades and on boosts: the boosts are still shut.
+        using (var game = studio.Play(Saves.AfterTutorials with { TutorialStep = 4, MaxCatLevel = 5, SecondTutorialStep = 0, Coins = 600 }).Wait(1))
+        {
+            Glance<HCUpgradeUI>(studio, game, "upgrades-first-hour");
+            Show<HCCageUpgradeUI>(studio, game, "cat-box-first-hour");
+            studio.Shoot(game.Tap("HCCageUpgradeUI/TouchLock").Wait(0.4f), "cat-box-first-hour-tip");
+            Glance<HCCatUpgradeUI>(studio, game, "heart-house-first-hour");
         }
 
         using (var game = studio.Play(top).Wait(1))

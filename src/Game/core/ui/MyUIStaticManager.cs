@@ -7,7 +7,13 @@ public static class MyUIStaticManager
 {
     public static void OpenWordTipsUI(string key) => Find(UIViewTypeEnum.WordTips)?.OpenUIWithString(key);
 
+    /// <summary>Opens the word tip with words that are already put together, under the key of the tip they come from.</summary>
+    public static void OpenWordTipsWords(string key, string words) => (Find(UIViewTypeEnum.WordTips) as WordTipsUI)?.OpenWords(key, words);
+
     public static void OpenImageTipsUI(int type, int param2 = 0) => Find(UIViewTypeEnum.ImageTips)?.OpenUI(type, param2);
+
+    /// <summary>Opens the image tip over the thing that it is about.</summary>
+    public static void OpenImageTipsUIOver(Node thing, int type) => (Find(UIViewTypeEnum.ImageTips) as ImageTipsUI)?.OpenOver(thing, type);
 
     public static void OpenTaskRewardUI() => Find(UIViewTypeEnum.TaskReward)?.OpenUI();
 

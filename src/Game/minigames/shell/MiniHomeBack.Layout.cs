@@ -12,7 +12,7 @@ public sealed partial class MiniHomeBack
         Cloud(y: 830, scale: 0.8f, seconds: 90, start: 0.15f),
         Cloud(y: 1080, scale: 1, seconds: 70, start: 0.6f),
         Entry(OnBtnlvXingClick, "garden/balloon", ComingSoon("GardenTravel")).Named("BtnlvXing").At(280, 385),
-        Entry(OnBtnXiaoWuClick, "garden/cottage", Signpost("GardenCottage", Theme.PinkButton), Cat(1).Scaled(0.55f).At(150, -222))
+        Entry(OnBtnXiaoWuClick, "garden/cottage", GatedSignpost("GardenCottage", IsCottageOpen), Cat(1).Scaled(0.55f).At(150, -222))
             .Named("BtnXiaoWu").At(-270, 330),
         Cat(6).Scaled(0.55f).At(20, -170).With(new Frolic()),
         Entry(OnBtnYiGuiClick, "garden/tailor", ComingSoon("GardenTailor")).Named("BtnYiGui").At(-280, -340),
@@ -40,6 +40,16 @@ public sealed partial class MiniHomeBack
     private static Node Signpost(string key, PlateStyle style) =>
         Panel(style, 380, 100).Holding(Label(key, Theme.Outlined with { Size = 48 }, 330).At(0, 4)).Bobbing(8);
 
+    /// <summary>A pink sign once the entry is open, and a grey one with a padlock until then, as the entries still to come have.</summary>
+    private static Node GatedSignpost(string key, Func<bool> isOpen)
+    {
+        var open = Signpost(key, Theme.PinkButton);
+        var shut = Panel(Theme.GreyButton, 380, 100).Named("Locked").Holding(
+            Icon("lock", 62).At(Anchor.Left, 16, 4),
+            Label(key, Theme.Outlined with { Size = 48 }, 270).At(26, 4)).Bobbing(8);
+        return Group(open, shut).With(new Shut(isOpen, open, shut));
+    }
+
     private static Node ComingSoon(string key) => Group(
         Panel(Theme.CreamPill, 320, 80).Holding(Label(key, Theme.Number, 270)),
         Panel(Theme.PlumPill, 310, 56).At(0, -58).Holding(
@@ -66,5 +76,18 @@ public sealed partial class MiniHomeBack
             (0, 0),
             (seconds, MathF.Tau, Ease.Linear));
         return Group(body.With(Animator.Playing(flight)));
+    }
+
+    /// <summary>Shows one look while a feature is shut and the other once it opens.</summary>
+    private sealed class Shut(Func<bool> isOpen, Node open, Node shut) : Component
+    {
+        protected override void OnEnable() => Step(0);
+
+        protected override void Step(float delta)
+        {
+            var isShown = isOpen();
+            open.SetActive(isShown);
+            shut.SetActive(!isShown);
+        }
     }
 }

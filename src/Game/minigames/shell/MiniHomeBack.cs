@@ -16,6 +16,8 @@ public sealed partial class MiniHomeBack : Component
 
     public void OnBtnlvXingClick() => Ui.wordTipsUI.OpenUIWithString("WaitToOpen");
 
+    private static bool IsCottageOpen() => V2TutorialMgr.Inst.IsOverOrRunningStep(V2TutorialSteps.Rooms);
+
     private static void EnterFrom(int tutorialStep, Action showPage, string lockedTip)
     {
         if (V2TutorialMgr.Inst.IsOverOrRunningStep(tutorialStep))

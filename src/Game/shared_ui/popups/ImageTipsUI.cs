@@ -8,6 +8,15 @@ public sealed partial class ImageTipsUI : UIViewBase
     public const int GarmentReceived = 2;
     public const int RewardClaimed = 3;
 
+    private Node? about;
+
+    /// <summary>Opens a tip over the thing that it is about, such as the card that was just upgraded.</summary>
+    public void OpenOver(Node thing, int type, int param2 = 0)
+    {
+        about = thing;
+        OpenUI(type, param2);
+    }
+
     /// <summary>Shows one of several tips, counted from 1, and hides the others.</summary>
     public static void ShowNumbered(Node[] tips, int number)
     {
@@ -27,6 +36,10 @@ public sealed partial class ImageTipsUI : UIViewBase
         base.UINeedShow();
         RemoveBack();
         ShowNumbered(imgTipNode, paramData);
+        cheers.LocalPosition = about is { } thing && cheers.Parent is { } parent
+            ? parent.ToLocal(thing.WorldRect.Center) + OverCard
+            : Home;
+        about = null;
         garmentPicture.Picture = (param2Data > 0 ? Icons.Garment(param2Data) : null) ?? Dress;
     }
 }

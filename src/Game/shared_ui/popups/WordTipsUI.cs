@@ -6,25 +6,30 @@ namespace Plumtail.Game.SharedUi;
 public sealed partial class WordTipsUI : UIViewBase
 {
     private int shownNumber;
+    private string? shownWords;
 
     public override void OpenUIWithString(string param, Action<UIViewMessageEnum, int>? cb = null)
     {
         shownNumber = 0;
+        shownWords = null;
         base.OpenUIWithString(param, cb);
     }
 
     /// <summary>Shows a tip whose text holds a number in place of its "{0}".</summary>
     public void OpenUIWithNumber(string key, int number)
     {
-        shownNumber = number;
+        (shownNumber, shownWords) = (number, null);
         base.OpenUIWithString(key);
     }
 
-    /// <summary>Shows the tip that a locked feature of the second tutorial gives, with what it is waiting for.</summary>
-    public void OpenLessonGateTip(int step, string tip)
+    /// <summary>Shows the tip that a locked feature of the second tutorial gives, with all that it is waiting for.</summary>
+    public void OpenLessonGateTip(int step, string tip) => OpenWords(tip, LessonGate.LockedTip(step, tip));
+
+    /// <summary>Shows words that are already put together, under the key of the tip that they come from.</summary>
+    public void OpenWords(string key, string words)
     {
-        var (key, number) = LessonGate.LockedTip(step, tip);
-        OpenUIWithNumber(key, number);
+        (shownNumber, shownWords) = (0, words);
+        base.OpenUIWithString(key);
     }
 
     protected override void UINeedShow()
@@ -33,7 +38,7 @@ public sealed partial class WordTipsUI : UIViewBase
 
         // A tip is not in the player's way, so the back key goes on to the dialog under it.
         RemoveBack();
-        if (MyJsonConfigManager.Instance.GetTiShiYu(paramString ?? "") is { Length: > 0 } tip)
+        if ((shownWords ?? MyJsonConfigManager.Instance.GetTiShiYu(paramString ?? "")) is { Length: > 0 } tip)
         {
             tipText.SetText(tip.Replace("{0}", shownNumber.ToString(CultureInfo.InvariantCulture), StringComparison.Ordinal));
         }

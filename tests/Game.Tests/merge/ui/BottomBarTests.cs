@@ -67,10 +67,11 @@ public sealed class BottomBarTests
     }
 
     [Theory]
-    [InlineData(0, 8, 0, "The garden opens after your first level-9 cat. Keep merging!")]
+    [InlineData(0, 8, 0, "The garden opens once you get your first level-9 cat, learn what Lucky has to show you and make 15 more merges.")]
+    [InlineData(2, 8, 20, "The garden opens once you get your first level-9 cat, learn what Lucky has to show you and make 15 more merges.")]
+    [InlineData(2, 9, 20, "The garden opens once you learn what Lucky has to show you and make 15 more merges.")]
     [InlineData(3, 9, 5, "10 more merges and the garden opens!")]
     [InlineData(3, 9, 14, "One more merge and the garden opens!")]
-    [InlineData(2, 9, 20, "Lucky has a lesson for you first, then the garden opens!")]
     public void The_locked_garden_says_what_opens_it(int lessonsOver, int bestCat, int merges, string tip)
     {
         using var game = GameDriver.Play(Saves.AfterTutorials with { SecondTutorialStep = lessonsOver, MaxCatLevel = bestCat });

@@ -19,6 +19,20 @@ public sealed class BoxDialogTests
     }
 
     [Theory]
+    [InlineData(1, "en", "upgrade</color> her.")]
+    [InlineData(6, "en", "upgrade</color> him.")]
+    [InlineData(1, "zh-CN", "让她")]
+    [InlineData(6, "zh-CN", "让他")]
+    [InlineData(6, "zh-TW", "讓他")]
+    [InlineData(6, "vi", "nâng cấp</color> bé.")]
+    public void The_treasure_speaks_of_its_cat_as_that_cat_is_spoken_of(int level, string language, string words)
+    {
+        using var game = GameDriver.Play(Saves.AfterTutorials, options: new() { Language = language });
+        Open(game, UIViewTypeEnum.HCBoxOpen, level);
+        Assert.Single(game.TextsIn(game.Find<HeChengBoxOpenUI>()), text => text.Contains(words, StringComparison.Ordinal));
+    }
+
+    [Theory]
     [InlineData(UIViewTypeEnum.HCBoxOpen, 7, 8)]
     [InlineData(UIViewTypeEnum.BoHeBox, 7, 7)]
     public void After_its_video_a_box_answers_once_with_the_cat_that_was_won(UIViewTypeEnum type, int boxLevel, int won)

@@ -20,6 +20,42 @@ public sealed class UpgradeTests
         Assert.Equal(0, game.Coins);
     }
 
+    [Theory]
+    [InlineData(nameof(HCBoxUpgradeUI))]
+    [InlineData(nameof(HCClickTimeUpgradeUI))]
+    [InlineData(nameof(HCHeartUpgradeUI))]
+    public void The_cheer_of_an_upgrade_lands_on_the_card_that_was_upgraded(string card)
+    {
+        using var game = GameDriver.Play(Saves.AfterTutorials with { Coins = 1e6f });
+        game.Tap("TouchUpBaseCage").WaitFor<HCUpgradeUI>().Tap($"{card}/OnBtnLvUpClick").Wait(0.3f);
+
+        var cheer = game.Find<ImageTipsUI>().Node.GetAll<Label>().Single(label => label.IsRunning && label.Text == "Upgraded!");
+        var cards = new[] { nameof(HCBoxUpgradeUI), nameof(HCClickTimeUpgradeUI), nameof(HCHeartUpgradeUI) }
+            .ToDictionary(name => name, name => Screen.RectOf(game.Shown(name).Single()));
+        var landing = Screen.RectOf(cheer.Node).Center;
+        Assert.Equal(card, Assert.Single(cards, pair => pair.Value.Contains(landing)).Key);
+    }
+
+    [Theory]
+    [InlineData(4, 5, "Lv 7 cat", "Faster boxes open once you get your first level-7 cat, learn what Lucky has to show you and make one more merge.")]
+    [InlineData(6, 6, "Lv 7 cat", "Faster boxes open once you get your first level-7 cat and make one more merge.")]
+    [InlineData(6, 7, null, "Faster boxes open once you make one more merge.")]
+    public void Faster_boxes_look_locked_and_say_when_they_open(int lessonsOver, int bestCat, string? badge, string tip)
+    {
+        using var game = GameDriver.Play(Saves.AfterTutorials with { TutorialStep = lessonsOver, MaxCatLevel = bestCat, SecondTutorialStep = 0 });
+        game.Find<HCUpgradeUI>().OpenUI();
+        var pill = game.Wait(1).Shown("TouchFasterBoxes").Single().Get<PillButton>()!;
+        Assert.True(pill.IsGreyed);
+
+        game.Tap(pill).WaitFor<HCCageUpgradeUI>();
+        var dialog = game.Find<HCCageUpgradeUI>();
+        Assert.Equal(badge is null ? [] : [badge], game.TextsIn(game.Shown("HCCageUpgradeUI/TouchLock").Single().Get<SoftButton>()!));
+
+        game.Tap("HCCageUpgradeUI/TouchLock").WaitFor<WordTipsUI>();
+        Assert.Equal([tip], game.Frame().TextsIn(game.Find<WordTipsUI>()));
+        Assert.NotNull(dialog);
+    }
+
     [Fact]
     public void Two_taps_in_one_frame_buy_only_what_the_coins_pay_for_and_the_second_card_turns_unpayable()
     {

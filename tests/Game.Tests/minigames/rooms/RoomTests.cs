@@ -110,19 +110,39 @@ public sealed class RoomTests
     {
         using var game = Visit(WithSofa with { SecondTutorialStep = 0, MaxCatLevel = 1 });
         Assert.Equal((0, 0), (Rooms.nCurRoomAllMaoQiuSpeed, game.App.Store.GetInt("DS_MiniRoomPosSelDecratorId103", -1)));
-        game.Tap("BtnXiaoWu").AssertTip("MiniDecratorLockTip", 10);
-        game.Tap("BtnYouLe").AssertTip("CatGardenLockTip", 9);
+        game.Tap("BtnXiaoWu");
+        Assert.Contains(
+            "The cottage opens once you get your first level-10 cat, learn what Lucky has to show you and make 3 more merges.",
+            game.Frame().TextsAt("Tips"));
+        game.Tap("BtnYouLe");
+        Assert.Contains(
+            "The garden opens once you get your first level-9 cat, learn what Lucky has to show you and make 15 more merges.",
+            game.Frame().TextsAt("Tips"));
         game.Tap("BtnYiGui").AssertTip("WaitToOpen");
         game.Tap("BtnCatHouse").WaitForScene(MyScenesEnums.HeCheng);
     }
 
-    [Fact]
-    public void After_the_pond_lesson_the_cottage_counts_the_merges_still_to_make()
+    [Theory]
+    [InlineData(V2TutorialSteps.JumpGame, true)]
+    [InlineData(V2TutorialSteps.Rooms, false)]
+    public void The_cottage_looks_locked_until_its_lesson(int lessonsOver, bool isLocked)
     {
-        using var game = Visit(Saves.AfterTutorials with { SecondTutorialStep = V2TutorialSteps.JumpGame, MaxCatLevel = 10 });
-        game.Player.TutCompoundCount = 1;
+        using var game = Visit(Saves.AfterTutorials with { SecondTutorialStep = lessonsOver, MaxCatLevel = 12 });
+        Assert.Equal(isLocked, game.Wait(0.5f).IsShown("BtnXiaoWu/Locked"));
+        Assert.Equal(!isLocked, game.Tap("BtnXiaoWu").Wait(0.5f).IsShown(nameof(MiniGameDecorate)));
+    }
+
+    [Theory]
+    [InlineData(9, 1, "The cottage opens once you get your first level-10 cat and make 2 more merges.")]
+    [InlineData(9, 2, "The cottage opens once you get your first level-10 cat and make one more merge.")]
+    [InlineData(9, 3, "The cottage opens after your first level-10 cat. Keep merging!")]
+    [InlineData(10, 1, "2 more merges and the cottage opens!")]
+    public void After_the_pond_lesson_the_cottage_says_all_that_is_left(int bestCat, int merges, string tip)
+    {
+        using var game = Visit(Saves.AfterTutorials with { SecondTutorialStep = V2TutorialSteps.JumpGame, MaxCatLevel = bestCat });
+        game.Player.TutCompoundCount = merges;
         game.Tap("BtnXiaoWu");
-        Assert.Contains("2 more merges and the cottage opens!", game.Frame().TextsAt("Tips"));
+        Assert.Contains(tip, game.Frame().TextsAt("Tips"));
     }
 
     [Fact]

@@ -14,4 +14,8 @@ public sealed class CJItemHeChengMao
     public readonly int ShouCiJieSuoJiangLiLeixing;   // First-merge reward: 1 coins, 2 hearts, 3 stars.
     public readonly int ShouCiJieSuoJiangLiShuLiang;  // Amount of that reward.
     public readonly int FuZhuangJiangLiID;            // Garment that comes with it; 0 for none.
+    public readonly string Pronoun = "she";           // "she" or "he": how the words speak of this cat.
+
+    /// <summary>A text key about one cat, in the form that speaks of this cat: the key itself for "she", with "He" after it for "he".</summary>
+    public string WordsAbout(string key) => Pronoun == "he" ? key + "He" : key;
 }

@@ -10,8 +10,9 @@ public sealed partial class BoostStrip
     private readonly TextUIHelp timeRemain;
     private readonly PillButton butAdvCanTouch;
     private readonly ProgressBar butAdvCannotTouch;
-    private readonly Node adLockNode;
+    private readonly SoftButton adLockNode;
     private readonly TextUIHelp adLockLevelText;
+    private readonly TextUIHelp adLockCatText;
 
     public BoostStrip(VideoBoost boost, Action onVideo)
     {
@@ -27,8 +28,12 @@ public sealed partial class BoostStrip
             butAdvCanTouch = VideoButton("Free", onVideo, 270, 116).At(282, -22).Holding(RedTips = RedDot()),
             butAdvCannotTouch = new ProgressBar(270, 76, Theme.Rose).At(282, -22)
                 .Holding(Label("BoostRunning", Theme.Caption, 220)),
-            adLockNode = Panel(Theme.GreyButton, 274, 120).Touchable().At(282, -22).Hidden()
-                .Holding(Row(8, Icon("lock", 64), adLockLevelText = FormatLabel("Level", Theme.Number)).At(0, 6)));
+            adLockNode = Pressable(TouchLock, 274, 120, Panel(Theme.GreyButton, 274, 120).Holding(Row(
+                    8,
+                    Icon("lock", 64),
+                    adLockLevelText = FormatLabel("Level", Theme.Number, 180),
+                    adLockCatText = FormatLabel("CatOfLevel", Theme.Number with { Size = 38 }, 180)).At(0, 6)))
+                .Named("TouchLock").At(282, -22).Hidden());
     }
 
     /// <summary>The red dot of the video button.</summary>

@@ -8,6 +8,7 @@ public sealed partial class BoostStrip : Component
 
     private readonly VideoBoost boost;
     private int shownSeconds = NeverDrawn;
+    private int lockLevel;
 
     /// <summary>Draws the boost's time, or its full length while it is off. Returns whether it runs.</summary>
     public bool UpdateRemainTime()
@@ -35,7 +36,15 @@ public sealed partial class BoostStrip : Component
     {
         if (boost.LockTip() is { } tip)
         {
-            MyUIStaticManager.OpenWordTipsUI(tip);
+            if (boost.DialogGate() is { Count: > 0 } needs)
+            {
+                SayWhy(needs);
+            }
+            else
+            {
+                MyUIStaticManager.OpenWordTipsUI(tip);
+            }
+
             return;
         }
 
@@ -49,14 +58,43 @@ public sealed partial class BoostStrip : Component
     /// <summary>Covers the video button until the player has reached a level.</summary>
     public void LockBelow(int playerLevel)
     {
-        adLockNode.SetActive(MyGameDataManager.Instance.UserDatas.UserLevel < playerLevel);
-        adLockLevelText.SetSplitText(playerLevel);
+        lockLevel = playerLevel;
+        RefreshLock();
     }
 
     protected override void OnEnable()
     {
         hint.SetSplitText(boost.Figure);
+        RefreshLock();
         UpdateRemainTime();
+    }
+
+    /// <summary>What the video button waits for: the first tutorial's lessons, and the player level that it is locked below.</summary>
+    private LessonGate.Needs Waits()
+    {
+        var needs = boost.DialogGate();
+        return MyGameDataManager.Instance.UserDatas.UserLevel < lockLevel ? needs with { PlayerLevel = lockLevel } : needs;
+    }
+
+    /// <summary>The lock over the video button names the cat or the player level that it waits for.</summary>
+    private void RefreshLock()
+    {
+        var needs = Waits();
+        adLockNode.SetActive(needs.Count > 0);
+        adLockCatText.SetActive(needs.CatLevel > 0);
+        adLockCatText.SetSplitText(needs.CatLevel);
+        adLockLevelText.SetActive(needs is { CatLevel: 0, PlayerLevel: > 0 });
+        adLockLevelText.SetSplitText(needs.PlayerLevel);
+    }
+
+    private void SayWhy(LessonGate.Needs needs) => MyUIStaticManager.OpenWordTipsWords($"Boost{boost.Name}LockTip", boost.WordsFor(needs));
+
+    private void TouchLock()
+    {
+        if (Waits() is { Count: > 0 } needs)
+        {
+            SayWhy(needs);
+        }
     }
 
     protected override void Step(float delta) => UpdateRemainTime();

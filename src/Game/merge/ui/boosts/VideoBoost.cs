@@ -47,6 +47,7 @@ public sealed class VideoBoost
         Figure = MathF.Round((1 - Tuning.BuyCatDiscountPro) * 100),
         Remaining = Player.GetRemainTimeBuyCatDiscount,
         IsInDialogs = Player.TutorialEnd,
+        IsOpenedByTutorialEnd = true,
         Events = (StatisticsTypeEnums.ClickAdBuyCatDiscount, StatisticsTypeEnums.GetAdRewardBuyCatDiscount),
         Hint = RedTipsTypeEnums.BuyCatDiscount,
         MarkTried = () => MyGameTempStaticData.ShowRedPointBCD = true,
@@ -64,6 +65,7 @@ public sealed class VideoBoost
         Seconds = Tuning.DoubleGoldTime,
         Remaining = Player.GetRemainTimeDoubleGold,
         IsInDialogs = Player.TutorialEnd,
+        IsOpenedByTutorialEnd = true,
         Lesson = (V2TutorialSteps.DoubleGold, "DoubleGoldLockTip"),
         Events = (StatisticsTypeEnums.ClickAdDoubleGold, StatisticsTypeEnums.GetAdRewardDoubleGold),
         Hint = RedTipsTypeEnums.DoubleGold,
@@ -91,6 +93,9 @@ public sealed class VideoBoost
     /// <summary>Whether the first tutorial has come far enough for the dialogs to offer it.</summary>
     public required Func<bool> IsInDialogs { get; init; }
 
+    /// <summary>Whether the dialogs offer it only once the whole first tutorial is over, rather than from its lesson on boosts.</summary>
+    public bool IsOpenedByTutorialEnd { get; init; }
+
     /// <summary>The step of the second tutorial that introduces it, if one does, and the tip that says so until then.</summary>
     public (int Step, string Tip)? Lesson { get; init; }
 
@@ -117,6 +122,22 @@ public sealed class VideoBoost
 
     /// <summary>The tip that says why a dialog cannot offer it yet; null once it can.</summary>
     public string? LockTip() => IsInDialogs() ? LessonTip : "WeiKaiFang";
+
+    /// <summary>What the first tutorial still has to bring before the dialogs offer it; nothing once they do.</summary>
+    public LessonGate.Needs DialogGate()
+    {
+        if (IsInDialogs())
+        {
+            return default;
+        }
+
+        // The lesson on boosts has to be over too, not only begun.
+        var needs = LessonGate.OfFirstTutorial(TutorialSteps.VideoBoosts);
+        return IsOpenedByTutorialEnd ? needs with { Lessons = true } : needs;
+    }
+
+    /// <summary>The words that say when the dialogs offer it, given what it waits for.</summary>
+    public string WordsFor(LessonGate.Needs needs) => LessonGate.Say(needs, $"Boost{Name}LockTip", hasOwnTips: false);
 
     private static bool HasLearntBoosts() => TutorialMananger.Instance.IsOverOrRunningStep(TutorialSteps.VideoBoosts);
 }

@@ -13,6 +13,7 @@ public sealed partial class HeChengBoxOpenUI
     private readonly Animator sonAnimator = new();
     private readonly Node butNodeHasAD;
     private readonly Node butNodeNoAD;
+    private readonly TextUIHelp treasureHint;
 
     public HeChengBoxOpenUI()
         : base(UIViewTypeEnum.HCBoxOpen, Events, "Upgrade")
@@ -27,7 +28,7 @@ public sealed partial class HeChengBoxOpenUI
                 Art("popups/arrow").At(-32, 200).Pulsing(1.15f, 0.9f),
                 catNameLv.At(-222, -122),
                 lookadCatLv.At(204, -122),
-                Label("TreasureHint", Theme.Body, 780, 2).At(0, -250),
+                treasureHint = Label(TreasureHint, Theme.Body, 780, 2).At(0, -250),
                 butNodeHasAD = Group(butClose.At(-228, 0), butAdv.At(198, 0)).At(0, -420),
                 butNodeNoAD = PrimaryButton("Collect", TouchCloseNotHaveAD).At(0, -420)),
             lookAdNode.With(sonAnimator).Holding(

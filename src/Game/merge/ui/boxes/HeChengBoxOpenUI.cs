@@ -5,6 +5,7 @@ public sealed partial class HeChengBoxOpenUI : CatBoxOfferUI
 {
     private const float BackKeyDelay = 0.3f;
     private const string UpgradeState = "Effect_MaoGuangGaoShengJi";
+    private const string TreasureHint = "TreasureHint";
 
     private static readonly BoxOfferEvents Events = new(
         StatisticsTypeEnums.ShowAdTreasureBox,
@@ -37,6 +38,8 @@ public sealed partial class HeChengBoxOpenUI : CatBoxOfferUI
         lookadCatLevel = Math.Max(player.GetLookADCatLevel(player.GetTreasureBoxCatLevel()), curCatLv);
         catParent.Show(curCatLv);
         catNameLv.Show(curCatLv);
+        var words = MyJsonConfigManager.Instance.GetHeChengMaoItemByID(curCatLv)?.WordsAbout(TreasureHint) ?? TreasureHint;
+        treasureHint.SetText(MyJsonConfigManager.Instance.GetUITextByKey(words));
         lookadCatParent.Show(lookadCatLevel);
         lookadCatLv.Show(lookadCatLevel);
         OfferVideo(butNodeHasAD, butNodeNoAD);

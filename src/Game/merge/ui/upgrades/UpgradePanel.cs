@@ -83,7 +83,7 @@ public abstract partial class UpgradePanel : Component
         RaiseLevel();
         RefreshUIShow();
         current.Bump();
-        MyUIStaticManager.OpenImageTipsUI(ImageTipsUI.UpgradeBought);
+        MyUIStaticManager.OpenImageTipsUIOver(Node, ImageTipsUI.UpgradeBought);
     }
 
     /// <summary>Null past the last level.</summary>

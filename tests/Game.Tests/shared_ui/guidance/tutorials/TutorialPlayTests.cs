@@ -85,6 +85,23 @@ public sealed class TutorialPlayTests
     }
 
     [Fact]
+    public void The_guide_does_not_promise_boxes_from_taps_while_the_board_is_full()
+    {
+        using var game = GameDriver.Play(Saves.Fresh);
+        game.PlayTutorials(until: () => game.TutorialPoint is { tutorIndex: 57, HasAppeared: true });
+        var guide = game.TutorialPoint!.Guide!;
+        Assert.Equal(["Every tap hurries the next box. Tap as often as you like!"], PlainTextsIn(game, guide));
+
+        var board = game.Find<HeChengGameManager>();
+        game.WaitUntil(() => board.isCreateMaoMiFull, atMost: 60).Wait(0.1f);
+        Assert.Equal(["Full!"], game.TextsIn(game.Shown("TouchMaoMiBox").First().Get<SoftButton>()!));
+        Assert.Equal(["The board is full, so no box can come. Tap here, then merge cats to make room!"], PlainTextsIn(game, guide));
+    }
+
+    private static List<string> PlainTextsIn(GameDriver game, IHasNode item) =>
+        [.. game.TextsIn(item).Select(text => System.Text.RegularExpressions.Regex.Replace(text, "<[^>]*>", ""))];
+
+    [Fact]
     public void The_spotlight_follows_its_target_when_the_window_is_resized()
     {
         using var game = GameDriver.Play(Saves.Fresh);

@@ -53,6 +53,9 @@ public sealed class GuideSpeech : Component
     /// <summary>How far the pill that asks for a tap reaches below the guide's own height.</summary>
     public float Foot { get; }
 
+    /// <summary>Says the words of another key in the same bubble.</summary>
+    public void Say(string key) => dialogueNode.Say(key);
+
     public void Pop()
     {
         dialogueNode.Pop();

@@ -9,10 +9,19 @@ public sealed class SpeechBubble : Component
     private static readonly PlateStyle Paper =
         Theme.Inked(Color.White, 52) with { Lip = Color.Hex(0xEBDDF0), LipHeight = 12, ShadowDrop = 10 };
 
+    private readonly TextUIHelp words;
+
     public SpeechBubble(string key, float width, float height, float textSize, int lines) =>
         Node.With(new Plate(Paper)).Sized(width, height).Pivoted(Anchor.Left).Holding(
             Art("ui/hint-tail").Rotated(-90).At(Anchor.Left, -8, 0),
-            Label(key, Theme.Heading with { Size = textSize }, width - 70, lines).At(0, 8));
+            words = Label(key, Theme.Heading with { Size = textSize }, width - 70, lines).At(0, 8));
+
+    /// <summary>Says the words of another key, for a point whose moment has changed under it.</summary>
+    public void Say(string key)
+    {
+        words.key = key;
+        words.SetText(MyJsonConfigManager.Instance.GetUITextByKey(key));
+    }
 
     public void Pop()
     {

@@ -5,10 +5,14 @@ public partial class TutorialStepItem : Component
 {
     private const float HoleMargin = 16;
 
+    /// <summary>Follows the key of a point's words that fit a full board.</summary>
+    private const string FullBoard = "Full";
+
     private readonly NodePath targetPath;
     private readonly NodePath dragPath;
     private Node? dragTarget;
     private Node[] captions = [];
+    private string shownWords = "";
 
     public CJItemTutorial Point { get; }
 
@@ -67,13 +71,31 @@ public partial class TutorialStepItem : Component
 
         Node.SendUpwards<ITutorialMessageHandler>(overlay => overlay.ItemRealShow(tutorIndex));
         cont.SetActive(true);
-        var words = FormattableString.Invariant($"{WordsPrefix}{tutorIndex}");
-        Guide ??= cont.AddChild(new GuideSpeech(words, Point.Kind, isSmall: Math.Abs(Point.guideAt) == 2));
+        shownWords = WordsForNow();
+        Guide ??= cont.AddChild(new GuideSpeech(shownWords, Point.Kind, isSmall: Math.Abs(Point.guideAt) == 2));
+        Guide.Say(shownWords);
         Guide.Pop();
         var labels = Target?.Get<SoftButton>()?.Face.GetAll<Label>() ?? [];
         captions = [.. labels.Where(label => label.IsRunning).Select(label => label.Node)];
         Paw?.Play(Point.handAni);
         FollowTarget();
+    }
+
+    // A point about the box gauge has other words while the board is full, as a tap then brings no box.
+    protected override void Step(float delta)
+    {
+        if (HasAppeared && Guide is not null && WordsForNow() is var words && words != shownWords)
+        {
+            shownWords = words;
+            Guide.Say(words);
+        }
+    }
+
+    private string WordsForNow()
+    {
+        var words = FormattableString.Invariant($"{WordsPrefix}{tutorIndex}");
+        var isBoardFull = HeChengManager.Instance?.HCGameMana is { isCreateMaoMiFull: true };
+        return isBoardFull && MyJsonConfigManager.Instance.wlUIWenZi.GetItemByID(words + FullBoard) is not null ? words + FullBoard : words;
     }
 
     // Also after the overlay has made way for a dialog, which the scene needs time to recover from.
