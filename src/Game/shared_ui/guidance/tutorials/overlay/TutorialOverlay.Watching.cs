@@ -64,9 +64,6 @@ public abstract partial class TutorialOverlay
         }
         else if (!App.Current.Input.IsDown && (secondsOutOfReach += delta) > patience)
         {
-            var dlgs = string.Join(",", ((PlayScene.Current as PlaySceneUI)?.Dialogs.Children ?? []).Where(d => d.IsActive).Select(d => d.Name));
-            var t = new NodePath(item.Point.target).Find(_ => true);
-            Console.Error.WriteLine(Invariant($"DIAG dialogs=[{dlgs}] target={t} active={t?.IsActiveInScene} rect={(t is null ? default : Screen.RectOf(t))} screen={Screen.Rect} hit={App.Current.Input.HitTest(t is null ? default : Screen.RectOf(t).Center)} btn={t?.Get<Button>()?.AcceptsClicks} scene={PlayScene.Current}"));
             Log.Info(Invariant($"{SkipNotice} {item.tutorIndex}: {item.Point.target} is out of reach"));
             patience = PatienceAfterSkip;
             ToNextTutorial();
