@@ -30,8 +30,8 @@ public sealed partial class HeChengGameManager
             return Touch.Refused;
         }
 
-        // A dialog or a tip is up; but a notice that opened too lately to be seen steps aside for a cat picked up under
-        // it, and waits until the cat is dropped.
+        // A dialog or a tip is up; but a notice that opened too lately to be seen, outside the lessons, steps aside for
+        // a cat picked up under it, and waits until the cat is dropped.
         if (Ui.IsHaveUIShow() && !(isPickUp && Ui.UnseenNotice is not null))
         {
             return Touch.Refused;

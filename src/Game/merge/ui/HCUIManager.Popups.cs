@@ -34,11 +34,12 @@ public sealed partial class HCUIManager
 
     /// <summary>
     /// The board's notice on show, if it opened too lately to have been seen and nothing else is up: a press that was
-    /// meant for a cat under it picks the cat up, and the notice waits until the cat is dropped.
+    /// meant for a cat under it picks the cat up, and the notice waits until the cat is dropped. Not during a lesson,
+    /// which may point at the notice and moves on when it goes.
     /// </summary>
     public UIViewBase? UnseenNotice =>
         BoardNotices.Contains(curPopupUIType) && Find(curPopupUIType) is { IsOpen: true, SecondsOpen: < SeenAfterSeconds } notice
-            && IsOnlyViewShown(notice)
+            && IsOnlyViewShown(notice) && tutorialUI?.Current is null && v2TutorialUI?.Current is null
             ? notice
             : null;
 

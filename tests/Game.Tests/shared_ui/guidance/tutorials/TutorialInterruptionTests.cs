@@ -109,6 +109,21 @@ public sealed class TutorialInterruptionTests
     }
 
     [Fact]
+    public void A_notice_that_a_lesson_points_at_does_not_step_aside_for_a_cat_pressed_as_it_opens()
+    {
+        // The notice went away under the press and came back over the next point's target, which was then skipped.
+        using var game = GameDriver.Play(Saves.Fresh).PlayToPoint(53);
+        game.FollowPaw().WaitUntil(() => game.TutorialPoint is { tutorIndex: 54, HasAppeared: true });
+        var merged = game.RackPoint(Array.FindIndex(game.Pieces, piece => piece is HCMaoMiScr { SprLevel: 2 }));
+        game.App.Input.PointerDown(merged);
+        game.Frame().App.Input.PointerMove(merged + new Vector2(0, 300));
+        game.Frame().App.Input.PointerUp(merged + new Vector2(0, 300));
+
+        game.PlayTutorials(until: () => game.Player.TutorialOverStep() >= TutorialSteps.Merging);
+        Assert.Empty(game.SkippedPoints);
+    }
+
+    [Fact]
     public void Before_a_lesson_appears_only_the_cats_take_presses_not_the_buttons_between_and_beside_them()
     {
         // A cat gliding home from beside the board once opened the lock as far as the side buttons.
