@@ -3,9 +3,11 @@ namespace Plumtail.Game.Scenes;
 // The one place that celebrates a level that the stars have earned, whichever gain of stars it was.
 public abstract partial class PlaySceneUI
 {
-    // What a level-up waits for: the cheer of what was just bought or won, which would stand over its picture, and the garment
-    // won, whose confirm it follows.
-    private static readonly IReadOnlyList<UIViewTypeEnum> CelebrationWaitsFor = [UIViewTypeEnum.ImageTips, UIViewTypeEnum.GetClothes];
+    // What a level-up waits for: the cheer of what was just bought or won, which would stand over its picture, the garment
+    // won, whose confirm it follows, and the offer of a ticket for a video, which the player is answering and whose video
+    // pays the dialog beneath.
+    private static readonly IReadOnlyList<UIViewTypeEnum> CelebrationWaitsFor =
+        [UIViewTypeEnum.ImageTips, UIViewTypeEnum.GetClothes, UIViewTypeEnum.ADSkip];
 
     private static MyGameDataManager Player => MyGameDataManager.Instance;
 

@@ -88,5 +88,19 @@ public sealed class LevelEarnedTests
         Assert.False(game.IsOpen<UserLevelUpUI>());
     }
 
+    [Theory]
+    [MemberData(nameof(AllScenes))]
+    public void A_level_earned_while_the_player_answers_a_ticket_offer_waits_for_the_answer(MyScenesEnums scene)
+    {
+        // The lottery's video paid under a level-up that had opened over its offer of a ticket.
+        using var game = GameDriver.Play(Start with { SkipTickets = 3 }, scene).Wait(1);
+        game.Find<ADSkipUI>().OpenUI();
+        game.Wait(0.5f).Player.AddStar(Need(2) - game.Player.GetStarCount());
+
+        game.Wait(1);
+        Assert.False(game.IsOpen<UserLevelUpUI>());
+        game.Tap("ADSkipUI/TouchCloseBut").WaitFor<UserLevelUpUI>();
+    }
+
     private static int Need(int level) => Tables.GetJSShengJiItem(level)!.YQXX;
 }
