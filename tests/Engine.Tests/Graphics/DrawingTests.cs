@@ -136,33 +136,32 @@ public sealed class DrawingTests : EngineTest
         Assert.Contains(Assert.Single(frames.Render(App).Batches.ToArray()).Texture, device.Widths.Keys);
     }
 
+    // With the other cats gone, what is left fits one page; with them, the pages they fill as well.
     [Theory]
-    [InlineData(false)]
-    [InlineData(true)]
-    public void Pictures_scattered_over_pages_are_packed_again_but_not_over_and_over(bool doOthersStay)
+    [InlineData(false, 1)]
+    [InlineData(true, 5)]
+    public void Pictures_scattered_over_pages_are_packed_again_but_not_over_and_over(bool doOthersStay, int packedCalls)
     {
         var frames = Renderer(isPatient: true);
-        var icons = Enumerable.Range(0, 40).Select(_ => Ui.AddChild(new Image(Picture.Load("icons/coin")).Sized(100))).ToList();
+        var icons = AddCoins();
         frames.Render(App);
         var others = Ui.AddChild(new Node().Holding(Enumerable.Range(1, 30).Select(level => new Image(Cat(level)).Sized(500))));
         var elsewhere = CatElsewhere(frames.Render(App), coinsFrom: 0, cats: 30);
         others.SetActive(doOthersStay);
-        icons.Where((_, index) => index % 2 == 0).ToList().ForEach(icon => (icon.Picture, icon.Node.Size) = (Cat(elsewhere), new(500)));
+        EveryOther(icons, Cat(elsewhere), new(500));
         var calls = Enumerable.Range(0, 4).Select(_ => frames.Render(App).Batches.Length).ToList();
 
         var uploads = device.Uploads;
         frames.Render(App);
         Assert.Equal(uploads, device.Uploads);
-        Assert.True(doOthersStay || calls is [> 30, .., 1], string.Join(' ', calls));
-
-        static Picture Cat(int level) => Picture.Load($"cats/cat{level:00}");
+        Assert.True(calls is [> MostDrawCalls, var packed, ..] && packed <= packedCalls && calls.Skip(1).All(call => call == packed), string.Join(' ', calls));
     }
 
     [Fact]
     public void Pages_are_packed_again_in_a_frame_that_shows_nothing_new_and_makes_its_first_page_there()
     {
         var frames = Renderer();
-        var icons = Enumerable.Range(0, 40).Select(_ => Ui.AddChild(new Image(Picture.Load("icons/coin")).Sized(100))).ToList();
+        var icons = AddCoins();
         Settle(frames);
         var others = Ui.AddChild(new Node().Holding(Enumerable.Range(1, 50).Select(level => new Image(Cat(level)).Sized(500))));
         var whole = WholeVertexCount();
@@ -170,7 +169,7 @@ public sealed class DrawingTests : EngineTest
 
         // Half the coins become cats at a size of their own, which go on the last page: the two pages take turns.
         others.SetActive(false);
-        icons.Where((_, index) => index % 2 == 0).ToList().ForEach(icon => (icon.Picture, icon.Node.Size) = (Cat(50), new(300)));
+        EveryOther(icons, Cat(50), new(300));
 
         List<(int Calls, int Vertices, int Made, int Uploads)> drawn = [];
         WithinFrames(
@@ -186,25 +185,22 @@ public sealed class DrawingTests : EngineTest
         Assert.Contains(drawn, frame => frame.Made > 0);
         Assert.All(drawn.Index().Where(frame => frame.Item.Made > 0), frame =>
             Assert.Equal((drawn[frame.Index - 1].Vertices, 0), (frame.Item.Vertices, frame.Item.Uploads)));
-
-        static Picture Cat(int level) => Picture.Load($"cats/cat{level:00}");
     }
 
     [Fact]
     public void Packing_the_pages_again_starts_on_the_first_page_kept_from_the_last_packing()
     {
         var frames = Renderer();
-        var cats = Enumerable.Range(1, 20).Select(level => Ui.AddChild(new Image(Picture.Load($"cats/cat{level:00}")).Sized(500))).ToList();
-        var icons = Enumerable.Range(0, 40).Select(_ => Ui.AddChild(new Image(Picture.Load("icons/coin")).Sized(100))).ToList();
+        var cats = Enumerable.Range(1, 20).Select(level => Ui.AddChild(new Image(Cat(level)).Sized(500))).ToList();
+        var icons = AddCoins();
         Settle(frames);
 
         // Every other coin becomes a backdrop, which has a texture of its own, so that the draw calls take turns: the pages are
         // packed again onto a first page made for it. Then more cats come than the pages may grow by, and they are packed again.
         cats.ForEach(cat => cat.Node.SetActive(false));
-        icons.Where((_, index) => index % 2 == 0).ToList()
-            .ForEach(icon => (icon.Picture, icon.Node.Size) = (Picture.Load("title/background"), new(1080, 1920)));
+        EveryOther(icons, Picture.Load("title/background"), new(1080, 1920));
         Settle(frames);
-        Ui.AddChild(new Node().Holding(Enumerable.Range(21, 30).Select(level => new Image(Picture.Load($"cats/cat{level:00}")).Sized(400))));
+        Ui.AddChild(new Node().Holding(Enumerable.Range(21, 30).Select(level => new Image(Cat(level)).Sized(400))));
         Settle(frames);
 
         Assert.Equal(2, device.MadeWidths.Count(width => width == PageSide));
@@ -215,8 +211,8 @@ public sealed class DrawingTests : EngineTest
     public void Pictures_that_come_to_take_turns_between_pages_are_packed_again_though_no_page_was_added()
     {
         var frames = Renderer(isPatient: true);
-        var icons = Enumerable.Range(0, 40).Select(_ => Ui.AddChild(new Image(Picture.Load("icons/coin")).Sized(100))).ToList();
-        var cats = Enumerable.Range(1, 50).Select(level => Ui.AddChild(new Image(Picture.Load($"cats/cat{level:00}")).Sized(500))).ToList();
+        var icons = AddCoins();
+        var cats = Enumerable.Range(1, 50).Select(level => Ui.AddChild(new Image(Cat(level)).Sized(500))).ToList();
         var list = frames.Render(App);
         Assert.InRange(list.Batches.Length, 2, MostDrawCalls);
 
@@ -239,7 +235,7 @@ public sealed class DrawingTests : EngineTest
     {
         var frames = Renderer(isPatient);
         Ui.AddChild(new Image(Picture.Load("title/background")).Sized(1080, 1920));
-        var icons = Enumerable.Range(0, 40).Select(_ => Ui.AddChild(new Image(Picture.Load("icons/coin")).Sized(100))).ToList();
+        var icons = AddCoins();
         Settle(frames);
         var (backdrop, width) = Assert.Single(device.Widths, texture => texture.Value != PageSide);
         var others = Ui.AddChild(new Node().Holding(Enumerable.Range(1, 50).Select(level => new Image(Cat(level)).Sized(500))));
@@ -250,7 +246,7 @@ public sealed class DrawingTests : EngineTest
         // Half the coins become a cat that lies on another page: drawn scattered, then packed again, and the old pages let go
         // once the fresh ones hold all that the scene shows.
         others.SetActive(false);
-        icons.Where((_, index) => index % 2 == 0).ToList().ForEach(icon => (icon.Picture, icon.Node.Size) = (Cat(elsewhere), new(500)));
+        EveryOther(icons, Cat(elsewhere), new(500));
         List<(int Calls, int Settlings)> drawn = [];
         WithinFrames(
             60,
@@ -275,8 +271,6 @@ public sealed class DrawingTests : EngineTest
                 var textures = frames.Render(App).Batches.ToArray().Select(batch => batch.Texture);
                 return !device.Widths.ContainsKey(backdrop) && textures.Any(texture => device.Widths[texture] is var drawn && drawn > width && !IsPage(drawn));
             });
-
-        static Picture Cat(int level) => Picture.Load($"cats/cat{level:00}");
     }
 
     [Theory]
@@ -352,28 +346,48 @@ public sealed class DrawingTests : EngineTest
         Assert.True(!waits || device.Uploads == uploads, $"{device.Uploads - uploads} uploads on opening");
     }
 
-    [Fact]
-    public void A_page_is_kept_spare_while_the_hidden_dialogs_are_still_being_painted_ahead()
+    // Making a page can take a frame's worth of time, so one is made ahead only in a frame that has little else to do.
+    [Theory]
+    [InlineData("a hidden dialog", 1, 2)]
+    [InlineData("a few icons", 4, 1)]
+    [InlineData("a dialog opens", 1, 1)]
+    [InlineData("a dialog opens", 6, 2)]
+    [InlineData("new letters", 1, 1)]
+    public void A_page_is_kept_spare_in_a_frame_that_shows_nothing_new_once_the_last_is_half_full(string scene, int framesAfter, int pages)
     {
         var frames = Renderer();
-        ShowIcons(12);
-        Ui.AddChild(new Node().Sized(600, 400).Holding(new Label(Style, "Purr").Sized(560, 300))).Hidden();
-        frames.Render(App);
-        frames.Render(App);
-        Assert.Equal(2, device.Widths.Values.Count(IsPage));
-    }
+        Action change = () => { };
+        switch (scene)
+        {
+            // While the hidden dialog's letters are still being painted ahead, the frames show nothing new.
+            case "a hidden dialog":
+                ShowIcons(12);
+                Ui.AddChild(new Node().Sized(600, 400).Holding(new Label(Style, "Purr").Sized(560, 300))).Hidden();
+                break;
+            case "a few icons":
+                ShowIcons(2);
+                break;
+            case "a dialog opens":
+                ShowIcons(12);
+                var dialog = Ui.AddChild(new Label(Style, "Purr").Sized(560, 300)).Hidden();
+                change = () => dialog.SetActive(true);
+                break;
 
-    [Fact]
-    public void No_page_is_kept_spare_while_the_last_one_is_less_than_half_full()
-    {
-        var frames = Renderer();
-        ShowIcons(2);
-        for (var i = 0; i < 5; i++)
+            // As many letters as before, so the draw list is as long, but two of them are new.
+            case "new letters":
+                var label = Ui.AddChild(new Label(Style, "Purr").Sized(560, 300));
+                change = () => label.Text = "Pyrx";
+                break;
+        }
+
+        frames.Render(App);
+        change();
+        for (var i = 0; i < framesAfter; i++)
         {
             frames.Render(App);
         }
 
-        Assert.Equal(1, device.Widths.Values.Count(IsPage));
+        Assert.Equal(pages, device.Widths.Values.Count(IsPage));
     }
 
     [Fact]
@@ -395,38 +409,6 @@ public sealed class DrawingTests : EngineTest
         Assert.Equal(1, device.MadeWidths.Count(width => width == PageSide));
 
         List<int> Pages() => [.. device.Widths.Values.Where(IsPage).Order()];
-    }
-
-    [Fact]
-    public void The_frame_that_first_shows_a_dialog_leaves_the_next_page_to_a_later_one()
-    {
-        var frames = Renderer();
-        ShowIcons(12);
-        var dialog = Ui.AddChild(new Label(Style, "Purr").Sized(560, 300)).Hidden();
-        frames.Render(App);
-        dialog.SetActive(true);
-        frames.Render(App);
-        Assert.Equal(1, device.Widths.Values.Count(IsPage));
-        for (var i = 0; i < 5; i++)
-        {
-            frames.Render(App);
-        }
-
-        Assert.Equal(2, device.Widths.Values.Count(IsPage));
-    }
-
-    [Fact]
-    public void A_frame_that_brings_in_new_letters_leaves_the_next_page_to_a_later_one()
-    {
-        var frames = Renderer();
-        var label = new Label(Style, "Purr");
-        Ui.AddChild(label.Sized(560, 300));
-        frames.Render(App);
-
-        // As many letters as before, so the draw list is as long, but two of them are new.
-        label.Text = "Pyrx";
-        frames.Render(App);
-        Assert.Equal(1, device.Widths.Values.Count(IsPage));
     }
 
     [Theory]
@@ -485,7 +467,7 @@ public sealed class DrawingTests : EngineTest
         frames.Render(App);
 
         // More cats than a page holds, all painted in the frame that first wants them, before the first of them is uploaded.
-        Ui.Holding(Enumerable.Range(1, 40).Select(level => new Image(Picture.Load($"cats/cat{level:00}")).Sized(400)));
+        Ui.Holding(Enumerable.Range(1, 40).Select(level => new Image(Cat(level)).Sized(400)));
         var whole = WholeVertexCount();
         var made = device.Made;
         List<(int Vertices, int Made)> drawn = [(frames.Render(App).Vertices.Length, device.Made - made)];
@@ -636,6 +618,7 @@ public sealed class DrawingTests : EngineTest
         Assert.Fail($"Not as wanted within {most} frames. {seen?.Invoke()}");
     }
 
+    /// <summary>Draws frames until fresh textures hold all that the scene shows, and two more, which tidy up after that.</summary>
     private void Settle(FrameRenderer frames)
     {
         var settlings = frames.Settlings;
@@ -645,9 +628,20 @@ public sealed class DrawingTests : EngineTest
             {
                 Frames();
                 frames.Render(App);
-                return frames.Settlings > settlings && frames.Render(App) is not null && frames.Render(App) is not null;
+                return frames.Settlings > settlings;
             });
+        frames.Render(App);
+        frames.Render(App);
     }
+
+    /// <summary>Forty coins, which share a page.</summary>
+    private List<Image> AddCoins() => [.. Enumerable.Range(0, 40).Select(_ => Ui.AddChild(new Image(Picture.Load("icons/coin")).Sized(100)))];
+
+    private static Picture Cat(int level) => Picture.Load($"cats/cat{level:00}");
+
+    /// <summary>Has every other coin show another picture, at a size of its own.</summary>
+    private static void EveryOther(List<Image> coins, Picture picture, Vector2 size) =>
+        coins.Where((_, index) => index % 2 == 0).ToList().ForEach(coin => (coin.Picture, coin.Node.Size) = (picture, size));
 
     // Each of them about 400 pixels square, small enough to share a page: a dozen fill more than half of one.
     /// <summary>The level of the first of the cats, drawn after 40 coins, whose pixels lie on another texture than the coins'.</summary>
