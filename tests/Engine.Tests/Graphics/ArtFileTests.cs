@@ -2,11 +2,6 @@ using System.Text;
 
 namespace Plumtail.Engine.Tests;
 
-// What a file holds is measured on the whole heap, so nothing else may run beside it.
-[CollectionDefinition(nameof(ArtFileTests), DisableParallelization = true)]
-public sealed class ArtFileCollection;
-
-[Collection(nameof(ArtFileTests))]
 public sealed class ArtFileTests
 {
     [Fact]
@@ -23,13 +18,14 @@ public sealed class ArtFileTests
         folder.Write("art/dots.svg", text);
         var assets = new AssetLibrary(folder.Root);
 
-        var before = GC.GetTotalMemory(forceFullCollection: true);
-        var groups = assets.GroupsOf("dots").ToList();
-        var held = GC.GetTotalMemory(forceFullCollection: true) - before;
+        Assert.Equal(["dots#back", "dots#front"], assets.GroupsOf("dots"));
 
-        Assert.Equal(["dots#back", "dots#front"], groups);
-        Assert.InRange(held, 0, text.Length / 4);
-        Assert.Contains(assets.FindPicture("dots#front")!.ToPixels(64), channel => channel != 0);
-        GC.KeepAlive(assets);
+        // Once nothing holds its document, the file is read again to paint: a file changed meanwhile paints as it now is.
+        GC.Collect();
+        GC.WaitForPendingFinalizers();
+        folder.Write("art/dots.svg", text.Replace("#e0406a", "#3a8fd0"));
+        var painted = assets.FindPicture("dots#front")!.ToPixels(64).Chunk(4).Where(pixel => pixel[3] > 0).ToList();
+        Assert.NotEmpty(painted);
+        Assert.Equal(0, painted.Count(pixel => pixel[0] >= pixel[2]));
     }
 }

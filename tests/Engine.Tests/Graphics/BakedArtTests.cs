@@ -53,9 +53,10 @@ public sealed class BakedArtTests
     private static (byte[] Pixels, long Garbage) Paint(AssetLibrary assets, string path)
     {
         var picture = assets.FindPicture(path)!;
-        var before = GC.GetTotalAllocatedBytes(precise: true);
+        // A picture this small is painted on the calling thread, so only what that thread allocates is its garbage.
+        var before = GC.GetAllocatedBytesForCurrentThread();
         var pixels = picture.ToPixels(64);
-        return (pixels, GC.GetTotalAllocatedBytes(precise: true) - before - pixels.Length);
+        return (pixels, GC.GetAllocatedBytesForCurrentThread() - before - pixels.Length);
     }
 
     // Enough shapes that parsing them leaves a good deal of garbage.

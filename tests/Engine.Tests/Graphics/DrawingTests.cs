@@ -11,11 +11,12 @@ public sealed class DrawingTests : EngineTest
     private static bool IsPage(int width) => width is PageSide or PageSide / 2;
 
     private readonly CountingDevice device = new();
+    private readonly TestPainters painters = new();
 
     [Fact]
     public void A_steady_frame_is_one_batch_that_allocates_and_uploads_nothing()
     {
-        var frames = new FrameRenderer(device);
+        var frames = Renderer();
         Ui.Holding(
             new Skeleton("cat", "cats/cat03").Play("sleep"),
             new Plate(new PlateStyle(Color.White, 20)).Sized(200),
@@ -24,9 +25,10 @@ public sealed class DrawingTests : EngineTest
         Frames();
         Assert.Equal(1, frames.Render(App).Batches.Length);
 
-        // A few frames to settle in, so that a paint that a busy machine's workers finish late is not counted as the steady one.
+        // A few frames to settle in, while the plate grows and shrinks through its sizes once.
         for (var i = 0; i < 10; i++)
         {
+            painters.PaintAhead();
             Frames();
             frames.Render(App);
         }
@@ -34,6 +36,7 @@ public sealed class DrawingTests : EngineTest
         var (uploads, bytes) = (device.Uploads, GC.GetAllocatedBytesForCurrentThread());
         for (var i = 0; i < 50; i++)
         {
+            painters.PaintAhead();
             Frames();
             frames.Render(App);
         }
@@ -45,7 +48,7 @@ public sealed class DrawingTests : EngineTest
     [Fact]
     public void A_skeleton_that_holds_still_still_shows_what_its_slots_are_given()
     {
-        var frames = new FrameRenderer(device) { IsPatient = true };
+        var frames = Renderer(isPatient: true);
         var cat = Ui.AddChild(new Skeleton("cat", "cats/cat03"));
         Frames();
         var still = frames.Render(App).Vertices.ToArray();
@@ -72,7 +75,7 @@ public sealed class DrawingTests : EngineTest
     [Fact]
     public void A_picture_is_rasterised_again_for_a_larger_window_and_freed_with_its_scene()
     {
-        var frames = new FrameRenderer(device) { IsPatient = true };
+        var frames = Renderer(isPatient: true);
         Ui.AddChild(new Image(Picture.Load("title/background")).Sized(1080, 2520));
         App.Display.Resize(1080, 1920);
         frames.Render(App);
@@ -91,12 +94,12 @@ public sealed class DrawingTests : EngineTest
     [Fact]
     public void A_resized_window_shows_the_old_pixels_until_the_sharp_ones_arrive()
     {
-        var frames = new FrameRenderer(device);
+        var frames = Renderer();
         Ui.AddChild(new Image(Picture.Load("title/background")).Sized(1080, 2520));
         App.Display.Resize(1080, 1920);
         frames.Render(App);
         App.Display.Resize(1620, 2880);
-        Assert.True(SpinWait.SpinUntil(IsSharp, TimeSpan.FromMinutes(1)));
+        WithinFrames(20, IsSharp);
         Assert.Equal(2, device.Uploads);
 
         bool IsSharp()
@@ -109,7 +112,7 @@ public sealed class DrawingTests : EngineTest
     [Fact]
     public void A_large_picture_in_sight_keeps_its_texture_however_long_it_stays()
     {
-        var frames = new FrameRenderer(device) { IsPatient = true };
+        var frames = Renderer(isPatient: true);
         var backdrop = Ui.AddChild(new Image(Picture.Load("title/background")).Sized(1080, 2520));
         App.Display.Resize(1080, 1920);
         frames.Render(App);
@@ -133,44 +136,44 @@ public sealed class DrawingTests : EngineTest
         Assert.Contains(Assert.Single(frames.Render(App).Batches.ToArray()).Texture, device.Widths.Keys);
     }
 
+    // With the other cats gone, what is left fits one page; with them, the pages they fill as well.
     [Theory]
-    [InlineData(false)]
-    [InlineData(true)]
-    public void Pictures_scattered_over_pages_are_packed_again_but_not_over_and_over(bool doOthersStay)
+    [InlineData(false, 1)]
+    [InlineData(true, 5)]
+    public void Pictures_scattered_over_pages_are_packed_again_but_not_over_and_over(bool doOthersStay, int packedCalls)
     {
-        var frames = new FrameRenderer(device) { IsPatient = true };
-        var icons = Enumerable.Range(0, 40).Select(_ => Ui.AddChild(new Image(Picture.Load("icons/coin")).Sized(100))).ToList();
+        var frames = Renderer(isPatient: true);
+        var icons = AddCoins();
         frames.Render(App);
         var others = Ui.AddChild(new Node().Holding(Enumerable.Range(1, 30).Select(level => new Image(Cat(level)).Sized(500))));
         var elsewhere = CatElsewhere(frames.Render(App), coinsFrom: 0, cats: 30);
         others.SetActive(doOthersStay);
-        icons.Where((_, index) => index % 2 == 0).ToList().ForEach(icon => (icon.Picture, icon.Node.Size) = (Cat(elsewhere), new(500)));
+        EveryOther(icons, Cat(elsewhere), new(500));
         var calls = Enumerable.Range(0, 4).Select(_ => frames.Render(App).Batches.Length).ToList();
 
         var uploads = device.Uploads;
         frames.Render(App);
         Assert.Equal(uploads, device.Uploads);
-        Assert.True(doOthersStay || calls is [> 30, .., 1], string.Join(' ', calls));
-
-        static Picture Cat(int level) => Picture.Load($"cats/cat{level:00}");
+        Assert.True(calls is [> MostDrawCalls, var packed, ..] && packed <= packedCalls && calls.Skip(1).All(call => call == packed), string.Join(' ', calls));
     }
 
     [Fact]
     public void Pages_are_packed_again_in_a_frame_that_shows_nothing_new_and_makes_its_first_page_there()
     {
-        var frames = new FrameRenderer(device);
-        var icons = Enumerable.Range(0, 40).Select(_ => Ui.AddChild(new Image(Picture.Load("icons/coin")).Sized(100))).ToList();
+        var frames = Renderer();
+        var icons = AddCoins();
         Settle(frames);
         var others = Ui.AddChild(new Node().Holding(Enumerable.Range(1, 50).Select(level => new Image(Cat(level)).Sized(500))));
-        var whole = new FrameRenderer(new CountingDevice()) { IsPatient = true }.Render(App).Vertices.Length;
-        Assert.True(SpinWait.SpinUntil(() => frames.Render(App).Vertices.Length == whole, TimeSpan.FromMinutes(1)));
+        var whole = WholeVertexCount();
+        WithinFrames(40, () => frames.Render(App).Vertices.Length == whole);
 
         // Half the coins become cats at a size of their own, which go on the last page: the two pages take turns.
         others.SetActive(false);
-        icons.Where((_, index) => index % 2 == 0).ToList().ForEach(icon => (icon.Picture, icon.Node.Size) = (Cat(50), new(300)));
+        EveryOther(icons, Cat(50), new(300));
 
         List<(int Calls, int Vertices, int Made, int Uploads)> drawn = [];
-        Assert.True(SpinWait.SpinUntil(
+        WithinFrames(
+            60,
             () =>
             {
                 var (made, uploads) = (device.Made, device.Uploads);
@@ -178,29 +181,26 @@ public sealed class DrawingTests : EngineTest
                 drawn.Add((list.Batches.Length, list.Vertices.Length, device.Made - made, device.Uploads - uploads));
                 return drawn.Exists(frame => frame.Calls > 30) && drawn is [.., { Calls: <= 2 }, { Calls: <= 2 }];
             },
-            TimeSpan.FromMinutes(1)), string.Join(' ', drawn.Select(frame => frame.Calls)));
+            () => string.Join(' ', drawn.Select(frame => frame.Calls)));
         Assert.Contains(drawn, frame => frame.Made > 0);
         Assert.All(drawn.Index().Where(frame => frame.Item.Made > 0), frame =>
             Assert.Equal((drawn[frame.Index - 1].Vertices, 0), (frame.Item.Vertices, frame.Item.Uploads)));
-
-        static Picture Cat(int level) => Picture.Load($"cats/cat{level:00}");
     }
 
     [Fact]
     public void Packing_the_pages_again_starts_on_the_first_page_kept_from_the_last_packing()
     {
-        var frames = new FrameRenderer(device);
-        var cats = Enumerable.Range(1, 20).Select(level => Ui.AddChild(new Image(Picture.Load($"cats/cat{level:00}")).Sized(500))).ToList();
-        var icons = Enumerable.Range(0, 40).Select(_ => Ui.AddChild(new Image(Picture.Load("icons/coin")).Sized(100))).ToList();
+        var frames = Renderer();
+        var cats = Enumerable.Range(1, 20).Select(level => Ui.AddChild(new Image(Cat(level)).Sized(500))).ToList();
+        var icons = AddCoins();
         Settle(frames);
 
         // Every other coin becomes a backdrop, which has a texture of its own, so that the draw calls take turns: the pages are
         // packed again onto a first page made for it. Then more cats come than the pages may grow by, and they are packed again.
         cats.ForEach(cat => cat.Node.SetActive(false));
-        icons.Where((_, index) => index % 2 == 0).ToList()
-            .ForEach(icon => (icon.Picture, icon.Node.Size) = (Picture.Load("title/background"), new(1080, 1920)));
+        EveryOther(icons, Picture.Load("title/background"), new(1080, 1920));
         Settle(frames);
-        Ui.AddChild(new Node().Holding(Enumerable.Range(21, 30).Select(level => new Image(Picture.Load($"cats/cat{level:00}")).Sized(400))));
+        Ui.AddChild(new Node().Holding(Enumerable.Range(21, 30).Select(level => new Image(Cat(level)).Sized(400))));
         Settle(frames);
 
         Assert.Equal(2, device.MadeWidths.Count(width => width == PageSide));
@@ -210,9 +210,9 @@ public sealed class DrawingTests : EngineTest
     [Fact]
     public void Pictures_that_come_to_take_turns_between_pages_are_packed_again_though_no_page_was_added()
     {
-        var frames = new FrameRenderer(device) { IsPatient = true };
-        var icons = Enumerable.Range(0, 40).Select(_ => Ui.AddChild(new Image(Picture.Load("icons/coin")).Sized(100))).ToList();
-        var cats = Enumerable.Range(1, 50).Select(level => Ui.AddChild(new Image(Picture.Load($"cats/cat{level:00}")).Sized(500))).ToList();
+        var frames = Renderer(isPatient: true);
+        var icons = AddCoins();
+        var cats = Enumerable.Range(1, 50).Select(level => Ui.AddChild(new Image(Cat(level)).Sized(500))).ToList();
         var list = frames.Render(App);
         Assert.InRange(list.Batches.Length, 2, MostDrawCalls);
 
@@ -233,29 +233,30 @@ public sealed class DrawingTests : EngineTest
     [InlineData(false)]
     public void A_large_picture_keeps_its_texture_when_the_pages_are_packed_again_but_not_when_the_density_changes(bool isPatient)
     {
-        var frames = new FrameRenderer(device) { IsPatient = isPatient };
+        var frames = Renderer(isPatient);
         Ui.AddChild(new Image(Picture.Load("title/background")).Sized(1080, 1920));
-        var icons = Enumerable.Range(0, 40).Select(_ => Ui.AddChild(new Image(Picture.Load("icons/coin")).Sized(100))).ToList();
+        var icons = AddCoins();
         Settle(frames);
         var (backdrop, width) = Assert.Single(device.Widths, texture => texture.Value != PageSide);
         var others = Ui.AddChild(new Node().Holding(Enumerable.Range(1, 50).Select(level => new Image(Cat(level)).Sized(500))));
-        var whole = new FrameRenderer(new CountingDevice()) { IsPatient = true }.Render(App).Vertices.Length;
-        Assert.True(SpinWait.SpinUntil(() => frames.Render(App).Vertices.Length == whole, TimeSpan.FromMinutes(1)));
+        var whole = WholeVertexCount();
+        WithinFrames(40, () => frames.Render(App).Vertices.Length == whole);
         var elsewhere = CatElsewhere(frames.Render(App), coinsFrom: 1, cats: 50);
 
         // Half the coins become a cat that lies on another page: drawn scattered, then packed again, and the old pages let go
         // once the fresh ones hold all that the scene shows.
         others.SetActive(false);
-        icons.Where((_, index) => index % 2 == 0).ToList().ForEach(icon => (icon.Picture, icon.Node.Size) = (Cat(elsewhere), new(500)));
+        EveryOther(icons, Cat(elsewhere), new(500));
         List<(int Calls, int Settlings)> drawn = [];
-        Assert.True(SpinWait.SpinUntil(
+        WithinFrames(
+            60,
             () =>
             {
                 drawn.Add((frames.Render(App).Batches.Length, frames.Settlings));
                 var scattered = drawn.FindLastIndex(frame => frame.Calls > MostDrawCalls);
                 return scattered >= 0 && frames.Settlings > drawn[scattered].Settlings && drawn is [.., { Calls: <= 2 }, { Calls: <= 2 }];
             },
-            TimeSpan.FromMinutes(1)), string.Join(' ', drawn.Take(100).Select(frame => frame.Calls)));
+            () => string.Join(' ', drawn.Select(frame => frame.Calls)));
 
         // The backdrop is still drawn from the texture made for it at first, uploaded once.
         Assert.Contains(backdrop, frames.Render(App).Batches.ToArray().Select(batch => batch.Texture));
@@ -263,15 +264,13 @@ public sealed class DrawingTests : EngineTest
 
         // Sharper pixels are painted afresh, and the old ones let go.
         App.Display.Resize(1080, 1920);
-        Assert.True(SpinWait.SpinUntil(
+        WithinFrames(
+            40,
             () =>
             {
                 var textures = frames.Render(App).Batches.ToArray().Select(batch => batch.Texture);
                 return !device.Widths.ContainsKey(backdrop) && textures.Any(texture => device.Widths[texture] is var drawn && drawn > width && !IsPage(drawn));
-            },
-            TimeSpan.FromMinutes(1)));
-
-        static Picture Cat(int level) => Picture.Load($"cats/cat{level:00}");
+            });
     }
 
     [Theory]
@@ -297,7 +296,7 @@ public sealed class DrawingTests : EngineTest
         App.Display.Resize(1080, 1920);
         Ui.AddChild(new Node().Stretched().With(new Shapes(shapes)));
 
-        var list = new FrameRenderer(device) { IsPatient = true }.Render(App);
+        var list = Renderer(isPatient: true).Render(App);
         var vertices = list.Vertices.ToArray();
         var drawn = vertices.Chunk(6).Select(quad => (int)MathF.Round(quad[0].Color.R * Shapes.Count)).ToList();
         Assert.Equal(Enumerable.Range(0, shapes.Count), drawn.Order());
@@ -314,7 +313,8 @@ public sealed class DrawingTests : EngineTest
     [InlineData(true)]
     public void A_hidden_dialog_is_painted_ahead_and_whole_however_soon_it_opens(bool waits)
     {
-        var frames = new FrameRenderer(device);
+        // The frame paints only its first letter itself, so the rest of what opens is the workers'.
+        var frames = new FrameRenderer(device, painters.Pace with { QuickPainting = TimeSpan.FromTicks(1) });
         var dialog = Ui.AddChild(new Node().Sized(600, 400).Holding(
             new Plate(new PlateStyle(Color.White, 30)).Stretched(),
             new Label(Style with { OutlineWidth = 0.1f }, "The quick brown fox jumps over the lazy cat, 0123456789").Sized(560, 300)))
@@ -323,55 +323,77 @@ public sealed class DrawingTests : EngineTest
         var uploads = device.Uploads;
         frames.Render(App);
         Assert.Equal(uploads, device.Uploads);
+        Assert.NotEqual(0, painters.Waiting);
         if (waits)
         {
-            Assert.True(SpinWait.SpinUntil(HasSettled, TimeSpan.FromMinutes(1)));
+            var settlings = frames.Settlings;
+            WithinFrames(
+                10,
+                () =>
+                {
+                    frames.Render(App);
+                    return frames.Settlings > settlings;
+                });
+            Assert.True(device.Uploads > uploads);
         }
 
+        // Opened before the workers have started on its paintings, it has them done at once; after, nothing is painted again.
         uploads = device.Uploads;
         dialog.SetActive(true);
         var drawn = frames.Render(App).Vertices.Length;
-        Assert.Equal(new FrameRenderer(new CountingDevice()) { IsPatient = true }.Render(App).Vertices.Length, drawn);
+        Assert.Equal(WholeVertexCount(), drawn);
         Assert.Empty(LogLines.Errors);
         Assert.True(!waits || device.Uploads == uploads, $"{device.Uploads - uploads} uploads on opening");
-
-        bool HasSettled()
-        {
-            var before = device.Uploads;
-            Thread.Sleep(50);
-            frames.Render(App);
-            return before > uploads && device.Uploads == before;
-        }
     }
 
-    [Fact]
-    public void A_page_is_kept_spare_while_the_hidden_dialogs_are_still_being_painted_ahead()
+    // Making a page can take a frame's worth of time, so one is made ahead only in a frame that has little else to do.
+    [Theory]
+    [InlineData("a hidden dialog", 1, 2)]
+    [InlineData("a few icons", 4, 1)]
+    [InlineData("a dialog opens", 1, 1)]
+    [InlineData("a dialog opens", 6, 2)]
+    [InlineData("new letters", 1, 1)]
+    public void A_page_is_kept_spare_in_a_frame_that_shows_nothing_new_once_the_last_is_half_full(string scene, int framesAfter, int pages)
     {
-        var frames = new FrameRenderer(device);
-        ShowIcons(12);
-        Ui.AddChild(new Node().Sized(600, 400).Holding(new Label(Style, "Purr").Sized(560, 300))).Hidden();
-        frames.Render(App);
-        frames.Render(App);
-        Assert.Equal(2, device.Widths.Values.Count(IsPage));
-    }
+        var frames = Renderer();
+        Action change = () => { };
+        switch (scene)
+        {
+            // While the hidden dialog's letters are still being painted ahead, the frames show nothing new.
+            case "a hidden dialog":
+                ShowIcons(12);
+                Ui.AddChild(new Node().Sized(600, 400).Holding(new Label(Style, "Purr").Sized(560, 300))).Hidden();
+                break;
+            case "a few icons":
+                ShowIcons(2);
+                break;
+            case "a dialog opens":
+                ShowIcons(12);
+                var dialog = Ui.AddChild(new Label(Style, "Purr").Sized(560, 300)).Hidden();
+                change = () => dialog.SetActive(true);
+                break;
 
-    [Fact]
-    public void No_page_is_kept_spare_while_the_last_one_is_less_than_half_full()
-    {
-        var frames = new FrameRenderer(device);
-        ShowIcons(2);
-        for (var i = 0; i < 5; i++)
+            // As many letters as before, so the draw list is as long, but two of them are new.
+            case "new letters":
+                var label = Ui.AddChild(new Label(Style, "Purr").Sized(560, 300));
+                change = () => label.Text = "Pyrx";
+                break;
+        }
+
+        frames.Render(App);
+        change();
+        for (var i = 0; i < framesAfter; i++)
         {
             frames.Render(App);
         }
 
-        Assert.Equal(1, device.Widths.Values.Count(IsPage));
+        Assert.Equal(pages, device.Widths.Values.Count(IsPage));
     }
 
     [Fact]
     public void The_pages_kept_for_the_next_scene_are_let_go_once_it_has_painted_all_it_shows_and_has_a_page_to_spare()
     {
-        var frames = new FrameRenderer(device);
+        var frames = Renderer();
         ShowIcons(40);
         Settle(frames);
         Assert.True(Pages() is [.., PageSide / 2, PageSide], string.Join(' ', Pages()));
@@ -389,108 +411,75 @@ public sealed class DrawingTests : EngineTest
         List<int> Pages() => [.. device.Widths.Values.Where(IsPage).Order()];
     }
 
-    [Fact]
-    public void The_frame_that_first_shows_a_dialog_leaves_the_next_page_to_a_later_one()
-    {
-        var frames = new FrameRenderer(device);
-        ShowIcons(12);
-        var dialog = Ui.AddChild(new Label(Style, "Purr").Sized(560, 300)).Hidden();
-        frames.Render(App);
-        dialog.SetActive(true);
-        frames.Render(App);
-        Assert.Equal(1, device.Widths.Values.Count(IsPage));
-        for (var i = 0; i < 5; i++)
-        {
-            frames.Render(App);
-        }
-
-        Assert.Equal(2, device.Widths.Values.Count(IsPage));
-    }
-
-    [Fact]
-    public void A_frame_that_brings_in_new_letters_leaves_the_next_page_to_a_later_one()
-    {
-        var frames = new FrameRenderer(device);
-        var label = new Label(Style, "Purr");
-        Ui.AddChild(label.Sized(560, 300));
-        frames.Render(App);
-
-        // As many letters as before, so the draw list is as long, but two of them are new.
-        label.Text = "Pyrx";
-        frames.Render(App);
-        Assert.Equal(1, device.Widths.Values.Count(IsPage));
-    }
-
     [Theory]
     [InlineData(1f, true)]
     [InlineData(0.5f, true)]
     [InlineData(0.3f, false)]
     public void Letters_that_fade_in_are_painted_on_the_spot_only_once_they_can_be_seen(float alpha, bool isOnTheSpot)
     {
-        var frames = new FrameRenderer(device);
+        var frames = Renderer();
         frames.Render(App);
         var label = Ui.AddChild(new Label(Style, "Purr").Sized(560, 300));
         label.Node.Alpha = alpha;
-        var whole = new FrameRenderer(new CountingDevice()) { IsPatient = true }.Render(App).Vertices.Length;
+        var whole = WholeVertexCount();
         Assert.Equal(isOnTheSpot, frames.Render(App).Vertices.Length == whole);
 
         // Left to the workers, they still come.
-        Assert.True(SpinWait.SpinUntil(() => frames.Render(App).Vertices.Length == whole, TimeSpan.FromMinutes(1)));
+        Assert.Equal(!isOnTheSpot, painters.Waiting > 0);
+        WithinFrames(2, () => frames.Render(App).Vertices.Length == whole);
     }
 
     [Fact]
     public void A_frame_makes_at_most_one_texture_and_the_rest_come_in_the_frames_after()
     {
-        var frames = new FrameRenderer(device);
+        var frames = Renderer();
         App.Display.Resize(1080, 1920);
         frames.Render(App);
         Ui.Holding(
             new Image(Picture.Load("title/background")).Sized(1080, 1920),
             new Image(Picture.Load("title/logo")).Sized(900, 600),
             new Image(Picture.Load("cats/cat20")).Sized(800));
-        var whole = new FrameRenderer(new CountingDevice()) { IsPatient = true }.Render(App).Vertices.Length;
+        var whole = WholeVertexCount();
 
-        // Ordered, and given the time to be painted, so that all three are ready for the same frame.
+        // Wanted at once, so all three are painted for the same frame.
         var before = device.Made;
         frames.Render(App);
         List<int> made = [device.Made - before];
-        Thread.Sleep(1500);
-        Assert.True(SpinWait.SpinUntil(
+        WithinFrames(
+            10,
             () =>
             {
                 var textures = device.Made;
                 var drawn = frames.Render(App).Vertices.Length;
                 made.Add(device.Made - textures);
                 return drawn == whole;
-            },
-            TimeSpan.FromMinutes(1)));
+            });
         Assert.True(made.Sum() >= 3 && made.Max() == 1, string.Join(' ', made));
     }
 
     [Fact]
     public void A_fresh_page_is_made_in_a_frame_that_shows_nothing_new()
     {
-        var frames = new FrameRenderer(device);
+        var frames = Renderer();
         var style = new PlateStyle(Color.White, 20);
         App.Display.Resize(1080, 1920);
         Ui.AddChild(new Plate(style).Sized(50));
         frames.Render(App);
 
-        // More cats than a page holds, all painted before the first of them is uploaded.
-        Ui.Holding(Enumerable.Range(1, 40).Select(level => new Image(Picture.Load($"cats/cat{level:00}")).Sized(400)));
-        var whole = new FrameRenderer(new CountingDevice()) { IsPatient = true }.Render(App).Vertices.Length;
+        // More cats than a page holds, all painted in the frame that first wants them, before the first of them is uploaded.
+        Ui.Holding(Enumerable.Range(1, 40).Select(level => new Image(Cat(level)).Sized(400)));
+        var whole = WholeVertexCount();
         var made = device.Made;
         List<(int Vertices, int Made)> drawn = [(frames.Render(App).Vertices.Length, device.Made - made)];
-        Thread.Sleep(5000);
-        Assert.True(SpinWait.SpinUntil(
+        WithinFrames(
+            60,
             () =>
             {
                 var before = device.Made;
                 var vertices = frames.Render(App).Vertices.Length;
                 drawn.Add((vertices, device.Made - before));
                 return vertices == whole;
-            },
-            TimeSpan.FromMinutes(1)));
+            });
         Assert.Contains(drawn, frame => frame.Made > 0);
         Assert.All(drawn.Index().Where(frame => frame.Item.Made > 0), frame => Assert.Equal(drawn[frame.Index - 1].Vertices, frame.Item.Vertices));
     }
@@ -498,14 +487,15 @@ public sealed class DrawingTests : EngineTest
     [Fact]
     public void A_dialog_full_of_new_letters_shares_them_out_and_shows_them_all_soon_after()
     {
-        var frames = new FrameRenderer(device);
+        var frames = new FrameRenderer(device, painters.Impatient);
         frames.Render(App);
         var words = string.Concat(Enumerable.Range(0, 240).Select(i => (char)('\u4e00' + (i * 37))));
         Ui.AddChild(new Label(Style with { OutlineWidth = 0.1f }, words).Sized(1000, 1800));
-        var patient = new FrameRenderer(new CountingDevice()) { IsPatient = true }.Render(App).Vertices.Length;
+        var patient = WholeVertexCount();
 
-        // More letters than are painted on the spot in one frame, so some of them come a frame or two later.
-        Assert.True(SpinWait.SpinUntil(() => frames.Render(App).Vertices.Length == patient, TimeSpan.FromMinutes(1)));
+        // More letters than are painted on the spot in one frame, so the rest come a frame or two later.
+        Assert.InRange(frames.Render(App).Vertices.Length, 1, patient - 1);
+        WithinFrames(3, () => frames.Render(App).Vertices.Length == patient);
         Assert.Empty(LogLines.Errors);
     }
 
@@ -517,7 +507,7 @@ public sealed class DrawingTests : EngineTest
     [InlineData("nothing")]
     public void A_label_drawn_again_writes_what_drawing_it_anew_would(string change)
     {
-        var frames = new FrameRenderer(device) { IsPatient = true };
+        var frames = Renderer(isPatient: true);
         var label = Ui.AddChild(new Label(Style with { OutlineWidth = 0.1f }, "Purr").Sized(300, 80));
         frames.Render(App);
         frames.Render(App);
@@ -530,7 +520,7 @@ public sealed class DrawingTests : EngineTest
         }
 
         var again = frames.Render(App).Vertices.ToArray();
-        Assert.Equal(new FrameRenderer(new CountingDevice()) { IsPatient = true }.Render(App).Vertices.ToArray().Select(Corner), again.Select(Corner));
+        Assert.Equal(new FrameRenderer(new CountingDevice(), TestPainters.Patient) { IsPatient = true }.Render(App).Vertices.ToArray().Select(Corner), again.Select(Corner));
 
         // Textures differ between the two renderers; where the corners land and their colours do not.
         static (Vector2, Color) Corner(Vertex vertex) => (vertex.Position, vertex.Color);
@@ -539,7 +529,7 @@ public sealed class DrawingTests : EngineTest
     [Fact]
     public void Atlas_pages_are_used_again_by_the_next_scene_but_not_after_the_device_lost_them()
     {
-        var frames = new FrameRenderer(device) { IsPatient = true };
+        var frames = Renderer(isPatient: true);
         Ui.AddChild(new Image(Picture.Load("icons/coin")).Sized(100));
         frames.Render(App);
         var pages = device.Widths.Keys.ToList();
@@ -622,20 +612,55 @@ public sealed class DrawingTests : EngineTest
         Assert.Equal([Color.White, new Color(1, 0, 0), Color.White], colors);
     }
 
-    // Each of them about 400 pixels square, small enough to share a page: a dozen fill more than half of one.
+    /// <summary>A renderer whose frames do not depend on the machine's speed: see <see cref="TestPainters"/>.</summary>
+    private FrameRenderer Renderer(bool isPatient = false) =>
+        new(device, isPatient ? TestPainters.Patient : painters.Pace) { IsPatient = isPatient };
+
+    /// <summary>How many vertices the scene's frame has when nothing is left out.</summary>
+    private int WholeVertexCount() =>
+        new FrameRenderer(new CountingDevice(), TestPainters.Patient) { IsPatient = true }.Render(App).Vertices.Length;
+
+    /// <summary>Lets the workers paint what was ordered, then draws a frame, until one is as wanted: within so many frames.</summary>
+    private void WithinFrames(int most, Func<bool> frame, Func<string>? seen = null)
+    {
+        for (var i = 0; i < most; i++)
+        {
+            painters.PaintAhead();
+            if (frame())
+            {
+                return;
+            }
+        }
+
+        Assert.Fail($"Not as wanted within {most} frames. {seen?.Invoke()}");
+    }
+
+    /// <summary>Draws frames until fresh textures hold all that the scene shows, and two more, which tidy up after that.</summary>
     private void Settle(FrameRenderer frames)
     {
         var settlings = frames.Settlings;
-        Assert.True(SpinWait.SpinUntil(
+        WithinFrames(
+            100,
             () =>
             {
                 Frames();
                 frames.Render(App);
-                return frames.Settlings > settlings && frames.Render(App) is not null && frames.Render(App) is not null;
-            },
-            TimeSpan.FromMinutes(1)));
+                return frames.Settlings > settlings;
+            });
+        frames.Render(App);
+        frames.Render(App);
     }
 
+    /// <summary>Forty coins, which share a page.</summary>
+    private List<Image> AddCoins() => [.. Enumerable.Range(0, 40).Select(_ => Ui.AddChild(new Image(Picture.Load("icons/coin")).Sized(100)))];
+
+    private static Picture Cat(int level) => Picture.Load($"cats/cat{level:00}");
+
+    /// <summary>Has every other coin show another picture, at a size of its own.</summary>
+    private static void EveryOther(List<Image> coins, Picture picture, Vector2 size) =>
+        coins.Where((_, index) => index % 2 == 0).ToList().ForEach(coin => (coin.Picture, coin.Node.Size) = (picture, size));
+
+    // Each of them about 400 pixels square, small enough to share a page: a dozen fill more than half of one.
     /// <summary>The level of the first of the cats, drawn after 40 coins, whose pixels lie on another texture than the coins'.</summary>
     private static int CatElsewhere(DrawList list, int coinsFrom, int cats)
     {

@@ -5,11 +5,6 @@ namespace Plumtail.Engine.Graphics;
 // The paintings that are with the worker threads.
 internal sealed partial class Atlas
 {
-    // What is painted before it is needed is left to a quarter of the cores, so that neither what a frame is waiting for nor the
-    // driver's own threads, which draw the frame under a software driver, are kept waiting behind it.
-    private static readonly TaskScheduler Ahead =
-        new ConcurrentExclusiveSchedulerPair(TaskScheduler.Default, Math.Max(1, Environment.ProcessorCount / 4)).ConcurrentScheduler;
-
     private readonly Dictionary<(Picture Picture, int Step), Task<Painting?>> orders = [];
     private readonly List<Task> missed = [];
     private readonly HashSet<Task> waitedFor = [];
@@ -121,8 +116,8 @@ internal sealed partial class Atlas
     {
         var scale = PixelScale(step);
         var order = orders[(picture, step)] = isMissed
-            ? Task.Run(() => Painting.Of(picture, scale))
-            : Task.Factory.StartNew(() => Painting.Of(picture, scale), CancellationToken.None, TaskCreationOptions.None, Ahead);
+            ? Task.Factory.StartNew(() => Painting.Of(picture, scale), CancellationToken.None, TaskCreationOptions.DenyChildAttach, pace.Painters)
+            : Task.Factory.StartNew(() => Painting.Of(picture, scale), CancellationToken.None, TaskCreationOptions.None, pace.PaintersAhead);
         if (isMissed)
         {
             missed.Add(order);

@@ -15,11 +15,9 @@ internal sealed partial class Atlas
     private const int MostSparePages = 2;
     private const int FramesAPageMayWait = 30;
 
-    // Painting on the spot saves a worker's round trip for a few letters or plates, but a dialog full of them is shared out.
-    private static readonly TimeSpan MostQuickPaintingAFrame = TimeSpan.FromMilliseconds(3);
-
     private readonly HashSet<Picture> blanks = [];
     private readonly ITextureDevice device;
+    private readonly RenderingPace pace;
     private readonly PagePool pool;
     private TextureSet textures;
     private TextureSet? outgoing;
@@ -33,9 +31,9 @@ internal sealed partial class Atlas
     private TimeSpan quickPainting;
     private int keptThisFrame;
 
-    public Atlas(ITextureDevice device)
+    public Atlas(ITextureDevice device, RenderingPace pace)
     {
-        (this.device, pool) = (device, new PagePool(device));
+        (this.device, this.pace, pool) = (device, pace, new PagePool(device));
         textures = new TextureSet(device, pool);
     }
 
@@ -176,7 +174,7 @@ internal sealed partial class Atlas
             // Even a quick picture is left to the workers while the old textures still hold it.
             var standIn = raster is null ? outgoing?.Nearest(picture, step) : null;
             raster ??= standIn;
-            var isOnTheSpot = !isFaint && quickPainting < MostQuickPaintingAFrame;
+            var isOnTheSpot = !isFaint && quickPainting < pace.QuickPainting;
             if (picture.IsQuickToPaint && standIn is null && (isOnTheSpot || picture == Picture.Solid))
             {
                 var started = Stopwatch.GetTimestamp();

@@ -9,13 +9,6 @@ public sealed class FrameRenderer
     private const float Oversampling = 1.5f;
     private const int FramesToSettle = 10;
 
-    // How long a drawing may take in all, drawn twice, before it goes without what is still being painted: long enough for a
-    // new cat or garment to arrive in the frame that wants it, too short to be felt.
-    private static readonly TimeSpan Patience = TimeSpan.FromMilliseconds(10);
-
-    // A frame's uploads in all.
-    private static readonly TimeSpan UploadBudget = TimeSpan.FromMilliseconds(4);
-
     // Ordering is quick, but every picture ordered is painted and uploaded while the game goes on.
     private const int MostPrefetchedAFrame = 200;
 
@@ -23,6 +16,7 @@ public sealed class FrameRenderer
     private readonly List<Node> ancestors = [];
     private readonly Atlas atlas;
     private readonly Painter painter;
+    private readonly RenderingPace pace;
     private Scene? scene;
     private (Scene? Scene, int AtlasGeneration) prefetched;
     private float wantedDensity;
@@ -30,9 +24,11 @@ public sealed class FrameRenderer
     private int lastVertexCount;
     private bool isLost;
 
-    public FrameRenderer(ITextureDevice device)
+    /// <param name="pace">How long a frame may spend on art that is not ready; the game's own if none is given.</param>
+    public FrameRenderer(ITextureDevice device, RenderingPace? pace = null)
     {
-        atlas = new Atlas(device);
+        this.pace = pace ?? RenderingPace.Game;
+        atlas = new Atlas(device, this.pace);
         painter = new Painter(list, atlas);
     }
 
@@ -52,15 +48,15 @@ public sealed class FrameRenderer
         var mustBeWhole = IsPatient || scene != app.Scenes.Current;
         atlas.BeginFrame();
         RefreshAtlas(app);
-        atlas.Collect(UploadBudget);
+        atlas.Collect(pace.Uploads);
         var drawingStarted = Stopwatch.GetTimestamp();
         DrawLayers(app);
 
         // What arrives is drawn again, and that second drawing counts against the patience too.
-        var patience = Patience - Stopwatch.GetElapsedTime(started) - Stopwatch.GetElapsedTime(drawingStarted);
+        var patience = pace.Patience - Stopwatch.GetElapsedTime(started) - Stopwatch.GetElapsedTime(drawingStarted);
         if (mustBeWhole ? atlas.WaitForAll() : atlas.WaitForMissed(patience > TimeSpan.Zero ? patience : TimeSpan.Zero))
         {
-            atlas.Collect(mustBeWhole ? TimeSpan.MaxValue : UploadBudget);
+            atlas.Collect(mustBeWhole ? TimeSpan.MaxValue : pace.Uploads);
             DrawLayers(app);
         }
         else if (!mustBeWhole && IsPrefetching)
