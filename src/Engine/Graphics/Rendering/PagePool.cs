@@ -7,15 +7,6 @@ namespace Plumtail.Engine.Graphics;
 /// </summary>
 internal sealed class PagePool(ITextureDevice device) : IDisposable
 {
-    /// <summary>The side of a set's first page, which holds what a scene shows at its start.</summary>
-    public const int FirstSide = 2048;
-
-    /// <summary>
-    /// The side of the pages after it, which hold what the scene's dialogs bring, a little at a time: a quarter of the size, as a
-    /// driver can take a frame's worth of time to make a large one.
-    /// </summary>
-    public const int LaterSide = FirstSide / 2;
-
     private const int MostKept = 3;
 
     private readonly List<(nint Texture, int Side)> kept = [];
@@ -47,13 +38,18 @@ internal sealed class PagePool(ITextureDevice device) : IDisposable
         }
     }
 
-    /// <summary>Destroys what is kept but one first page, which the next packing of the pages or the next scene starts on.</summary>
-    public void Trim()
+    /// <summary>Destroys what is kept but one page of a side, which the next packing of the pages or the next scene starts on.</summary>
+    public void Trim(int side)
     {
-        var spared = kept.FindLastIndex(page => page.Side == FirstSide);
+        // It runs each frame that the scene has an empty page: a loop, as a lambda that takes the side would be garbage each time.
+        var isSpared = false;
         for (var index = kept.Count - 1; index >= 0; index--)
         {
-            if (index != spared)
+            if (kept[index].Side == side && !isSpared)
+            {
+                isSpared = true;
+            }
+            else
             {
                 device.DestroyTexture(kept[index].Texture);
                 kept.RemoveAt(index);
