@@ -11,8 +11,8 @@ internal sealed class PagePolicy
     public const int FirstSide = 2048;
 
     /// <summary>
-    /// The side of the pages after it, which hold what the scene's dialogs bring, a little at a time: a quarter of the size, as a
-    /// driver can take a frame's worth of time to make a large one.
+    /// The side of the pages after it, which hold what the scene's dialogs bring, a little at a time: half the side, so a quarter
+    /// of the pixels, as a driver can take a frame's worth of time to make a large one.
     /// </summary>
     public const int LaterSide = FirstSide / 2;
 
@@ -21,8 +21,7 @@ internal sealed class PagePolicy
     private const int FramesAPageMayWait = 30;
 
     // The pages and draw calls of the first frame that the fresh pages held all that the scene shows.
-    private int? pagesWhenFresh;
-    private int callsWhenFresh;
+    private (int Pages, int DrawCalls)? fresh;
 
     // Since when the pages have been due to be packed again, and whether they just were, in a frame that drew nothing since.
     private long? packingDueSince;
@@ -35,7 +34,7 @@ internal sealed class PagePolicy
     public static int SideOfPage(int index) => index == 0 ? FirstSide : LaterSide;
 
     /// <summary>Forgets the pages, which the atlas has started afresh, for a new scene or a new density.</summary>
-    public void Restart() => (pagesWhenFresh, packingDueSince) = (null, null);
+    public void Restart() => (fresh, packingDueSince) = (null, null);
 
     /// <summary>What to do before a frame is drawn.</summary>
     public PageDecision AtStart(FrameStart facts)
@@ -50,25 +49,18 @@ internal sealed class PagePolicy
         if (facts.IsPrefetching)
         {
             // The pages are counted once what is hidden has been painted too.
-            pagesWhenFresh = null;
+            fresh = null;
             return new(LetOldGo: true);
         }
 
-        // The fresh textures hold all that the scene shows. The pages that they have not taken from the last ones are kept for
-        // the spare pages to come, as making one can take longer than a frame under a software driver.
-        var isSettled = false;
-        if (pagesWhenFresh is null)
-        {
-            isSettled = true;
-        }
+        // The fresh textures hold all that the scene shows, on so many pages in so many calls. The pages that they have not taken
+        // from the last ones are kept for the spare pages to come, as making one can take longer than a frame under a software
+        // driver.
+        var isSettled = fresh is null;
+        var (pagesWhenFresh, callsWhenFresh) = fresh ??= (facts.Pages, facts.DrawCalls);
 
         // Pages fill up with what was shown once, and what is in sight ends up scattered over them, which breaks the batches.
         // They are packed again in a frame that shows nothing new, as that makes a page, unless none comes for a while.
-        if (pagesWhenFresh is null)
-        {
-            (pagesWhenFresh, callsWhenFresh) = (facts.Pages, facts.DrawCalls);
-        }
-
         var isScattered = facts.DrawCalls > MostDrawCalls && (facts.Pages > pagesWhenFresh || callsWhenFresh <= MostDrawCalls);
         var isDue = isScattered || facts.Pages - pagesWhenFresh > MostSparePages;
         packingDueSince = isDue ? packingDueSince ?? facts.Frame : null;
@@ -76,13 +68,16 @@ internal sealed class PagePolicy
         // The pages kept for the next scene are worth their memory only while this one may still want a page: until it holds an
         // empty one of its own, or packs its pages again, which takes the kept ones first. One first page is kept all the same,
         // for the next packing to start on, as that page takes longest to make.
-        var isPacked = facts.IsPatient ? isDue : facts.Frame - packingDueSince > FramesAPageMayWait;
+        var isLettingKeptGo = facts.HasEmptyPage && !isDue;
+
+        // Patient frames may make a page in any of them.
+        var isPacked = facts.IsPatient ? isDue : packingDueSince is { } since && facts.Frame - since > FramesAPageMayWait;
         if (isPacked)
         {
             Restart();
         }
 
-        return new(LetOldGo: true, IsSettled: isSettled, LetKeptGo: facts.HasEmptyPage && !isDue, PackAgain: isPacked);
+        return new(LetOldGo: true, IsSettled: isSettled, LetKeptGo: isLettingKeptGo, PackAgain: isPacked);
     }
 
     /// <summary>
