@@ -57,6 +57,7 @@ public sealed class PagePolicyTests
         { "wanted for 29 frames", Steps(Start(), Wants, Times(29, Start(), Wants)), false },
         { "wanted for 30 frames", Steps(Start(), Wants, Times(30, Start(), Wants)), true },
         { "wanted, in a still frame", Steps(Start(), Wants, End(fill: 0.1f, old: true)), new PageDecision(MakePage: true) },
+        { "wanted, in a frame that draws more than the last", Steps(Start(), Wants, End(changed: true)), default(PageDecision) },
         { "wanted, in a still frame with an empty page", Steps(Start(), Wants, End(empty: true)), default(PageDecision) },
         { "wanted again after one was made ahead", Steps(Start(), Wants, Times(29, Start()), End(), Start(), Wants), false },
         { "wanted again after one was made for it", Steps(Start(), Wants, Times(30, Start()), Wants, Made, Wants), false },
@@ -88,6 +89,14 @@ public sealed class PagePolicyTests
     [InlineData(1, 1024)]
     [InlineData(5, 1024)]
     public void A_first_page_is_twice_the_side_of_the_later_ones(int index, int side) => Assert.Equal(side, PagePolicy.SideOfPage(index));
+
+    [Theory]
+    [InlineData(new[] { 2048, 1024, 2048 }, 2)]
+    [InlineData(new[] { 2048, 1024, 1024 }, 0)]
+    [InlineData(new[] { 1024, 1024 }, -1)]
+    [InlineData(new int[0], -1)]
+    public void The_last_first_page_given_back_stays_when_the_kept_pages_go(int[] sides, int spared) =>
+        Assert.Equal(spared, PagePolicy.SparedFromKept(sides));
 
     private enum Ask
     {

@@ -196,7 +196,7 @@ internal sealed partial class Atlas
 
         if (decision.LetKeptGo)
         {
-            pool.Trim(side: PagePolicy.FirstSide);
+            pool.Trim();
         }
 
         if (decision.PackAgain)

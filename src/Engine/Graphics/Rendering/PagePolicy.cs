@@ -33,6 +33,12 @@ internal sealed class PagePolicy
     /// <summary>The side of a set's page, counted from its first.</summary>
     public static int SideOfPage(int index) => index == 0 ? FirstSide : LaterSide;
 
+    /// <summary>
+    /// Of the pages kept from the last textures, by their sides in the order they were given back, the one that stays when the
+    /// rest are let go: the last first page, which the next packing starts on, as that page takes longest to make. -1 if none.
+    /// </summary>
+    public static int SparedFromKept(ReadOnlySpan<int> sides) => sides.LastIndexOf(FirstSide);
+
     /// <summary>Forgets the pages, which the atlas has started afresh, for a new scene or a new density.</summary>
     public void Restart() => (fresh, packingDueSince) = (null, null);
 

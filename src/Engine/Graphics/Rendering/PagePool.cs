@@ -38,18 +38,19 @@ internal sealed class PagePool(ITextureDevice device) : IDisposable
         }
     }
 
-    /// <summary>Destroys what is kept but one page of a side, which the next packing of the pages or the next scene starts on.</summary>
-    public void Trim(int side)
+    /// <summary>Destroys what is kept but the page that the next packing of the pages or the next scene starts on.</summary>
+    public void Trim()
     {
-        // It runs each frame that the scene has an empty page: a loop, as a lambda that takes the side would be garbage each time.
-        var isSpared = false;
+        Span<int> sides = stackalloc int[kept.Count];
+        for (var index = 0; index < kept.Count; index++)
+        {
+            sides[index] = kept[index].Side;
+        }
+
+        var spared = PagePolicy.SparedFromKept(sides);
         for (var index = kept.Count - 1; index >= 0; index--)
         {
-            if (kept[index].Side == side && !isSpared)
-            {
-                isSpared = true;
-            }
-            else
+            if (index != spared)
             {
                 device.DestroyTexture(kept[index].Texture);
                 kept.RemoveAt(index);
