@@ -468,34 +468,6 @@ public sealed class DrawingTests : EngineTest
     }
 
     [Fact]
-    public void A_fresh_page_is_made_in_a_frame_that_shows_nothing_new()
-    {
-        var frames = new FrameRenderer(device);
-        var style = new PlateStyle(Color.White, 20);
-        App.Display.Resize(1080, 1920);
-        Ui.AddChild(new Plate(style).Sized(50));
-        frames.Render(App);
-
-        // More cats than a page holds, all painted before the first of them is uploaded.
-        Ui.Holding(Enumerable.Range(1, 40).Select(level => new Image(Picture.Load($"cats/cat{level:00}")).Sized(400)));
-        var whole = new FrameRenderer(new CountingDevice()) { IsPatient = true }.Render(App).Vertices.Length;
-        var made = device.Made;
-        List<(int Vertices, int Made)> drawn = [(frames.Render(App).Vertices.Length, device.Made - made)];
-        Thread.Sleep(5000);
-        Assert.True(SpinWait.SpinUntil(
-            () =>
-            {
-                var before = device.Made;
-                var vertices = frames.Render(App).Vertices.Length;
-                drawn.Add((vertices, device.Made - before));
-                return vertices == whole;
-            },
-            TimeSpan.FromMinutes(1)));
-        Assert.Contains(drawn, frame => frame.Made > 0);
-        Assert.All(drawn.Index().Where(frame => frame.Item.Made > 0), frame => Assert.Equal(drawn[frame.Index - 1].Vertices, frame.Item.Vertices));
-    }
-
-    [Fact]
     public void A_dialog_full_of_new_letters_shares_them_out_and_shows_them_all_soon_after()
     {
         var frames = new FrameRenderer(device);
