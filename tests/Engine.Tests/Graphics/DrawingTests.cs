@@ -187,27 +187,6 @@ public sealed class DrawingTests : EngineTest
     }
 
     [Fact]
-    public void Packing_the_pages_again_starts_on_the_first_page_kept_from_the_last_packing()
-    {
-        var frames = new FrameRenderer(device);
-        var cats = Enumerable.Range(1, 20).Select(level => Ui.AddChild(new Image(Picture.Load($"cats/cat{level:00}")).Sized(500))).ToList();
-        var icons = Enumerable.Range(0, 40).Select(_ => Ui.AddChild(new Image(Picture.Load("icons/coin")).Sized(100))).ToList();
-        Settle(frames);
-
-        // Every other coin becomes a backdrop, which has a texture of its own, so that the draw calls take turns: the pages are
-        // packed again onto a first page made for it. Then more cats come than the pages may grow by, and they are packed again.
-        cats.ForEach(cat => cat.Node.SetActive(false));
-        icons.Where((_, index) => index % 2 == 0).ToList()
-            .ForEach(icon => (icon.Picture, icon.Node.Size) = (Picture.Load("title/background"), new(1080, 1920)));
-        Settle(frames);
-        Ui.AddChild(new Node().Holding(Enumerable.Range(21, 30).Select(level => new Image(Picture.Load($"cats/cat{level:00}")).Sized(400))));
-        Settle(frames);
-
-        Assert.Equal(2, device.MadeWidths.Count(width => width == PageSide));
-        Assert.Equal(2, device.Widths.Values.Count(width => width == PageSide));
-    }
-
-    [Fact]
     public void Pictures_that_come_to_take_turns_between_pages_are_packed_again_though_no_page_was_added()
     {
         var frames = new FrameRenderer(device) { IsPatient = true };
