@@ -188,26 +188,6 @@ public sealed class DrawingTests : EngineTest
     }
 
     [Fact]
-    public void Packing_the_pages_again_starts_on_the_first_page_kept_from_the_last_packing()
-    {
-        var frames = Renderer();
-        var cats = Enumerable.Range(1, 20).Select(level => Ui.AddChild(new Image(Cat(level)).Sized(500))).ToList();
-        var icons = AddCoins();
-        Settle(frames);
-
-        // Every other coin becomes a backdrop, which has a texture of its own, so that the draw calls take turns: the pages are
-        // packed again onto a first page made for it. Then more cats come than the pages may grow by, and they are packed again.
-        cats.ForEach(cat => cat.Node.SetActive(false));
-        EveryOther(icons, Picture.Load("title/background"), new(1080, 1920));
-        Settle(frames);
-        Ui.AddChild(new Node().Holding(Enumerable.Range(21, 30).Select(level => new Image(Cat(level)).Sized(400))));
-        Settle(frames);
-
-        Assert.Equal(2, device.MadeWidths.Count(width => width == PageSide));
-        Assert.Equal(2, device.Widths.Values.Count(width => width == PageSide));
-    }
-
-    [Fact]
     public void Pictures_that_come_to_take_turns_between_pages_are_packed_again_though_no_page_was_added()
     {
         var frames = Renderer(isPatient: true);
@@ -455,33 +435,6 @@ public sealed class DrawingTests : EngineTest
                 return drawn == whole;
             });
         Assert.True(made.Sum() >= 3 && made.Max() == 1, string.Join(' ', made));
-    }
-
-    [Fact]
-    public void A_fresh_page_is_made_in_a_frame_that_shows_nothing_new()
-    {
-        var frames = Renderer();
-        var style = new PlateStyle(Color.White, 20);
-        App.Display.Resize(1080, 1920);
-        Ui.AddChild(new Plate(style).Sized(50));
-        frames.Render(App);
-
-        // More cats than a page holds, all painted in the frame that first wants them, before the first of them is uploaded.
-        Ui.Holding(Enumerable.Range(1, 40).Select(level => new Image(Cat(level)).Sized(400)));
-        var whole = WholeVertexCount();
-        var made = device.Made;
-        List<(int Vertices, int Made)> drawn = [(frames.Render(App).Vertices.Length, device.Made - made)];
-        WithinFrames(
-            60,
-            () =>
-            {
-                var before = device.Made;
-                var vertices = frames.Render(App).Vertices.Length;
-                drawn.Add((vertices, device.Made - before));
-                return vertices == whole;
-            });
-        Assert.Contains(drawn, frame => frame.Made > 0);
-        Assert.All(drawn.Index().Where(frame => frame.Item.Made > 0), frame => Assert.Equal(drawn[frame.Index - 1].Vertices, frame.Item.Vertices));
     }
 
     [Fact]

@@ -10,9 +10,6 @@ internal sealed partial class Atlas
     private readonly HashSet<Task> waitedFor = [];
     private TimeSpan uploading;
 
-    // Since when an upload has waited for a fresh page.
-    private long? pageWantedSince;
-
     /// <summary>Waits a while for the pictures that the last drawing was the first to find missing.</summary>
     /// <returns>Whether there were any.</returns>
     public bool WaitForMissed(TimeSpan patience)
@@ -57,7 +54,7 @@ internal sealed partial class Atlas
             var cost = !isUnlimited && order is { IsCompletedSuccessfully: true, Result: { } painting }
                 ? textures.CostOf(painting)
                 : TextureCost.None;
-            if (cost == TextureCost.FreshPage && (pageWantedSince ??= frame) > frame - FramesAPageMayWait)
+            if (cost == TextureCost.FreshPage && !policy.MayMakePage(frame))
             {
                 continue;
             }
@@ -67,7 +64,11 @@ internal sealed partial class Atlas
                 orders.Remove(key);
                 waitedFor.Remove(order);
                 Keep(key.Picture, key.Step, order.IsFaulted ? null : order.Result);
-                pageWantedSince = cost == TextureCost.FreshPage ? null : pageWantedSince;
+                if (cost == TextureCost.FreshPage)
+                {
+                    policy.PageMade();
+                }
+
                 if (order.Exception is { } fault)
                 {
                     Log.Exception(fault.GetBaseException());

@@ -11,22 +11,14 @@ internal sealed partial class Atlas
     private const int StepsPerOctave = 4;
     private const int FramesKeptUnused = 300;
     private const int FramesBetweenSweeps = 60;
-    private const int MostDrawCalls = 30;
-    private const int MostSparePages = 2;
-    private const int FramesAPageMayWait = 30;
 
     private readonly HashSet<Picture> blanks = [];
     private readonly ITextureDevice device;
     private readonly RenderingPace pace;
     private readonly PagePool pool;
+    private readonly PagePolicy policy = new();
     private TextureSet textures;
     private TextureSet? outgoing;
-    private int? pagesWhenFresh;
-    private int callsWhenFresh;
-
-    // Since when the pages have been due to be packed again, and whether they just were, in a frame that drew nothing since.
-    private long? renewalDueSince;
-    private bool isFreshlyRenewed;
     private long frame;
     private TimeSpan quickPainting;
     private int keptThisFrame;
@@ -71,7 +63,8 @@ internal sealed partial class Atlas
         DropOrders();
         DropOutgoing();
         (outgoing, textures) = (textures, new TextureSet(device, pool));
-        (Density, pagesWhenFresh, renewalDueSince) = (density, null, null);
+        Density = density;
+        policy.Restart();
         Generation++;
         Version++;
     }
@@ -88,80 +81,22 @@ internal sealed partial class Atlas
             }
         }
 
-        // Until the fresh pages' first frame has ordered what is in sight, the old ones are all there is to show.
-        if (orders.Count > 0 || isFreshlyRenewed)
-        {
-            isFreshlyRenewed = false;
-            return;
-        }
-
-        DropOutgoing();
-        if (isPrefetching)
-        {
-            // The pages are counted once what is hidden has been painted too.
-            pagesWhenFresh = null;
-            return;
-        }
-
-        // The fresh textures hold all that the scene shows. The pages that they have not taken from the last ones are kept for
-        // the spare pages to come, as making one can take longer than a frame under a software driver.
-        if (pagesWhenFresh is null)
-        {
-            Settlings++;
-        }
-
-        // Pages fill up with what was shown once, and what is in sight ends up scattered over them, which breaks the batches.
-        // They are packed again in a frame that shows nothing new, as that makes a page, unless none comes for a while.
-        if (pagesWhenFresh is null)
-        {
-            (pagesWhenFresh, callsWhenFresh) = (textures.PageCount, lastDrawCalls);
-        }
-
-        var isScattered = lastDrawCalls > MostDrawCalls && (textures.PageCount > pagesWhenFresh || callsWhenFresh <= MostDrawCalls);
-        var isDue = isScattered || textures.PageCount - pagesWhenFresh > MostSparePages;
-        renewalDueSince = isDue ? renewalDueSince ?? frame : null;
-
-        // The pages kept for the next scene are worth their memory only while this one may still want a page: until it holds an
-        // empty one of its own, or packs its pages again, which takes the kept ones first. One first page is kept all the same,
-        // for the next packing to start on, as that page takes longest to make.
-        if (textures.HasEmptyPage && !isDue)
-        {
-            pool.Trim();
-        }
-
-        if (isPatient ? isDue : frame - renewalDueSince > FramesAPageMayWait)
-        {
-            PackAgain();
-        }
+        CarryOut(policy.AtStart(new FrameStart(
+            frame, lastDrawCalls, textures.PageCount, textures.HasEmptyPage, orders.Count > 0, isPrefetching, isPatient)));
     }
 
     /// <summary>
-    /// Does what makes a page, as a driver can take a frame's worth of time for one, at the end of a frame that showed nothing
-    /// new: packs the pages again if they are due, or makes the next page before it is needed.
+    /// Once a frame is drawn, does what makes a page if the frame showed nothing new, as a driver can take a frame's worth of
+    /// time for one: packs the pages again if they are due, or makes the next page before it is needed.
     /// </summary>
-    public void KeepPageSpare()
-    {
-        if (renewalDueSince is not null && orders.Count == 0)
-        {
-            PackAgain();
-            isFreshlyRenewed = true;
-            textures.KeepPageSpare(isWanted: true);
-        }
-        else if (outgoing is null || pageWantedSince is not null)
-        {
-            // While the old pages are on show, they are soon let go, and the next spare page is one of them.
-            if (textures.KeepPageSpare(isWanted: pageWantedSince is not null))
-            {
-                pageWantedSince = null;
-            }
-        }
-    }
+    /// <param name="isWhole">Whether the frame had to hold everything, however long it took.</param>
+    /// <param name="showsWhatLastDid">Whether it drew as much as the frame before.</param>
+    public void EndFrame(bool isWhole, bool showsWhatLastDid) => CarryOut(policy.AtEnd(new FrameEnd(
+        isWhole, showsWhatLastDid, keptThisFrame > 0, orders.Count > 0, outgoing is not null, textures.PageCount,
+        textures.HasEmptyPage, textures.LastPageFill)));
 
     /// <summary>Starts the budgets of a frame's drawing afresh.</summary>
     public void BeginFrame() => (quickPainting, uploading, keptThisFrame) = (TimeSpan.Zero, TimeSpan.Zero, 0);
-
-    /// <summary>Whether the frame has neither painted nor uploaded anything so far.</summary>
-    public bool IsStill => keptThisFrame == 0;
 
     /// <summary>The pixels of a picture shown at so many screen units to one of its own; null if it has none, or none yet.</summary>
     /// <param name="isFaint">Whether it is shown so faintly that the frame need not wait for it.</param>
@@ -242,6 +177,34 @@ internal sealed partial class Atlas
             var raster = textures.Add(picture, step, painting);
             raster.LastUsed = frame;
             return raster;
+        }
+    }
+
+    private void CarryOut(PageDecision decision)
+    {
+        if (decision.LetOldGo)
+        {
+            DropOutgoing();
+        }
+
+        if (decision.IsSettled)
+        {
+            Settlings++;
+        }
+
+        if (decision.LetKeptGo)
+        {
+            pool.Trim();
+        }
+
+        if (decision.PackAgain)
+        {
+            PackAgain();
+        }
+
+        if (decision.MakePage)
+        {
+            textures.AddPage();
         }
     }
 

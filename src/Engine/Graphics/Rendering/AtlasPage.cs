@@ -12,7 +12,8 @@ internal sealed class AtlasPage(nint texture, int side)
 
     public int Side => side;
 
-    public bool IsHalfFull => top >= side / 2;
+    /// <summary>How much of the height the shelves take, from 0 to 1.</summary>
+    public float Fill => (float)top / side;
 
     public bool IsEmpty => top == 0;
 

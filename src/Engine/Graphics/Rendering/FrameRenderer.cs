@@ -66,12 +66,7 @@ public sealed class FrameRenderer
 
         list.Gather();
 
-        // Only in a frame that shows what the last one did and brought in no art: one that opens a dialog has enough to do.
-        if (!mustBeWhole && list.Vertices.Length == lastVertexCount && atlas.IsStill)
-        {
-            atlas.KeepPageSpare();
-        }
-
+        atlas.EndFrame(mustBeWhole, list.Vertices.Length == lastVertexCount);
         lastVertexCount = list.Vertices.Length;
 
         return list;

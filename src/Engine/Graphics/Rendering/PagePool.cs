@@ -7,15 +7,6 @@ namespace Plumtail.Engine.Graphics;
 /// </summary>
 internal sealed class PagePool(ITextureDevice device) : IDisposable
 {
-    /// <summary>The side of a set's first page, which holds what a scene shows at its start.</summary>
-    public const int FirstSide = 2048;
-
-    /// <summary>
-    /// The side of the pages after it, which hold what the scene's dialogs bring, a little at a time: a quarter of the size, as a
-    /// driver can take a frame's worth of time to make a large one.
-    /// </summary>
-    public const int LaterSide = FirstSide / 2;
-
     private const int MostKept = 3;
 
     private readonly List<(nint Texture, int Side)> kept = [];
@@ -47,10 +38,16 @@ internal sealed class PagePool(ITextureDevice device) : IDisposable
         }
     }
 
-    /// <summary>Destroys what is kept but one first page, which the next packing of the pages or the next scene starts on.</summary>
+    /// <summary>Destroys what is kept but the page that the next packing of the pages or the next scene starts on.</summary>
     public void Trim()
     {
-        var spared = kept.FindLastIndex(page => page.Side == FirstSide);
+        Span<int> sides = stackalloc int[kept.Count];
+        for (var index = 0; index < kept.Count; index++)
+        {
+            sides[index] = kept[index].Side;
+        }
+
+        var spared = PagePolicy.SparedFromKept(sides);
         for (var index = kept.Count - 1; index >= 0; index--)
         {
             if (index != spared)

@@ -31,7 +31,10 @@ internal sealed class TextureSet(ITextureDevice device, PagePool pool) : IDispos
         return nearest;
     }
 
-    private int NextPageSide => pages.Count == 0 ? PagePool.FirstSide : PagePool.LaterSide;
+    /// <summary>How much of the last page's height its shelves take, from 0 to 1; 0 if there are no pages.</summary>
+    public float LastPageFill => pages.Count == 0 ? 0 : pages[^1].Fill;
+
+    private int NextPageSide => PagePolicy.SideOfPage(pages.Count);
 
     /// <summary>
     /// What adding a painting would ask of the device, which can take a frame's worth of time to make a texture. The first page
@@ -62,24 +65,10 @@ internal sealed class TextureSet(ITextureDevice device, PagePool pool) : IDispos
     }
 
     /// <summary>Makes the next page before it is needed, as a driver can take a frame's worth of time to make one.</summary>
-    /// <param name="isWanted">Whether a painting is waiting for it, which asks for a first page too.</param>
-    /// <returns>Whether an empty page stands ready.</returns>
-    public bool KeepPageSpare(bool isWanted)
+    public void AddPage()
     {
-        // An empty page holds as much memory as a full one, and the last page's other half has room for what the next frames
-        // bring, unless a painting is already waiting for a page.
-        if (HasEmptyPage)
-        {
-            return true;
-        }
-
-        if (!isWanted && (pages.Count == 0 || !pages[^1].IsHalfFull))
-        {
-            return false;
-        }
-
-        AddPage();
-        return true;
+        var side = NextPageSide;
+        pages.Add(new AtlasPage(pool.Take(side), side));
     }
 
     /// <summary>Takes over another set's pictures that have textures of their own, which that set then no longer frees.</summary>
@@ -123,13 +112,7 @@ internal sealed class TextureSet(ITextureDevice device, PagePool pool) : IDispos
         pages.ForEach(page => pool.Give(page.Texture, page.Side));
     }
 
-    private bool IsLarge(int width, int height) => width * height > MostSharedPixels || Math.Max(width, height) > PagePool.LaterSide;
-
-    private void AddPage()
-    {
-        var side = NextPageSide;
-        pages.Add(new AtlasPage(pool.Take(side), side));
-    }
+    private bool IsLarge(int width, int height) => width * height > MostSharedPixels || Math.Max(width, height) > PagePolicy.LaterSide;
 
     private (nint Texture, int Side, int X, int Y) FindRoom(int width, int height)
     {

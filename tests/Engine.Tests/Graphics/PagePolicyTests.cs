@@ -1,0 +1,126 @@
+namespace Plumtail.Engine.Tests;
+
+public sealed class PagePolicyTests
+{
+    // A frame after the first that the fresh pages held all that is in sight, and that first frame.
+    private static readonly PageDecision Steady = new(LetOldGo: true);
+    private static readonly PageDecision Settled = new(LetOldGo: true, IsSettled: true);
+    private static readonly PageDecision Packed = new(LetOldGo: true, PackAgain: true);
+
+    /// <summary>Frames in turn, each told to a fresh policy, and its answer to the last of them.</summary>
+    public static TheoryData<string, object[], object> Cases => new()
+    {
+        // Old pages, settling, and counting the pages when fresh.
+        { "the first frame that holds all in sight settles", Steps(Start()), Settled },
+        { "and is counted once", Steps(Start(), Start()), Steady },
+        { "while paintings are out the old pages stay on show", Steps(Start(painting: true)), default(PageDecision) },
+        { "while the hidden dialogs are ordered nothing settles", Steps(Start(prefetching: true)), Steady },
+        { "once they are, it settles", Steps(Start(prefetching: true), Start()), Settled },
+        { "ordering them again counts the pages afresh", Steps(Start(), Start(prefetching: true), Start()), Settled },
+
+        // When to pack again: scattered over more pages than when fresh, or over as many where fresh took few calls.
+        { "more than 30 calls on more pages", Steps(Start(calls: 10, patient: true), Start(calls: 31, pages: 2, patient: true)), Packed },
+        { "30 calls on more pages", Steps(Start(calls: 10, patient: true), Start(calls: 30, pages: 2, patient: true)), Steady },
+        { "more than 30 calls where fresh took 30", Steps(Start(calls: 30, patient: true), Start(calls: 31, patient: true)), Packed },
+        { "many calls where fresh took many too", Steps(Start(calls: 40, patient: true), Start(calls: 50, patient: true)), Steady },
+        { "pages grown by three", Steps(Start(patient: true), Start(pages: 4, patient: true)), Packed },
+        { "pages grown by two", Steps(Start(patient: true), Start(pages: 3, patient: true)), Steady },
+        { "after packing the fresh pages are counted", Steps(Start(patient: true), Start(pages: 4, patient: true), Start(pages: 2, patient: true)), Settled },
+
+        // Unless patient, packing waits for a still frame, or for 30 frames after the first that it was due.
+        { "due for 31 frames", Steps(Start(), Times(31, Start(pages: 4))), Steady },
+        { "due for 32 frames", Steps(Start(), Times(32, Start(pages: 4))), Packed },
+        { "a frame not due starts the wait again", Steps(Start(calls: 10), Times(20, Start(calls: 31, pages: 2)), Start(calls: 20, pages: 2), Times(20, Start(calls: 31, pages: 2))), Steady },
+        { "due, in a still frame", Steps(Start(), Start(pages: 4), End()), new PageDecision(PackAgain: true, MakePage: true) },
+        { "due, in a still frame with paintings out", Steps(Start(), Start(pages: 4), End(painting: true)), default(PageDecision) },
+        { "due, in a frame that brought in art", Steps(Start(), Start(pages: 4), End(art: true)), default(PageDecision) },
+        { "the frame after packing in a still one shows the old pages", Steps(Start(), Start(pages: 4), End(), Start()), default(PageDecision) },
+        { "and the one after that settles", Steps(Start(), Start(pages: 4), End(), Start(), Start()), Settled },
+
+        // Which kept pages go: all but a first page, once the scene has an empty page of its own and nothing to pack.
+        { "an empty page lets the kept ones go", Steps(Start(empty: true)), Settled with { LetKeptGo = true } },
+        { "not while packing is due", Steps(Start(), Start(pages: 4, empty: true)), Steady },
+        { "not while the hidden dialogs are ordered", Steps(Start(empty: true, prefetching: true)), Steady },
+
+        // When a spare is made: in a still frame, once the last page is half full.
+        { "last page half full", Steps(Start(), End(fill: 0.5f)), new PageDecision(MakePage: true) },
+        { "last page less than half full", Steps(Start(), End(fill: 0.49f)), default(PageDecision) },
+        { "no page yet", Steps(Start(pages: 0), End(pages: 0)), default(PageDecision) },
+        { "a page already empty", Steps(Start(), End(fill: 0.5f, empty: true)), default(PageDecision) },
+        { "old pages on show", Steps(Start(), End(fill: 0.5f, old: true)), default(PageDecision) },
+        { "a frame that must be whole", Steps(Start(), End(fill: 0.5f, whole: true)), default(PageDecision) },
+        { "a frame that draws more than the last", Steps(Start(), End(fill: 0.5f, changed: true)), default(PageDecision) },
+        { "a frame that brought in art", Steps(Start(), End(fill: 0.5f, art: true)), default(PageDecision) },
+
+        // A painting that wants a fresh page waits for a still frame to make it, or for 30 frames.
+        { "wanted", Steps(Start(), Wants), false },
+        { "wanted for 29 frames", Steps(Start(), Wants, Times(29, Start(), Wants)), false },
+        { "wanted for 30 frames", Steps(Start(), Wants, Times(30, Start(), Wants)), true },
+        { "wanted, in a still frame", Steps(Start(), Wants, End(fill: 0.1f, old: true)), new PageDecision(MakePage: true) },
+        { "wanted, in a frame that draws more than the last", Steps(Start(), Wants, End(changed: true)), default(PageDecision) },
+        { "wanted, in a still frame with an empty page", Steps(Start(), Wants, End(empty: true)), default(PageDecision) },
+        { "wanted again after one was made ahead", Steps(Start(), Wants, Times(29, Start()), End(), Start(), Wants), false },
+        { "wanted again after one was made for it", Steps(Start(), Wants, Times(30, Start()), Wants, Made, Wants), false },
+        { "made for it, so none is made ahead", Steps(Start(), Wants, Times(30, Start()), Wants, Made, End(old: true)), default(PageDecision) },
+    };
+
+    [Theory]
+    [MemberData(nameof(Cases))]
+    public void The_atlas_is_told_what_to_do_with_its_pages(string what, object[] steps, object expected)
+    {
+        var (policy, frame, answer) = (new PagePolicy(), 0L, (object?)null);
+        foreach (var step in steps)
+        {
+            answer = step switch
+            {
+                FrameStart start => policy.AtStart(start with { Frame = ++frame }),
+                FrameEnd end => policy.AtEnd(end),
+                Ask.Wants => policy.MayMakePage(frame),
+                Ask.Made => Done(policy.PageMade),
+                _ => throw new ArgumentException(what),
+            };
+        }
+
+        Assert.Equal(expected, answer);
+    }
+
+    [Theory]
+    [InlineData(0, 2048)]
+    [InlineData(1, 1024)]
+    [InlineData(5, 1024)]
+    public void A_first_page_is_twice_the_side_of_the_later_ones(int index, int side) => Assert.Equal(side, PagePolicy.SideOfPage(index));
+
+    [Theory]
+    [InlineData(new[] { 2048, 1024, 2048 }, 2)]
+    [InlineData(new[] { 2048, 1024, 1024 }, 0)]
+    [InlineData(new[] { 1024, 1024 }, -1)]
+    [InlineData(new int[0], -1)]
+    public void The_last_first_page_given_back_stays_when_the_kept_pages_go(int[] sides, int spared) =>
+        Assert.Equal(spared, PagePolicy.SparedFromKept(sides));
+
+    private enum Ask
+    {
+        Wants,
+        Made,
+    }
+
+    private static object Wants => Ask.Wants;
+
+    private static object Made => Ask.Made;
+
+    private static object Start(int calls = 5, int pages = 1, bool empty = false, bool painting = false, bool prefetching = false, bool patient = false) =>
+        new FrameStart(0, calls, pages, empty, painting, prefetching, patient);
+
+    private static object End(float fill = 0, int pages = 1, bool empty = false, bool painting = false, bool old = false, bool whole = false, bool changed = false, bool art = false) =>
+        new FrameEnd(whole, !changed, art, painting, old, pages, empty, fill);
+
+    private static object[] Times(int count, params object[] steps) => [.. Enumerable.Repeat(steps, count).SelectMany(step => step)];
+
+    private static object[] Steps(params object[] parts) => [.. parts.SelectMany(part => part as object[] ?? [part])];
+
+    private static object Done(Action action)
+    {
+        action();
+        return true;
+    }
+}
