@@ -52,27 +52,39 @@ public sealed class LabelRoomTests
     [InlineData("vi")]
     public void The_captions_of_a_bar_stand_at_one_size(string language)
     {
-        // The buttons of each bar, by their handlers: a long caption must not shrink alone.
-        var bars = new (MyScenesEnums Scene, string[] Buttons)[]
+        // The buttons of each bar, by their handlers, and the least share of their design that the captions may shrink to:
+        // a long caption must not shrink alone, and where a bar has room below it takes a second line before it shrinks.
+        // The medals have none, between their icons and the next medal, and the boosts' captions are single words.
+        var bars = new (MyScenesEnums Scene, float Least, string[] Buttons)[]
         {
-            (MyScenesEnums.HeCheng, ["TouchSignInDaily", "TouchCatLook", "TouchUpHeart", "TouchButBlindBox", "TouchButStore",
+            (MyScenesEnums.HeCheng, 0.6f, ["TouchSignInDaily", "TouchCatLook", "TouchUpHeart", "TouchButBlindBox", "TouchButStore",
                 "TouchButFirstRecharge", "TouchButAdSuit"]),
-            (MyScenesEnums.HeCheng, ["TouchBottomDoubleGoldBut", "TouchBottomAutoHeChengBut"]),
-            (MyScenesEnums.HeCheng, ["TouchUpBaseCage", "TouchCatShop", "TouchBottomMiniGameBut", "TouchBottomMidBut"]),
-            (MyScenesEnums.HuanZhuang, ["TouchSignInDaily", "TouchButStore", "TouchButDressRewardPerDay"]),
-            (MyScenesEnums.HuanZhuang, ["TouchFuZhuangDian", "TouchHuanZhuang", "TouchBottomMidBut", "TouchWoDeYiGui", "TouchButBlindBox"]),
+            (MyScenesEnums.HeCheng, 0.8f, ["TouchBottomDoubleGoldBut", "TouchBottomAutoHeChengBut"]),
+            (MyScenesEnums.HeCheng, 0.85f, ["TouchUpBaseCage", "TouchCatShop", "TouchBottomMiniGameBut", "TouchBottomMidBut"]),
+            (MyScenesEnums.HuanZhuang, 1, ["TouchSignInDaily", "TouchButStore", "TouchButDressRewardPerDay"]),
+            (MyScenesEnums.HuanZhuang, 0.95f, ["TouchFuZhuangDian", "TouchHuanZhuang", "TouchBottomMidBut", "TouchWoDeYiGui", "TouchButBlindBox"]),
         };
         foreach (var scene in bars.GroupBy(bar => bar.Scene))
         {
             using var game = GameDriver.Play(Saves.MidGame, scene.Key, new DriverOptions { Language = language }).Wait(1);
             var buttons = game.All<SoftButton>().Where(button => button.Node.GetInParents<UIViewBase>() is null).ToList();
-            foreach (var (_, names) in scene)
+            foreach (var (_, least, names) in scene)
             {
-                var captions = names.Select(name => buttons.Single(button => button.Node.Name == name))
-                    .SelectMany(button => button.Face.GetAll<Label>().Where(label => label.IsRunning)).ToList();
+                var bar = names.Select(name => buttons.Single(button => button.Node.Name == name)).ToList();
+                var captions = bar.SelectMany(button => button.Face.GetAll<Label>().Where(label => label.IsRunning)).ToList();
+
+                // A caption of two lines stays clear of the buttons beside it.
+                foreach (var (label, ink) in LabelRoom.Shown().Where(seen => captions.Contains(seen.Label)))
+                {
+                    var others = bar.Where(button => !label.Node.IsUnder(button.Node));
+                    Assert.DoesNotContain(others, other => Screen.RectOf(other.Node).Overlaps(ink));
+                }
+
                 Assert.True(captions.Count >= 2, string.Join(", ", names));
-                var heights = captions.Select(caption => caption.TextSize.Y).ToList();
-                Assert.True(heights.Max() - heights.Min() < 0.5f, string.Join(", ", captions.Select(caption => $"{caption.Text} {caption.TextSize.Y:0.0}")));
+                var sizes = string.Join(", ", captions.Select(caption => $"{caption.Text} {caption.ShownSize:0.0}/{caption.Style.Size}"));
+                var shares = captions.Select(caption => caption.ShownSize / caption.Style.Size).ToList();
+                Assert.True(shares.Max() - shares.Min() < 0.01f, sizes);
+                Assert.True(shares.Min() >= least - 0.001f, sizes);
             }
         }
     }

@@ -144,7 +144,14 @@ public sealed partial class Label
         placed.Clear();
         mesh.Clear();
         var lineHeight = Style.LineSpacing * Font.Em * Scale;
-        var pen = new Vector2(0, rect.Center.Y + (layout.Lines.Length - 1) * lineHeight / 2 - MiddleHeight * Scale);
+        var lines = layout.Lines.Length;
+        var middle = Settle switch
+        {
+            TextSettle.Top => rect.Max.Y - (lines * lineHeight / 2),
+            TextSettle.Bottom => rect.Min.Y + (lines * lineHeight / 2),
+            _ => rect.Center.Y,
+        };
+        var pen = new Vector2(0, middle + ((lines - 1) * lineHeight / 2) - (MiddleHeight * Scale));
         foreach (var line in layout.Lines)
         {
             pen.X = rect.Min.X + (rect.Width - line.Width * Scale) * (int)Align / 2;

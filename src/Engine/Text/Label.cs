@@ -53,6 +53,24 @@ public sealed partial class Label(TextStyle style, string text = "") : Graphic
         set => (field, meshRect) = (value, null);
     } = TextAlign.Center;
 
+    /// <summary>Where the lines stand when they take less than the box's height: a caption that may run to two lines keeps its first, or its last, where one line would be.</summary>
+    public TextSettle Settle
+    {
+        get;
+        set => (field, meshRect) = (value, null);
+    } = TextSettle.Middle;
+
+    /// <summary>Whether a wrapped text's lines are made as even as they can be, as a caption's two lines are.</summary>
+    public bool EvensLines
+    {
+        get;
+        set
+        {
+            field = value;
+            Invalidate();
+        }
+    }
+
     /// <summary>The labels that this one keeps one size with; null when it fits its box by itself.</summary>
     public LetterSize? SizedWith
     {
@@ -138,7 +156,7 @@ public sealed partial class Label(TextStyle style, string text = "") : Graphic
         if (shrink != shown)
         {
             (shrink, meshRect) = (shown, null);
-            layout.Break(limit.X / Scale);
+            Break(limit.X / Scale);
         }
 
         return Vector2.LessThanOrEqualAll(MeasuredSize, limit);
@@ -162,7 +180,28 @@ public sealed partial class Label(TextStyle style, string text = "") : Graphic
 
     private bool FitsWrapped(Vector2 limit)
     {
-        layout.Break(limit.X / Scale);
+        Break(limit.X / Scale);
         return Vector2.LessThanOrEqualAll(MeasuredSize, limit);
+    }
+
+    private void Break(float widest)
+    {
+        layout.Break(widest);
+        var lines = layout.Lines.Length;
+        if (!EvensLines || lines < 2 || widest == float.MaxValue)
+        {
+            return;
+        }
+
+        // The narrowest width that still takes no more lines, so that a second line is not left with a word or a letter.
+        var (narrow, wide) = (layout.Width / lines, MathF.Min(widest, layout.Width));
+        while (wide - narrow > 1)
+        {
+            var middle = (narrow + wide) / 2;
+            layout.Break(middle);
+            (narrow, wide) = layout.Lines.Length > lines ? (middle, wide) : (narrow, middle);
+        }
+
+        layout.Break(wide);
     }
 }

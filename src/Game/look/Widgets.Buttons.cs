@@ -33,16 +33,29 @@ public static partial class Widgets
 
     /// <summary>A cream tile with an icon, and its caption underneath.</summary>
     /// <param name="captionWidth">How wide the caption may be before it shrinks; a little wider than the tile without it.</param>
-    public static SoftButton TileButton(string icon, string key, Action onClick, float size = 156, float captionWidth = 0)
+    /// <param name="captionLines">How many lines a long caption may take before it shrinks; the further ones hang below the first.</param>
+    public static SoftButton TileButton(
+        string icon, string key, Action onClick, float size = 156, float captionWidth = 0, int captionLines = 1)
     {
-        var caption = Label(key, Theme.Caption, captionWidth > 0 ? captionWidth : size + 24);
+        var caption = Caption(key, Theme.Caption, captionWidth > 0 ? captionWidth : size + 24, captionLines, TextSettle.Top);
         var button = Pressable(
             onClick, size, size,
             Panel(Theme.Card with { Face = Theme.Cream }).Stretched(),
             Icon(icon, size * 0.74f).At(0, size * 0.04f),
-            caption.At(Anchor.Bottom, 0, -24));
+            caption.Pivoted(Anchor.Top).At(Anchor.Bottom, 0, -24 + (Theme.Caption.Size * Theme.Caption.LineSpacing / 2)));
         button.Legend = caption.uiText;
         return button;
+    }
+
+    /// <summary>
+    /// A button's caption, which breaks into even lines before it shrinks, and whose first or last line stands where
+    /// a caption of one line would.
+    /// </summary>
+    public static TextUIHelp Caption(string key, TextStyle style, float width, int lines, TextSettle settle)
+    {
+        var caption = Label(key, style, width, lines);
+        (caption.uiText.Settle, caption.uiText.EvensLines) = (lines > 1 ? settle : TextSettle.Middle, true);
+        return caption;
     }
 
     /// <summary>

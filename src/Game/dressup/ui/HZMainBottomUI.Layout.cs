@@ -13,8 +13,8 @@ public sealed partial class HZMainBottomUI
 
     public HZMainBottomUI()
     {
-        signBut = TileButton("sign-in", "SignIn", TouchSignInDaily).Holding(signRedTips = RedDot(new RedTipsCondSign()));
-        DressRewardPerDay = TileButton("task", "DailyLook", TouchButDressRewardPerDay)
+        signBut = SideTile("sign-in", "SignIn", TouchSignInDaily).Holding(signRedTips = RedDot(new RedTipsCondSign()));
+        DressRewardPerDay = SideTile("task", "DailyLook", TouchButDressRewardPerDay)
             .Holding(dressPerDayRedTips = RedDot(new RedTipsCondDressPerDay()));
         var shop = DockButton("dress", "FittingShop", TouchFuZhuangDian).Holding(fzdRedTips = RedDot(new RedTipsCondMYFAll()));
         var dressUp = DockButton("hanger", "DressUp", TouchHuanZhuang)
@@ -32,7 +32,7 @@ public sealed partial class HZMainBottomUI
                 msRedTips = RedDot(new RedTipsCondAXSJ()).At(Anchor.TopRight, -32, -32),
                 msWordTips = HintBubble(0, (new RedTipsCondAXSJ(), "FittingHeartHint")));
         home.Legend = homeCaption.uiText;
-        var store = TileButton("store", "Store", TouchButStore);
+        var store = SideTile("store", "Store", TouchButStore);
         OneLetterSize(signBut, store, DressRewardPerDay);
         OneLetterSize(shop, dressUp, home, wardrobe, lottery);
 
@@ -65,6 +65,9 @@ public sealed partial class HZMainBottomUI
     public RedTipsItem dressPerDayRedTips { get; }
 
     public RedTipsWordItem msWordTips { get; }
+
+    // The tiles at the sides have room below them, where a long caption takes a second line.
+    private static SoftButton SideTile(string icon, string key, Action onClick) => TileButton(icon, key, onClick, captionLines: 2);
 
     private static SoftButton DockButton(string icon, string key, Action onClick) => TileButton(icon, key, onClick, 172);
 }
