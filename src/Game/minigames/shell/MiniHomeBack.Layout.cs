@@ -8,7 +8,7 @@ public sealed partial class MiniHomeBack
     public MiniHomeBack() => InitUI();
 
     private void InitUI() => Node.Stretched().Holding(
-        Art("garden/home"),
+        BleedingBackdrop("garden/home"),
         Cloud(y: 830, scale: 0.8f, seconds: 90, start: 0.15f),
         Cloud(y: 1080, scale: 1, seconds: 70, start: 0.6f),
         Entry(OnBtnlvXingClick, "garden/balloon", ComingSoon("GardenTravel")).Named("BtnlvXing").At(280, 385),

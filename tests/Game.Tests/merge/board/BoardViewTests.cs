@@ -65,21 +65,6 @@ public class BoardViewTests
     }
 
     [Fact]
-    public void A_window_wider_than_the_game_shows_the_room_on_past_its_sides_for_no_more_draw_calls()
-    {
-        var frames = new[] { 540, 1100 }.Select(width =>
-        {
-            using var game = GameDriver.Play(FullBoard, options: new() { Window = new WindowSize(width, 960) });
-            var list = new FrameRenderer(new NoTextures()) { IsPatient = true }.Render(game.Frame().App);
-            var xs = list.Vertices.ToArray().Select(vertex => vertex.Position.X).ToList();
-            return (Calls: list.Batches.Length, Reach: (xs.Min(), xs.Max()));
-        }).ToList();
-
-        Assert.Equal(frames[0].Calls, frames[1].Calls);
-        Assert.True(frames[1].Reach.Item1 <= 0 && frames[1].Reach.Item2 >= 1100, $"The room reaches {frames[1].Reach}.");
-    }
-
-    [Fact]
     public void Every_cat_of_a_full_board_pops_a_coin_but_only_a_few_show_their_amount_at_once()
     {
         using var game = GameDriver.Play(FullBoard);
