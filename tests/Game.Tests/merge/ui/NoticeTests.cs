@@ -73,9 +73,59 @@ public sealed class NoticeTests
         Assert.Equal(hasMoonPack ? Minutes * factor : 0, game.Player.GetHeartCount(), 0.5f);
     }
 
+    [Theory]
+    [InlineData(1, 6, 9)]
+    [InlineData(2, 9, 12)]
+    [InlineData(3, 12, 16)]
+    [InlineData(4, 16, 20)]
+    [InlineData(5, 20, 25)]
+    [InlineData(6, 25, 30)]
+    [InlineData(7, 30, 36)]
+    [InlineData(8, 36, 42)]
+    public void The_new_racks_notice_pictures_every_rack_that_it_announces(int sizeClass, int before, int after)
+    {
+        using var game = GameDriver.Play(Saves.AfterTutorials);
+        game.Find<HCUIManager>().OpenPopupUI(UIViewTypeEnum.HCNewCatTree, sizeClass);
+        var notice = game.WaitFor<HCNewCatTreeUI>().Wait(2).Find<HCNewCatTreeUI>();
+
+        Assert.Contains($"{after} racks", game.TextsIn(notice));
+        var window = Screen.RectOf(notice.Node.GetAll<Plate>().First(plate => plate.Node.GetAll<Image>().Any(IsRack)).Node);
+        var drawn = new RackDrawing(game).InWindow(notice, window);
+        Assert.Equal((before, after - before), (drawn.Count(name => name.EndsWith("lilac")), drawn.Count(name => name.EndsWith("mint"))));
+    }
+
+    private static bool IsRack(Image image) => image.Node.Name is "board/rack#lilac" or "board/rack#mint";
+
     private static GameDriver Greet(GameDriver game, int level)
     {
         game.Find<HCUIManager>().OpenPopupUI(UIViewTypeEnum.HCCatUnlock, level);
         return game.WaitFor<HCCatUnlockUI>();
+    }
+
+    /// <summary>The cushions of racks that a frame draws whole inside a window: those whose hiding takes triangles from the frame.</summary>
+    private sealed class RackDrawing(GameDriver game)
+    {
+        private readonly FrameRenderer renderer = new(new NoTextures()) { IsPatient = true };
+
+        public List<string> InWindow(UIViewBase notice, Rect window)
+        {
+            var all = Triangles();
+            var drawn = new List<string>();
+            foreach (var cushion in notice.Node.GetAll<Image>().Where(IsRack).Where(image => image.Node.IsActiveInScene))
+            {
+                cushion.Node.SetActive(false);
+                var without = Triangles();
+                cushion.Node.SetActive(true);
+                var rect = Screen.RectOf(cushion.Node);
+                if (without < all && rect.Width > 8 && rect.Intersect(window) == rect)
+                {
+                    drawn.Add(cushion.Node.Name);
+                }
+            }
+
+            return drawn;
+        }
+
+        private int Triangles() => renderer.Render(game.Frame().App).Vertices.Length;
     }
 }
