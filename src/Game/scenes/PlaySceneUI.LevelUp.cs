@@ -12,7 +12,7 @@ public abstract partial class PlaySceneUI
     private static MyGameDataManager Player => MyGameDataManager.Instance;
 
     /// <summary>Whether a notice on show keeps the level-up from opening over it for now.</summary>
-    public bool IsLevelUpHeld => CelebrationWaitsFor.Any(type => Find(type) is { } notice && IsOnScreen(notice));
+    public bool IsLevelUpHeld => CelebrationWaitsFor.Any(type => Find(type) is { } notice && IsOnScreen(notice)) || IsRevealingWinnings();
 
     public virtual void LevelEarned()
     {
@@ -31,6 +31,20 @@ public abstract partial class PlaySceneUI
     }
 
     protected virtual void OpenLevelUpUI(int level) => userLevelUpUI.OpenUI(level);
+
+    private bool IsRevealingWinnings()
+    {
+        var dialogs = Dialogs.Children;
+        for (var i = 0; i < dialogs.Count; i++)
+        {
+            if (dialogs[i] is { IsActive: true } dialog && dialog.Get<UIViewBase>() is IRevealsWinnings { IsRevealing: true })
+            {
+                return true;
+            }
+        }
+
+        return false;
+    }
 
     // Until its closing has played out.
     private static bool IsOnScreen(UIViewBase dialog) => dialog.IsOpen || dialog.Node.IsActiveInScene;

@@ -102,5 +102,21 @@ public sealed class LevelEarnedTests
         game.Tap("ADSkipUI/TouchCloseBut").WaitFor<UserLevelUpUI>();
     }
 
+    [Theory]
+    [InlineData(MyScenesEnums.HeCheng)]
+    [InlineData(MyScenesEnums.HuanZhuang)]
+    public void A_level_that_a_draw_earns_waits_until_the_garment_has_been_shown(MyScenesEnums scene)
+    {
+        // The draw pays at once and shows what it was after its spell; the level-up once stood over the spell.
+        using var game = GameDriver.Play(Start with { Tickets = 1 }, scene).Wait(1);
+        game.Player.AddStar(Need(2) - 1 - game.Player.GetStarCount());
+        game.Find<MangHeChouJiangUI>().OpenUI();
+        game.Wait(1).Tap("MangHeChouJiangUI/TouchButMagic").Wait(1);
+        Assert.InRange(game.Player.GetStarCount(), Need(2), int.MaxValue);
+        Assert.False(game.IsOpen<UserLevelUpUI>());
+
+        game.WaitFor<GetClothesUI>().Tap("GetClothesUI/TouchConfirmBut").WaitFor<UserLevelUpUI>();
+    }
+
     private static int Need(int level) => Tables.GetJSShengJiItem(level)!.YQXX;
 }

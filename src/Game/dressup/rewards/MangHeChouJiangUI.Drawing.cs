@@ -79,9 +79,9 @@ public sealed partial class MangHeChouJiangUI
 
     private IEnumerable<Wait> WaitShow3Clothes(List<int> clothIDList, List<bool> isNewList)
     {
-        curCanvasGroup.Interactable = false;
+        (curCanvasGroup.Interactable, IsRevealing) = (false, true);
         yield return Wait.Seconds(RevealSeconds);
-        curCanvasGroup.Interactable = true;
+        (curCanvasGroup.Interactable, IsRevealing) = (true, false);
         MyUIStaticManager.OpenGetClothesUIList(clothIDList, isNewList, (result, _) =>
         {
             if (result == UIViewMessageEnum.Confirm)

@@ -6,7 +6,7 @@ namespace Plumtail.Game.DressUp;
 /// The blind-box lottery (MangHe ChouJiang): a fortune teller's tent, where a crystal ball (ShuiJingQiu) turns a ticket into
 /// one garment, and a goldfish or the day's video into three.
 /// </summary>
-public sealed partial class MangHeChouJiangUI : UIViewBase
+public sealed partial class MangHeChouJiangUI : UIViewBase, IRevealsWinnings
 {
     private const float CountRefreshSeconds = 0.1f;
 
@@ -15,6 +15,9 @@ public sealed partial class MangHeChouJiangUI : UIViewBase
     private (int Tickets, int Goldfish)? shownCounts;
 
     private static MyGameDataManager Player => MyGameDataManager.Instance;
+
+    /// <summary>From a draw until the garments it won are shown.</summary>
+    public bool IsRevealing { get; private set; }
 
     public override bool IsCanBack() => curCanvasGroup.Interactable && base.IsCanBack();
 
@@ -41,6 +44,7 @@ public sealed partial class MangHeChouJiangUI : UIViewBase
     protected override void UINeedShow()
     {
         isNeedBack = true;
+        IsRevealing = false;
         base.UINeedShow();
         ResetUI();
         RestMagic();
