@@ -49,6 +49,17 @@ public static partial class Widgets
         Group(Backdrop(path), Beyond(() => Backdrop(path))).With(new Canvas(-1) { Bleeds = true }).Named(path);
 
     /// <summary>
+    /// A picture in the camera's world, carried on past the screen's sides in a wide window by a layer of its own under the
+    /// picture's, which leaves the picture itself cut to the screen. Where the camera draws near, the picture is wider than
+    /// the screen: what of it lies past the screen's sides shows softened there, and the copies start at its edges.
+    /// </summary>
+    public static Node CarriedOn(string art, int order, bool over)
+    {
+        var width = Art(art).Node.Size.X;
+        return Group(Softened(Art(art), over), Beyond(() => Art(art), width, over)).With(new SortingGroup(order: order) { Bleeds = true });
+    }
+
+    /// <summary>
     /// The backdrop of a page. On the screen it lies in the page, over whatever is open beneath it; its copies past the
     /// screen's sides lie in a layer of its own, just behind the dialogs, since only a layer of its own may draw past the
     /// screen. They are shaded, not faded, so that the scene's own copies beneath do not show through them.

@@ -14,6 +14,8 @@ public sealed class WideWindowTests
     {
         ["board"] = (options => GameDriver.Play(FullBoard, options: options), 0),
         ["garden"] = (options => GameDriver.Play(Saves.AfterTutorials, MyScenesEnums.MiniGame, options), 0),
+        ["fitting room"] = (options => FittingRoom(options).Wait(2), 1),
+        ["boutique"] = (options => FittingRoom(options).Tap("TouchFuZhuangDian").WaitFor<HZClothingShopUI>().Wait(1), 1),
         ["lottery"] = (options => FittingRoom(options).Tap("TouchButBlindBox").Wait(1.2f), 1),
         ["wardrobe"] = (options => FittingRoom(options).Tap("TouchWoDeYiGui").Wait(1), 1),
     };
