@@ -18,6 +18,7 @@ public sealed class WideWindowTests
         ["boutique"] = (options => FittingRoom(options).Tap("TouchFuZhuangDian").WaitFor<HZClothingShopUI>().Wait(1), 1),
         ["lottery"] = (options => FittingRoom(options).Tap("TouchButBlindBox").Wait(1.2f), 1),
         ["wardrobe"] = (options => FittingRoom(options).Tap("TouchWoDeYiGui").Wait(1), 1),
+        ["daily look"] = (options => FittingRoom(options).Tap("TouchButDressRewardPerDay").Wait(2), 1),
     };
 
     public static TheoryData<string> SceneNames => [.. Scenes.Keys];
