@@ -21,7 +21,9 @@ public static class Theme
     public static readonly Color Plum = Color.Hex(0x8E4F86);
     public static readonly Color Mauve = Color.Hex(0xA8789E);
     public static readonly Color Ink = Color.Hex(0x5B3152);
-    public static readonly Color Veil = Color.Hex(0x45213F).WithAlpha(0.66f);
+    /// <summary>The plum of the bars beside the screen in a window wider than the game.</summary>
+    public static readonly Color Bars = Color.Hex(0x45213F);
+    public static readonly Color Veil = Bars.WithAlpha(0.66f);
 
     public static readonly Font Bold = AssetLibrary.Shipped.LoadFont(BoldFace, Simplified, Traditional);
     public static readonly Font Regular = AssetLibrary.Shipped.LoadFont(RegularFace, Simplified, Traditional);

@@ -49,27 +49,69 @@ public static partial class Widgets
         Group(Backdrop(path), Beyond(() => Backdrop(path))).With(new Canvas(-1) { Bleeds = true }).Named(path);
 
     /// <summary>
-    /// Copies of a backdrop as large as the screen, which carry it on past the screen's sides where a window wider than the
-    /// game would show bare bars. Each is the mirror of its neighbour, so that a wall, a floor or a sky runs on unbroken, and
-    /// all are faded into the bars' plum, so that they are not taken for a part of the game; they hold nothing to press.
-    /// They show only in a layer that bleeds.
+    /// A picture in the camera's world, carried on past the screen's sides in a wide window by a layer of its own under the
+    /// picture's, which leaves the picture itself cut to the screen. Where the camera draws near, the picture is wider than
+    /// the screen: what of it lies past the screen's sides shows softened there, and the copies start at its edges.
     /// </summary>
-    public static Node Beyond(Func<IHasNode> backdrop)
+    public static Node CarriedOn(string art, int order, bool over)
     {
-        const float Softened = 0.5f;
+        var width = Art(art).Node.Size.X;
+        return Group(Softened(Art(art), over), Beyond(() => Art(art), width, over)).With(new SortingGroup(order: order) { Bleeds = true });
+    }
+
+    /// <summary>
+    /// The backdrop of a page. On the screen it lies in the page, over whatever is open beneath it; its copies past the
+    /// screen's sides lie in a layer of its own, just behind the dialogs, since only a layer of its own may draw past the
+    /// screen. They are shaded, not faded, so that the scene's own copies beneath do not show through them.
+    /// </summary>
+    public static Node PageBackdrop(string path) => Whole(
+        Backdrop(path),
+        Beyond(() => Backdrop(path), over: true).With(new Canvas(PlaySceneUI.DialogsOrder - 1) { Bleeds = true })).Named(path);
+
+    /// <summary>
+    /// Copies of a backdrop, which carry it on past the screen's sides where a window wider than the game would show bare
+    /// bars. Each is the mirror of its neighbour, so that a wall, a floor or a sky runs on unbroken, and all are softened
+    /// into the bars' plum, so that they are not taken for a part of the game; they hold nothing to press. They show only in
+    /// a layer that bleeds.
+    /// </summary>
+    /// <param name="width">How wide the backdrop is, if not as wide as the screen, so that the copies meet its edges.</param>
+    /// <param name="over">
+    /// Whether they lie over another backdrop's copies, which must not show through: then they are shaded toward the plum,
+    /// and not faded into it.
+    /// </param>
+    public static Node Beyond(Func<Image> backdrop, float? width = null, bool over = false)
+    {
         const int CopiesASide = 3;
         var copies = Whole().Named("Beyond");
-        copies.Alpha = Softened;
         for (var step = 1; step <= CopiesASide; step++)
         {
             foreach (var side in (ReadOnlySpan<int>)[-1, 1])
             {
-                var copy = Whole(backdrop()).At(side * step * Screen.Width, 0);
+                var copy = Whole(Softened(backdrop(), over)).At(side * step * (width ?? Screen.Width), 0);
                 copies.AddChild(step % 2 == 1 ? copy.Scaled(-1, 1) : copy);
             }
         }
 
         return copies;
+    }
+
+    /// <summary>
+    /// A picture softened into the bars' plum, for drawing past the screen's sides: faded, or, <paramref name="over"/> another
+    /// such picture, shaded as far with its own colours kept whole.
+    /// </summary>
+    public static Image Softened(Image picture, bool over)
+    {
+        const float Softening = 0.5f;
+        if (over)
+        {
+            picture.Color *= Color.Lerp(Color.White, Theme.Bars, Softening);
+        }
+        else
+        {
+            picture.Node.Alpha = 1 - Softening;
+        }
+
+        return picture;
     }
 
     public static Image Icon(string icon, float size) => Icon(Icons.Named(icon), size);

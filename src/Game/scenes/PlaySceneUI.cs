@@ -11,13 +11,15 @@ public abstract partial class PlaySceneUI : Component, IPlayScene
         Node.Holding(
             Hud = new Canvas(0).Named("Hud"),
             tutorialTipsParent,
-            Dialogs = new Canvas(10).Named("Dialogs"),
+            Dialogs = new Canvas(DialogsOrder).Named("Dialogs"),
             Flights = new Canvas(20).Named("Flights"),
             tutorialParent = new Canvas(30).Named("Tutorial"),
             Tips = new Canvas(40).Named("Tips"));
         AddSharedParts(scene);
         App.Current.Register<IPlayScene>(this);
     }
+
+    public const int DialogsOrder = 10;
 
     /// <summary>The scene's own bars and buttons, over the world.</summary>
     public Node Hud { get; }

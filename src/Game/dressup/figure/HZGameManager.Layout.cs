@@ -4,13 +4,16 @@ public sealed partial class HZGameManager
 {
     private const float Unit = 1 / Camera.PixelsPerUnit;
 
+    // The fitting room past the screen's sides, which is hidden while something covers it.
+    private readonly Node roomBeyond = CarriedOn("fitting/room", order: -1, over: false);
+
     public HZGameManager()
     {
         Node.Holding(
-            new SortingGroup().Holding(Room("fitting/room")),
+            new SortingGroup().Holding(Room("fitting/room", roomBeyond)),
             mainItem = new SortingGroup(order: 2).Holding(hhxz = Figure(), mmParent = CatHolder()),
             shopItem = new SortingGroup(order: 2)
-                .Holding(shopHhxzBg = Room("fitting/boutique"), shopHhxz = Figure(), shopMmParent = CatHolder()).Hidden());
+                .Holding(shopHhxzBg = Room("fitting/boutique", CarriedOn("fitting/boutique", order: 1, over: true)), shopHhxz = Figure(), shopMmParent = CatHolder()).Hidden());
         (spineResPos, maoResPos) = (shopHhxz.Node.Position, shopMmParent.Position);
     }
 
@@ -33,5 +36,7 @@ public sealed partial class HZGameManager
 
     private static Node CatHolder() => Group().Scaled(Unit).At(-3.9f, -6.3f);
 
-    private static Node Room(string art) => Group(Art(art), Twinkles(820, 1000).At(-80, 60)).Scaled(Unit);
+    // The boutique's room lies over the fitting room's, and its copies past the screen's sides over the fitting room's.
+    private static Node Room(string art, Node beyond) =>
+        Group(beyond, Art(art), Twinkles(820, 1000).At(-80, 60)).Scaled(Unit);
 }

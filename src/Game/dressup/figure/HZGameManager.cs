@@ -72,6 +72,17 @@ public sealed partial class HZGameManager : Component
 
     protected override void Step(float delta) => Player.CoinAddUpdate(delta, true);
 
+    // The boutique's room, the terrace or a page covers the fitting room past the screen's sides, which would then be a
+    // draw call for nothing.
+    protected override void LateStep(float delta)
+    {
+        var isCovered = shopItem.IsActive || PlayScene.Current is PlaySceneUI { IsPageOpen: true };
+        if (roomBeyond.IsActive == isCovered)
+        {
+            roomBeyond.SetActive(!isCovered);
+        }
+    }
+
     private static int AnimationOf(CJItemFuZhuang row, int showAni) => showAni == 1 ? row.DongHuaLeiXing : NoAnimation;
 
     private static void Wear(HHSpineScr figure, string[] slotNames, string[] sprNames, int partType, int aniType)

@@ -26,7 +26,7 @@ public sealed partial class MangHeChouJiangUI
         shuiJingQiuAni = ball.Animator;
         Page(
             Whole(
-                Backdrop("lottery/tent"),
+                PageBackdrop("lottery/tent"),
                 Art("lottery/zodiac").Faded(0.5f).At(0, 290).Spinning(90),
                 Lantern(-400, 4.2f),
                 Lantern(400, 3.4f),

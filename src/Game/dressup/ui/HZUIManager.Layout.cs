@@ -17,7 +17,7 @@ public sealed partial class HZUIManager
 
         // Between the room and the preview figure, and large enough for the daily view of the tallest screen.
         Node.AddChild(new SortingGroup(order: 1)).Holding(Group(
-            pBgImage1 = Art("rewards/terrace").Hidden(),
+            pBgImage1 = Group(CarriedOn("rewards/terrace", order: 0, over: true), Art("rewards/terrace")).Hidden(),
             pBgImage2 = Group(Sunburst(1100).At(0, 220), Art("rewards/rose-arch"), Twinkles(640, 900).At(0, 160)).Hidden())
             .Scaled(1 / (Camera.PixelsPerUnit * DressRewardPerDayUI.ViewScale))
             .At(DressRewardPerDayUI.ViewCentre.X, DressRewardPerDayUI.ViewCentre.Y));

@@ -53,8 +53,8 @@ public sealed class BoardRoom : Component
             Motes().Sized(Screen.Width, Screen.Height - first.Y).At(0, first.Y / 2));
 
         // Each picture with its copies, so that the room beyond the sides takes no more draw calls than the room.
-        Node Floor() => BoardArt(art + "-floor").At(Anchor.Bottom, 0, horizon);
-        Node Wall() => BoardArt(art + "-wall").At(Anchor.Bottom, 0, horizon);
+        Image Floor() => BoardArt(art + "-floor").At(Anchor.Bottom, 0, horizon);
+        Image Wall() => BoardArt(art + "-wall").At(Anchor.Bottom, 0, horizon);
     }
 
     private static ParticleEmitter Motes() => new(new ParticleStyle(Icons.Named("sparkle"))
