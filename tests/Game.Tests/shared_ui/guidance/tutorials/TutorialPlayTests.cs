@@ -49,6 +49,7 @@ public sealed class TutorialPlayTests
             (203, "bubble covers the button TouchBuyBut"), (303, "bubble covers the button OnBtnLvUpClick"),
             (602, "bubble covers the button TouchCloseBut"), (604, "bubble covers the button TouchButMagic"),
             (601, "paw covers"), (602, "paw covers"), (23, "bubble covers"), (44, "bubble covers"), (616, "bubble covers"),
+            (106, "paw covers"), (615, "paw covers"),
         ];
         using var game = GameDriver.Play(Saves.Fresh, options: new() { Language = language, Window = new WindowSize(540, height) });
         List<string> faults = [];
@@ -61,6 +62,7 @@ public sealed class TutorialPlayTests
 
         Assert.Empty(faults);
     }
+
 
     [Theory]
     [InlineData("TouchBottomMidBut")]

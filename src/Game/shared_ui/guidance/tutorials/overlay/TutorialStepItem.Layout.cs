@@ -88,9 +88,9 @@ public partial class TutorialStepItem
         {
             foreach (var spot in PawSpots)
             {
-                var (pad, arm) = GuidePaw.Footprint(target.PointAt(spot), side);
-                var cost = Covered(pad, ownWords) + Covered(pad, words) + Covered(arm, ownWords) + Covered(arm, words)
-                    + AreaOf(pad) + AreaOf(arm) - AreaOf(pad.Intersect(Screen.Rect)) - AreaOf(arm.Intersect(Screen.Rect));
+                var cost = GuidePaw.Footprint(target.PointAt(spot), side)
+                    .Count(point => !Screen.Rect.Contains(point) || ownWords.Any(word => word.Contains(point)) || words.Any(word => word.Contains(point)))
+                    * GuidePaw.FootprintCell;
                 if (cost < bestCost - 1)
                 {
                     (best, bestCost) = ((spot, side), cost);
