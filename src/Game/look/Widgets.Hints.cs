@@ -14,9 +14,28 @@ public static partial class Widgets
         Speech(new Vector2(400, 132), lean, upwards: 1, lines, key => Label(key, Theme.Body with { Size = 36 }, 350, 2))
             .At(Anchor.Top, 0, 4);
 
-    /// <summary>A bubble of one line that hangs below its point, for a button that has another right above it.</summary>
-    public static RedTipsWordItem HintStrip(float lean, params (RedTipsBaseCond Condition, string Key)[] lines) =>
-        Speech(new Vector2(440, 60), lean, upwards: -1, lines, key => Label(key, Theme.Body with { Size = 34 }, 400));
+    /// <summary>
+    /// A bubble of one line that floats clear of a row of buttons, joined to the button that holds it by a trail of puffs
+    /// that comes to it through a gap beside the row, for a button that has others above, beside and below it.
+    /// </summary>
+    /// <param name="at">Where the bubble's middle is, from the middle of whatever holds it.</param>
+    /// <param name="puffs">The trail, from the bubble to the button: where each puff is and how wide.</param>
+    public static RedTipsWordItem HintCloud(
+        Vector2 at, IReadOnlyList<(Vector2 At, float Size)> puffs, params (RedTipsBaseCond Condition, string Key)[] lines)
+    {
+        RedTipsWordChild[] children =
+        [
+            .. lines.Select(line =>
+                new RedTipsWordChild(line.Condition.GetTipsType()).Holding(Label(line.Key, Theme.Body with { Size = 30 }, 370)).Hidden()),
+        ];
+        var dot = Icon("red-dot", DotSize * 0.75f).At(Anchor.TopRight, -10, 10);
+        var bubble = Group(
+        [
+            .. puffs.Select(puff => Panel(Theme.Inked(Color.White, puff.Size / 2), puff.Size, puff.Size).At(puff.At.X, puff.At.Y)),
+            Panel(Theme.Inked(Color.White, 19), 400, 38).At(at.X, at.Y).Holding(children).Holding(dot),
+        ]);
+        return Watching(new RedTipsWordItem(bubble, dot, children), lines.Select(line => line.Condition));
+    }
 
     private static RedTipsWordItem Speech(
         Vector2 size, float lean, float upwards, (RedTipsBaseCond Condition, string Key)[] lines, Func<string, IHasNode> write)

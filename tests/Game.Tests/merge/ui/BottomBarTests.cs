@@ -1,3 +1,5 @@
+using Plumtail.Desktop;
+
 namespace Plumtail.Game.Tests;
 
 public sealed class BottomBarTests
@@ -136,16 +138,29 @@ public sealed class BottomBarTests
         Assert.False(game.Wait(1).IsShown("TouchButAdSuit"));
     }
 
-    [Fact]
-    public void The_hint_of_the_dress_up_button_covers_no_other_button()
+    // The tip floats clear of the tiles' captions and of every other button and word, on either shape of screen.
+    [Theory]
+    [InlineData(960)]
+    [InlineData(1260)]
+    public void The_hint_of_the_dress_up_button_covers_no_caption_and_no_other_button(int height)
     {
-        using var game = GameDriver.Play(Saves.MidGame with { PlayerLevel = 2 }, options: new() { FramesPerSecond = 5 });
+        using var game = GameDriver.Play(
+            Saves.MidGame with { PlayerLevel = 2 }, options: new() { FramesPerSecond = 5, Window = new WindowSize(540, height) });
         var bar = game.Find<HeChengMainBottomUI>();
         game.WaitUntil(() => bar.wdfjWordTips.curVisible, atMost: 200).Wait(6);
-        var bubble = Screen.RectOf(bar.wdfjWordTips.Node.GetAll<Plate>().Single());
+        var tip = bar.wdfjWordTips.Node;
+        var own = game.Shown(Bar + "TouchBottomMidBut").Single();
+        var parts = tip.GetAll<Plate>().Where(plate => plate.Node.IsActiveInScene).Select(plate => Screen.RectOf(plate)).ToList();
 
-        Assert.Equal(bubble, bubble.Intersect(Screen.Rect));
-        Assert.DoesNotContain(bar.Node.GetAll<Button>(), button =>
-            button.Node.Name != "TouchMaoMiBox" && Screen.RectOf(button).Overlaps(bubble));
+        Assert.All(parts, part => Assert.Equal(part, part.Intersect(Screen.Rect)));
+        // The gauge is round, and its square box reaches past it into the gap that the tip comes through.
+        Assert.DoesNotContain(App.Current.Scenes.Current.Root.GetAll<Button>(), button => button.Node.IsActiveInScene && button.Node != own
+            && button.Node.Name != "TouchMaoMiBox" && !tip.IsUnder(button.Node) && parts.Any(Screen.RectOf(button).Overlaps));
+        // What could be read were the tip not there.
+        (var alpha, tip.Alpha) = (tip.Alpha, 0);
+        var words = LabelRoom.Shown().ToList();
+        tip.Alpha = alpha;
+        Assert.Contains(words, word => word.Label.Text == "Garden");
+        Assert.Empty(words.Where(word => parts.Any(word.Ink.Overlaps)).Select(word => word.Label.Text));
     }
 }

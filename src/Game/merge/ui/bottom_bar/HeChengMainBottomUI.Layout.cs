@@ -19,10 +19,13 @@ public sealed partial class HeChengMainBottomUI
     private const float InnerTile = 254;
     private const float OuterTile = 438;
 
-    // The hint strip hangs right below the dress-up tile, so that its words keep their room from the bottom.
-    private const float HintStripDrop = -48;
-
     private const float BoostLine = 296;
+
+    // The dress-up tile has the boost above it, the garden beside it and the captions below, with no room for a tip between
+    // them; so its tip floats over the board's lower edge, above that boost and below the cats' badges, and puffs rise to it
+    // from the tile's corner through the gap between the boost and the gauge's ear.
+    private static readonly Vector2 HintAt = new(70, 219);
+    private static readonly IReadOnlyList<(Vector2 At, float Size)> HintPuffs = [(new(-64, 80), 14), (new(-84, 120), 20), (new(-96, 160), 26)];
     private const float GaugeWindow = 224;
     private const int SparksPerTap = 5;
 
@@ -86,7 +89,7 @@ public sealed partial class HeChengMainBottomUI
             Tile("cat-shop", "CatShop", TouchCatShop, -InnerTile).Holding(new FeatureLock(IsCatShopOpen)),
             Tile("garden", "Garden", TouchBottomMiniGameBut, OuterTile).Holding(GardenButLockTag = new FeatureLock(IsGardenOpen)),
             Tile("dress", "DressUp", TouchBottomMidBut, InnerTile)
-                .Holding(new FeatureLock(IsDressUpOpen), wdfjRedTips, wdfjWordTips.At(0, HintStripDrop)),
+                .Holding(new FeatureLock(IsDressUpOpen), wdfjRedTips, wdfjWordTips),
         ];
         OneLetterSize(doubleGoldBtn, autoHeChengBtn);
         OneLetterSize(tiles);
@@ -128,8 +131,7 @@ public sealed partial class HeChengMainBottomUI
 
     public RedTipsItem paymentFirstRedTips { get; } = RedDot(new RedTipsCondPaymentFirst());
 
-    public RedTipsWordItem wdfjWordTips { get; } = HintStrip(
-        lean: 60,
+    public RedTipsWordItem wdfjWordTips { get; } = HintCloud(HintAt, HintPuffs,
         (new RedTipsCondMYFAll(), "BarHintBuy"),
         (new RedTipsCondCYFAll(), "BarHintWear"),
         (new RedTipsCondLSJJLALL(), "BarHintCollection"),

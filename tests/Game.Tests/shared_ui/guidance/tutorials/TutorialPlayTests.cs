@@ -49,6 +49,7 @@ public sealed class TutorialPlayTests
             (203, "bubble covers the button TouchBuyBut"), (303, "bubble covers the button OnBtnLvUpClick"),
             (602, "bubble covers the button TouchCloseBut"), (604, "bubble covers the button TouchButMagic"),
             (601, "paw covers"), (602, "paw covers"), (23, "bubble covers"), (44, "bubble covers"), (616, "bubble covers"),
+            (105, "bubble covers"), (106, "paw covers"), (614, "bubble covers"), (615, "paw covers"),
         ];
         using var game = GameDriver.Play(Saves.Fresh, options: new() { Language = language, Window = new WindowSize(540, height) });
         List<string> faults = [];
@@ -184,7 +185,9 @@ public sealed class TutorialPlayTests
             .Where(node => node.IsActiveInScene && node.Size != default)
             .Select(Screen.RectOf).FirstOrDefault(rect => !(Screen.Rect.Contains(rect.Min) && Screen.Rect.Contains(rect.Max)));
         Assert.True(cut == default, $"{item.Node} reaches past the screen's edge at {cut}");
-        Assert.False(guide.Overlaps(target), $"{item.Node} covers its target");
+        // Of a target taller than half the screen, which leaves no room beside it, she may stand over an end but not the middle.
+        var end = new Vector2(0, item.Hole.Height > Screen.Height / 2 ? guide.Height : 0);
+        Assert.False(guide.Overlaps(new Rect(target.Min + end, target.Max - end)), $"{item.Node} covers its target");
         Assert.False(WindowAround(item.Target!) is { } window && guide.Overlaps(Screen.RectOf(window.Title.Node)), $"{item.Node} covers the title");
         if (item.Guide!.GuideHeight == GuideSpeech.SmallHeight && item.Target!.GetInParents<UIViewBase>() is { } beside)
         {

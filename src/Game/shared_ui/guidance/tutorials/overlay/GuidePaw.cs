@@ -11,11 +11,11 @@ public sealed class GuidePaw : Component
     private const float Lean = 32;
     private const float Reach = Length - Lift;
 
-    // The pad is the wide end of the picture, at the spot that it presses; the arm behind it is narrower.
+    // The pad is the wide end of the picture, reaching this far from the spot that it presses; the arm behind it is narrower.
     private const float PadMiddle = 55;
     private const float PadWidth = 116;
-    private const float ArmMiddle = 165;
     private const float ArmWidth = 84;
+    private const float FootStep = 12;
 
     private readonly Node wrist;
     private readonly Animator handAni = new();
@@ -61,14 +61,30 @@ public sealed class GuidePaw : Component
         Bounds = tips.Union(new Rect(tips.Min + arm, tips.Max + arm));
     }
 
-    /// <summary>What the paw's pad and arm would cover, pressing a spot from a side as <see cref="PointAt"/> takes it.</summary>
-    public static (Rect Pad, Rect Arm) Footprint(Vector2 spot, int side)
+    /// <summary>
+    /// Points spread over what the paw covers, pressing a spot from a side as <see cref="PointAt"/> takes it, from the press
+    /// to the lift; each stands for <see cref="FootprintCell"/> of the screen. The paw leans, so that a box around its pad
+    /// would miss the corner that reaches out beside the spot.
+    /// </summary>
+    public static List<Vector2> Footprint(Vector2 spot, int side)
     {
         var (rotation, _) = Pose(spot, spot, side);
         var along = new Vector2(MathF.Sin(rotation * MathF.PI / 180), -MathF.Cos(rotation * MathF.PI / 180));
-        return (Rect.Around(spot + (along * PadMiddle), new Vector2(PadWidth)),
-            Rect.Around(spot + (along * ArmMiddle), new Vector2(ArmWidth)));
+        var across = new Vector2(-along.Y, along.X);
+        List<Vector2> points = [];
+        for (var reach = Lift + (FootStep / 2); reach < Reach; reach += FootStep)
+        {
+            var half = (reach < 2 * PadMiddle ? PadWidth : ArmWidth) / 2;
+            for (var aside = -half + (FootStep / 2); aside < half; aside += FootStep)
+            {
+                points.Add(spot + (along * reach) + (across * aside));
+            }
+        }
+
+        return points;
     }
+
+    public static float FootprintCell => FootStep * FootStep;
 
     // The paw comes in leaning, away from the nearer side of the screen, or straight in from the right or the left.
     private static (float Rotation, Vector2 Arm) Pose(Vector2 from, Vector2 to, int side)

@@ -75,22 +75,36 @@ public partial class TutorialStepItem
             Paw?.PointAt(from.PointAt(spot), to.PointAt(spot), Point.pawAt);
         }
 
-        Guide.Node.Y = HeightForGuide(Paw is null ? Hole : Hole.Union(Paw.Bounds));
+        var beside = Paw is null ? Hole : Hole.Union(Paw.Bounds);
+        Guide.Node.Y = HeightForGuide(Paw is null ? Hole : KeptClear(Paw), preferred: PreferredHeight(beside));
     }
 
-    // The paw presses where it hides the fewest words, the target's own among them, and stays on the screen; from the side
-    // that the table asks for, or else from the one that leaves most in sight.
+    // A target taller than half the screen, such as the mirror, may leave no room beside it but on the header or the bar, which
+    // the guide would hide to keep it wholly clear. Of such a target she leaves clear its middle, where the paw presses, and
+    // may stand over its upper or lower end when that hides less, whose words she then spares as she does those beside it.
+    private Rect KeptClear(GuidePaw paw) => MiddleOfTall() is { } middle ? middle.Union(paw.Bounds) : Hole.Union(paw.Bounds);
+
+    private Rect? MiddleOfTall()
+    {
+        var end = new Vector2(0, Guide!.GuideHeight);
+        return Hole.Height > Screen.Height / 2 ? new Rect(Hole.Min + end, Hole.Max - end) : null;
+    }
+
+    // The paw presses where it hides the fewest words, the target's own among them, and stays on the screen, and on a tall
+    // target within its middle; from the side that the table asks for, or else from the one that leaves most in sight.
     private (Vector2 Spot, int Side) PawPlace(Rect target)
     {
         int[] sides = Point.pawAt != 0 ? [Point.pawAt] : [0, 2, -2];
+        var middle = MiddleOfTall();
         var (best, bestCost) = ((Point.pawAt switch { 2 => RightSpot, -2 => LeftSpot, _ => PawSpot }, Point.pawAt), float.MaxValue);
         foreach (var side in sides)
         {
             foreach (var spot in PawSpots)
             {
-                var (pad, arm) = GuidePaw.Footprint(target.PointAt(spot), side);
-                var cost = Covered(pad, ownWords) + Covered(pad, words) + Covered(arm, ownWords) + Covered(arm, words)
-                    + AreaOf(pad) + AreaOf(arm) - AreaOf(pad.Intersect(Screen.Rect)) - AreaOf(arm.Intersect(Screen.Rect));
+                var cost = GuidePaw.Footprint(target.PointAt(spot), side)
+                    .Count(point => !Screen.Rect.Contains(point) || ownWords.Any(word => word.Contains(point)) || words.Any(word => word.Contains(point))
+                        || (middle is { } kept && !kept.Contains(point)))
+                    * GuidePaw.FootprintCell;
                 if (cost < bestCost - 1)
                 {
                     (best, bestCost) = ((spot, side), cost);
@@ -102,9 +116,8 @@ public partial class TutorialStepItem
     }
 
     // Where the guide is nearest the target while her bubble hides the least of what lies beside it.
-    private float HeightForGuide(Rect keepClear)
+    private float HeightForGuide(Rect keepClear, float preferred)
     {
-        var preferred = PreferredHeight(keepClear);
         var (height, safe) = (Guide!.GuideHeight, Screen.SafeArea.Grow(-ScreenMargin));
         var foot = MathF.Max(0, Guide.Foot - (ScreenMargin - PillEdge));
         var (lowest, highest) = (safe.Min.Y + foot + (height / 2), safe.Max.Y - (height / 2));
@@ -136,7 +149,7 @@ public partial class TutorialStepItem
         float Cover(float y)
         {
             var bubble = Guide.BubbleAt(y).Grow(BubbleRoom);
-            return Covered(bubble, words) + Covered(bubble, buttons);
+            return Covered(bubble, words) + Covered(bubble, buttons) + Covered(bubble, ownWords);
         }
     }
 
