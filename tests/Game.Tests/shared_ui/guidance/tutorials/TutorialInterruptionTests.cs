@@ -69,14 +69,7 @@ public sealed class TutorialInterruptionTests
     [Fact]
     public void A_cat_can_still_be_dragged_while_a_lesson_waits_to_appear_and_the_lesson_goes_on()
     {
-        using var game = GameDriver.Play(Saves.Fresh with
-        {
-            TutorialStep = TutorialSteps.ClothingShop,
-            MaxCatLevel = 6,
-            Racks = 9,
-            Board = Saves.Cats(6, 2, 2, 1, 1),
-        });
-        game.Player.TutCompoundCount = 4;
+        using var game = OneMergeBeforeTheLotteryLesson();
 
         // The merge that brings the lottery lesson, and at once the next one.
         game.DragRack(3, 4);
@@ -92,14 +85,7 @@ public sealed class TutorialInterruptionTests
     [Fact]
     public void A_cat_picked_up_before_a_lesson_appears_still_merges_when_dropped_after_it()
     {
-        using var game = GameDriver.Play(Saves.Fresh with
-        {
-            TutorialStep = TutorialSteps.ClothingShop,
-            MaxCatLevel = 6,
-            Racks = 9,
-            Board = Saves.Cats(6, 2, 2, 1, 1),
-        });
-        game.Player.TutCompoundCount = 4;
+        using var game = OneMergeBeforeTheLotteryLesson();
 
         game.DragRack(3, 4).PressRack(1).MoveTo(game.RackPoint(2)).Wait(2);
         Assert.True(game.TutorialPoint!.HasAppeared);
@@ -127,14 +113,7 @@ public sealed class TutorialInterruptionTests
     public void Before_a_lesson_appears_only_the_cats_take_presses_not_the_buttons_between_and_beside_them()
     {
         // A cat gliding home from beside the board once opened the lock as far as the side buttons.
-        using var game = GameDriver.Play(Saves.Fresh with
-        {
-            TutorialStep = TutorialSteps.ClothingShop,
-            MaxCatLevel = 6,
-            Racks = 9,
-            Board = Saves.Cats(6, 2, 2, 1, 1),
-        });
-        game.Player.TutCompoundCount = 4;
+        using var game = OneMergeBeforeTheLotteryLesson();
         var side = game.Shown("TouchUpHeart").Single();
 
         game.DragRack(3, 4).Drag(game.RackPoint(0), Screen.PointOf(side) + new Vector2(0, 100));
@@ -221,6 +200,20 @@ public sealed class TutorialInterruptionTests
 
         Assert.Equal(step, V2TutorialMgr.Inst.nCurShowTutStep);
         Assert.Equal(Opened(upTo: step), Locks(game));
+    }
+
+    // Merging racks 3 and 4 brings the lottery lesson, which waits a moment before it appears; racks 1 and 2 hold a pair.
+    private static GameDriver OneMergeBeforeTheLotteryLesson()
+    {
+        var game = GameDriver.Play(Saves.Fresh with
+        {
+            TutorialStep = TutorialSteps.ClothingShop,
+            MaxCatLevel = 6,
+            Racks = 9,
+            Board = Saves.Cats(6, 2, 2, 1, 1),
+        });
+        game.Player.TutCompoundCount = 4;
+        return game;
     }
 
     private static bool[] Opened(int upTo) =>
