@@ -44,6 +44,89 @@ public sealed class PointerTests : EngineTest
         AssertSeen("left", "cover", "cover");
     }
 
+    // Covers listed from the bottom up, each on a canvas of its own over a button that fills the screen, as a lesson's
+    // lock and a notice lie over the board. A rule is "*" (lets all through), "-" (none) or the one name it lets through.
+    [Theory]
+    [InlineData("a:* b:*", "floor")]
+    [InlineData("a:- b:*", "a")]
+    [InlineData("a:* b:-", "b")]
+    [InlineData("a:b b:a", "a")]
+    [InlineData("a:floor b:a", "b")]
+    [InlineData("a:* b:* c:*", "floor")]
+    [InlineData("a:c b:a c:a", "a")]
+    [InlineData("a:b b:c c:a", "c")]
+    [InlineData("a:floor b:floor c:floor", "floor")]
+    [InlineData("a:- b:* c:*", "a")]
+    [InlineData("a:floor b:* c:a", "c")]
+    public void Covers_whose_rules_pass_presses_to_each_other_hand_each_press_on_once(string covers, string expected)
+    {
+        Ui.AddChild(ButtonNamed("floor").Named("floor").Stretched());
+        var order = 1;
+        foreach (var cover in covers.Split(' '))
+        {
+            var (name, rule) = (cover[..cover.IndexOf(':')], cover[(cover.IndexOf(':') + 1)..]);
+            var button = ButtonNamed(name).Named(name).Stretched();
+            App.Scenes.Current.Root.AddChild(new Canvas(order++)).Holding(button);
+            button.Node.LetsThrough = under => rule == "*" || under.Name == rule;
+        }
+
+        Tap(Centre);
+        AssertSeen(expected);
+    }
+
+    [Fact]
+    public void Any_stack_of_covers_ends_and_gives_the_press_to_what_every_cover_in_front_lets_through()
+    {
+        var dice = new Random(5);
+        for (var stack = 0; stack < 200; stack++)
+        {
+            // The floor on the lowest canvas, then covers on canvases from the bottom up; some lie beside the point, some
+            // hold a button of their own, and each lets through all, the floor alone, or another cover and its button.
+            var canvases = new List<Node> { App.Scenes.Current.Root.AddChild(new Canvas(1)).Node };
+            canvases[0].AddChild(new Node().Named("floor").Touchable().Stretched());
+            var count = dice.Next(1, 7);
+            var rules = new List<(Node Cover, Predicate<Node> Rule)>();
+            for (var i = 0; i < count; i++)
+            {
+                var canvas = App.Scenes.Current.Root.AddChild(new Canvas(2 + i)).Node;
+                canvases.Add(canvas);
+                var cover = canvas.AddChild(new Node().Named($"cover {i}").Touchable());
+                _ = dice.Next(4) == 0 ? cover.Sized(10).At(-300, 0) : cover.Stretched();
+                if (dice.Next(3) == 0)
+                {
+                    cover.AddChild(new Node().Named($"cover {i} button").Touchable().Sized(50));
+                }
+
+                var allowed = dice.Next(3) switch { 0 => "*", 1 => "floor", _ => $"cover {dice.Next(count)}" };
+                Predicate<Node> rule = under => allowed == "*" || under.Name == allowed || under.Name == allowed + " button";
+                cover.LetsThrough = rule;
+                rules.Add((cover, rule));
+            }
+
+            var hit = App.Input.HitTest(Centre);
+            Assert.NotNull(hit);
+            var hitCanvas = canvases.FindIndex(hit.IsUnder);
+            foreach (var (cover, rule) in rules.Where((pair, i) => i + 1 > hitCanvas && Screen.RectOf(pair.Cover).Contains(Centre)))
+            {
+                Assert.True(rule(hit), $"{cover.Name} lets {hit.Name} through, in stack {stack}");
+            }
+
+            canvases.ForEach(canvas => canvas.Destroy());
+            Frames();
+        }
+    }
+
+    [Fact]
+    public void A_rule_that_hit_tests_is_answered_with_nothing_and_the_cover_takes_the_press()
+    {
+        Ui.AddChild(ButtonNamed("floor").Stretched());
+        var cover = Ui.AddChild(ButtonNamed("cover").Stretched());
+        cover.Node.LetsThrough = _ => App.Input.HitTest(Centre) is not null;
+        Tap(Centre);
+        AssertSeen("cover");
+        Assert.NotEmpty(LogLines.Errors);
+    }
+
     [Fact]
     public void A_press_is_no_click_if_it_ends_elsewhere_or_focus_is_lost()
     {

@@ -7,6 +7,11 @@ internal sealed class Stage
 {
     private readonly List<Layer> layers = [];
 
+    // Kept between hit tests, which come with every move of the pointer, so that they allocate nothing.
+    private readonly List<Node> hits = [];
+    private readonly List<(Node Hit, Node Cover)> covers = [];
+    private bool isAskingCover;
+
     public void Add(Layer layer) => layers.Add(layer);
 
     public void Remove(Layer layer) => layers.Remove(layer);
@@ -33,48 +38,70 @@ internal sealed class Stage
         return CollectionsMarshal.AsSpan(layers);
     }
 
-    public Node? HitTest(Vector2 screenPoint) => HitTest(screenPoint, passed: null);
-
-    // Under a cover that lets presses through, the hit is found again as if the cover were not there.
-    private Node? HitTest(Vector2 screenPoint, Node? passed)
+    /// <summary>
+    /// What a press at this point lands on. The nodes under the point are met front to back, each once: a cover asks its
+    /// rule of what the press would reach beneath it, and takes the press itself where the rule refuses.
+    /// </summary>
+    public Node? HitTest(Vector2 screenPoint)
     {
-        var hit = TopmostAt(screenPoint, passed);
-        var cover = hit;
-        while (cover is { LetsThrough: null })
+        if (isAskingCover)
         {
-            cover = cover.Parent;
+            // A rule that looked for what lies under a point would start the walk again from the top.
+            Log.Error("A cover's rule hit-tested the stage; it is answered with nothing.");
+            return null;
         }
 
-        if (cover?.LetsThrough is not { } rule || cover == passed)
+        hits.Clear();
+        covers.Clear();
+        CollectHits(screenPoint);
+        try
         {
-            return hit;
+            isAskingCover = true;
+            return Resolve();
         }
-
-        return HitTest(screenPoint, cover) is { } under && rule(under) ? under : hit;
+        finally
+        {
+            isAskingCover = false;
+            hits.Clear();
+            covers.Clear();
+        }
     }
 
-    private Node? TopmostAt(Vector2 screenPoint, Node? passed)
+    // The press goes down to the first hit that is in no cover met before it; then the covers that it passed answer, the
+    // lowest first. One that refuses what came up to it gives its own hit instead, which the covers above it are asked of.
+    private Node? Resolve()
     {
-        var sorted = SortedLayers();
-        for (var i = sorted.Length - 1; i >= 0; i--)
+        Node? reached = null;
+        foreach (var hit in hits)
         {
-            var root = sorted[i].Node;
-            if (!IsPassedAbove(root, passed) && Matrix3x2.Invert((root.Parent?.WorldMatrix ?? Matrix3x2.Identity) * sorted[i].View, out var inverse)
-                && HitTest(root, root.Parent?.Rect ?? default, Vector2.Transform(screenPoint, inverse), passed) is { } hit)
+            if (IsUnderACover(hit))
             {
-                return hit;
+                continue;
             }
+
+            if (CoverOf(hit) is not { } cover)
+            {
+                reached = hit;
+                break;
+            }
+
+            covers.Add((hit, cover));
         }
 
-        return null;
+        for (var i = covers.Count - 1; i >= 0; i--)
+        {
+            var (hit, cover) = covers[i];
+            reached = reached is not null && cover.LetsThrough!(reached) ? reached : hit;
+        }
+
+        return reached;
     }
 
-    // A layer inside a node that the pointer passes through takes no press either.
-    private static bool IsPassedAbove(Node root, Node? passed)
+    private bool IsUnderACover(Node node)
     {
-        for (var above = root.Parent; above is not null; above = above.Parent)
+        foreach (var (_, cover) in covers)
         {
-            if (above.IgnoresPointer || above == passed)
+            if (node.IsUnder(cover))
             {
                 return true;
             }
@@ -83,11 +110,51 @@ internal sealed class Stage
         return false;
     }
 
-    private static Node? HitTest(Node node, Rect parentRect, Vector2 parentPoint, Node? passed)
+    private static Node? CoverOf(Node hit)
     {
-        if (node.IgnoresPointer || node == passed || !Matrix3x2.Invert(node.MatrixIn(parentRect), out var inverse))
+        var cover = hit;
+        while (cover is { LetsThrough: null })
         {
-            return null;
+            cover = cover.Parent;
+        }
+
+        return cover;
+    }
+
+    // Every node that would take a press at the point, front to back: the layers from the top, and in each the children
+    // before their parent, the last child first.
+    private void CollectHits(Vector2 screenPoint)
+    {
+        var sorted = SortedLayers();
+        for (var i = sorted.Length - 1; i >= 0; i--)
+        {
+            var root = sorted[i].Node;
+            if (!IsIgnoredAbove(root) && Matrix3x2.Invert((root.Parent?.WorldMatrix ?? Matrix3x2.Identity) * sorted[i].View, out var inverse))
+            {
+                CollectHits(root, root.Parent?.Rect ?? default, Vector2.Transform(screenPoint, inverse));
+            }
+        }
+    }
+
+    // A layer inside a node that the pointer passes through takes no press either.
+    private static bool IsIgnoredAbove(Node root)
+    {
+        for (var above = root.Parent; above is not null; above = above.Parent)
+        {
+            if (above.IgnoresPointer)
+            {
+                return true;
+            }
+        }
+
+        return false;
+    }
+
+    private void CollectHits(Node node, Rect parentRect, Vector2 parentPoint)
+    {
+        if (node.IgnoresPointer || !Matrix3x2.Invert(node.MatrixIn(parentRect), out var inverse))
+        {
+            return;
         }
 
         var point = Vector2.Transform(parentPoint, inverse);
@@ -96,13 +163,16 @@ internal sealed class Stage
         {
             for (var i = node.Children.Count - 1; i >= 0; i--)
             {
-                if (node.Children[i] is { IsActive: true, Layer: null } child && HitTest(child, rect, point, passed) is { } hit)
+                if (node.Children[i] is { IsActive: true, Layer: null } child)
                 {
-                    return hit;
+                    CollectHits(child, rect, point);
                 }
             }
         }
 
-        return node.TakesPointer && rect.Contains(point) ? node : null;
+        if (node.TakesPointer && rect.Contains(point))
+        {
+            hits.Add(node);
+        }
     }
 }

@@ -83,6 +83,26 @@ public sealed class TutorialInterruptionTests
     }
 
     [Fact]
+    public void A_press_in_the_frame_of_a_merge_that_brings_a_new_cat_lands_once_under_the_waiting_lock_and_the_notice()
+    {
+        // The lock of the waiting lesson and the new cat's notice both let presses through: each found the other under
+        // it, for ever, and the game died.
+        using var game = OneMergeBeforeTheLotteryLesson(Saves.Cats(6, 2, 2, 1, 1, 6));
+        game.DragRack(3, 4).PressRack(5).MoveTo(game.RackPoint(0));
+        Assert.False(game.TutorialPoint!.HasAppeared);
+        game.App.Input.PointerUp(game.RackPoint(0));
+        game.App.Input.PointerDown(game.RackPoint(1));
+        game.Frame();
+
+        // During a lesson the notice stays and takes the press, as a lesson may point at it.
+        Assert.Equal(7, game.CatLevels[0]);
+        Assert.False(game.Board.IsHoldingPiece());
+        Assert.Equal(UIViewTypeEnum.HCCatUnlock, game.Find<HCUIManager>().curPopupUIType);
+        game.Release().PlayTutorials(until: game.Player.TutorialEnd);
+        Assert.Empty(game.SkippedPoints);
+    }
+
+    [Fact]
     public void A_cat_picked_up_before_a_lesson_appears_still_merges_when_dropped_after_it()
     {
         using var game = OneMergeBeforeTheLotteryLesson();
@@ -203,14 +223,14 @@ public sealed class TutorialInterruptionTests
     }
 
     // Merging racks 3 and 4 brings the lottery lesson, which waits a moment before it appears; racks 1 and 2 hold a pair.
-    private static GameDriver OneMergeBeforeTheLotteryLesson()
+    private static GameDriver OneMergeBeforeTheLotteryLesson(SprData[]? board = null)
     {
         var game = GameDriver.Play(Saves.Fresh with
         {
             TutorialStep = TutorialSteps.ClothingShop,
             MaxCatLevel = 6,
             Racks = 9,
-            Board = Saves.Cats(6, 2, 2, 1, 1),
+            Board = board ?? Saves.Cats(6, 2, 2, 1, 1),
         });
         game.Player.TutCompoundCount = 4;
         return game;
