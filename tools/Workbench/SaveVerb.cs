@@ -8,6 +8,15 @@ internal static class SaveVerb
     {
         var stages = new Dictionary<string, SaveSetup>
         {
+            // Five merges of kittens bring the lottery lesson, which waits a moment before it appears; two level-6 cats
+            // stand by to make a cat never seen before in that moment.
+            ["lottery-lesson"] = Saves.Fresh with
+            {
+                TutorialStep = TutorialSteps.ClothingShop,
+                MaxCatLevel = 6,
+                Racks = 12,
+                Board = Saves.Cats(6, 1, 1, 1, 1, 1, 1, 1, 1, 1, 1, 6),
+            },
             ["first-hour"] = Saves.AfterTutorials with { TutorialStep = 4, MaxCatLevel = 5, SecondTutorialStep = 0, Coins = 5_000 },
             ["before-rooms"] = Saves.AfterTutorials with { SecondTutorialStep = V2TutorialSteps.JumpGame, MaxCatLevel = 9 },
             ["after-tutorials"] = Saves.AfterTutorials,
