@@ -73,13 +73,9 @@ public sealed partial class HCUIManager : PlaySceneUI, IUIMessageHandler
 
     private void OpenUserInfo()
     {
-        if (TutorialMananger.Instance.IsOverOrRunningStep(TutorialSteps.ClothingShop))
+        if (Unlocks.Allows(Feature.PlayerInfo))
         {
             userInfoUI.OpenUI();
-        }
-        else
-        {
-            wordTipsUI.OpenUIWithString("WeiKaiFang");
         }
     }
 }
