@@ -64,17 +64,16 @@ public static class Unlocks
     };
 
     /// <summary>
-    /// The few words that a padlock with room for them wears: the cat level, else the player level, else the merges,
-    /// else the lesson that is left; null when nothing is.
+    /// The few words that a shut feature's padlock with room for them wears: the cat level, else the player level, else the
+    /// merges, else the lesson, which is also all that is left when the feature only waits for its lesson's moment.
     /// </summary>
-    public static string? Face(LessonGate.Needs needs) => needs switch
+    public static string Face(LessonGate.Needs needs) => needs switch
     {
         { CatLevel: > 0 } => Words("CatOfLevel", needs.CatLevel),
         { PlayerLevel: > 0 } => Words("Level", needs.PlayerLevel),
         { Merges: 1 } => Words("LockFaceOneMerge"),
         { Merges: > 1 } => Words("LockFaceMerges", needs.Merges),
-        { Lessons: true } => Words("LockFaceLesson"),
-        _ => null,
+        _ => Words("LockFaceLesson"),
     };
 
     /// <summary>Shows the tip of a shut feature and says whether it is open.</summary>
