@@ -5,14 +5,15 @@ public abstract partial class PlaySceneUI
 {
     // What a level-up waits for: the cheer of what was just bought or won, which would stand over its picture, the garment
     // won, whose confirm it follows, and the offer of a ticket for a video, which the player is answering and whose video
-    // pays the dialog beneath.
+    // pays the dialog beneath; and, as every card that opens by itself, a cat in the player's hand.
     private static readonly IReadOnlyList<UIViewTypeEnum> CelebrationWaitsFor =
         [UIViewTypeEnum.ImageTips, UIViewTypeEnum.GetClothes, UIViewTypeEnum.ADSkip];
 
     private static MyGameDataManager Player => MyGameDataManager.Instance;
 
     /// <summary>Whether a notice on show keeps the level-up from opening over it for now.</summary>
-    public bool IsLevelUpHeld => CelebrationWaitsFor.Any(type => Find(type) is { } notice && IsOnScreen(notice)) || IsRevealingWinnings();
+    public bool IsLevelUpHeld => CelebrationWaitsFor.Any(type => Find(type) is { } notice && IsOnScreen(notice)) || IsRevealingWinnings()
+        || IsHoldingPiece;
 
     public virtual void LevelEarned()
     {

@@ -9,7 +9,7 @@ public sealed partial class HZMainBottomUI : Component, IUIMessageHandler
 
     public void TouchHuanZhuang()
     {
-        if (HasReached(TutorialSteps.DressUp))
+        if (Unlocks.Allows(Feature.DressUp))
         {
             UI.ShowOperationUI();
         }
@@ -29,14 +29,14 @@ public sealed partial class HZMainBottomUI : Component, IUIMessageHandler
 
     public void TouchSignInDaily()
     {
-        if (Allows(TutorialMananger.Instance.TutorialEnd()))
+        if (Unlocks.Allows(Feature.SignIn))
         {
             UI.Find(UIViewTypeEnum.SignInDaily)?.OpenUI();
         }
     }
 
     /// <summary>The offer to remove advertisements is the merge scene's; here only its gate answers.</summary>
-    public void TouchButADPayment() => Allows(TutorialMananger.Instance.TutorialEnd());
+    public void TouchButADPayment() => Unlocks.Allows(Feature.Store);
 
     public void EdiOpenADPayment()
     {
@@ -45,7 +45,7 @@ public sealed partial class HZMainBottomUI : Component, IUIMessageHandler
     /// <summary>Opens the clothing shop, on a garment or with 0 on the hair.</summary>
     public bool OpenFuZhuangDian(int cloth)
     {
-        if (!HasReached(TutorialSteps.ClothingShop))
+        if (!Unlocks.Allows(Feature.ClothingShop))
         {
             return false;
         }
@@ -58,9 +58,9 @@ public sealed partial class HZMainBottomUI : Component, IUIMessageHandler
 
     public bool OpenYiChuLieBiao(int typeID) => OpenWardrobe(UIViewTypeEnum.HZYiChuLieBiao, typeID, -1);
 
-    public bool OpenChouJiang() => OpenIf(HasReached(TutorialSteps.LotteryAndWardrobe), UIViewTypeEnum.MangHeChouJiang);
+    public bool OpenChouJiang() => OpenIf(Unlocks.Allows(Feature.Lottery), UIViewTypeEnum.MangHeChouJiang);
 
-    public bool OpenPaymentStore() => OpenIf(Allows(TutorialMananger.Instance.TutorialEnd()), UIViewTypeEnum.PaymentStore);
+    public bool OpenPaymentStore() => OpenIf(Unlocks.Allows(Feature.Store), UIViewTypeEnum.PaymentStore);
 
     void IUIMessageHandler.CloseUI(UIViewTypeEnum uiType, UIViewMessageEnum closeType, int param, object? parObj)
     {
@@ -85,21 +85,9 @@ public sealed partial class HZMainBottomUI : Component, IUIMessageHandler
         }
     }
 
-    private static bool HasReached(int step) => Allows(TutorialMananger.Instance.IsOverOrRunningStep(step));
-
-    private static bool Allows(bool isUnlocked)
-    {
-        if (!isUnlocked)
-        {
-            UI.wordTipsUI.OpenUIWithString("WeiKaiFang");
-        }
-
-        return isUnlocked;
-    }
-
     private bool OpenWardrobe(UIViewTypeEnum page, int typeID, int suitID)
     {
-        var isOpened = OpenIf(HasReached(TutorialSteps.LotteryAndWardrobe), page, typeID, suitID);
+        var isOpened = OpenIf(Unlocks.Allows(Feature.Wardrobe), page, typeID, suitID);
         if (isOpened)
         {
             Figures.HideMainHuaHua();

@@ -53,7 +53,7 @@ public sealed partial class HCUIManager
     public bool TryOpenNextPopupUI()
     {
         // A notice would cover the cat in the player's hand, and the rack it is carried to.
-        if (HeChengManager.Instance?.HCGameMana.IsHoldingPiece() == true)
+        if (IsHoldingPiece)
         {
             isWaitingForDrop = true;
             return false;
@@ -203,7 +203,7 @@ public sealed partial class HCUIManager
             shown.Node.LetsThrough = null;
         }
 
-        if (isWaitingForDrop && HeChengManager.Instance?.HCGameMana.IsHoldingPiece() != true)
+        if (isWaitingForDrop && !IsHoldingPiece)
         {
             isWaitingForDrop = false;
             TryOpenNextPopupUI();

@@ -22,6 +22,8 @@ public sealed partial class HCUIManager : PlaySceneUI, IUIMessageHandler
     /// </summary>
     public override bool TakesPressWhileLeadingIn(Node under) => TakesCatPress(under);
 
+    protected override bool IsHoldingPiece => HeChengManager.Instance?.HCGameMana.IsHoldingPiece() == true;
+
     public static bool IsShowViewUI(UIViewBase? view) => view is { IsDestroyed: false, Node.IsActiveInScene: true };
 
     /// <summary>Whether any dialog or tip is showing; the board takes no touch meanwhile.</summary>
@@ -71,13 +73,9 @@ public sealed partial class HCUIManager : PlaySceneUI, IUIMessageHandler
 
     private void OpenUserInfo()
     {
-        if (TutorialMananger.Instance.IsOverOrRunningStep(TutorialSteps.ClothingShop))
+        if (Unlocks.Allows(Feature.PlayerInfo))
         {
             userInfoUI.OpenUI();
-        }
-        else
-        {
-            wordTipsUI.OpenUIWithString("WeiKaiFang");
         }
     }
 }

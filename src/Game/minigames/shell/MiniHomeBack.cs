@@ -8,25 +8,21 @@ public sealed partial class MiniHomeBack : Component
 {
     private static MiniGameUIMgr Ui => MiniGameUIMgr.Inst;
 
-    public void OnBtnXiaoWuClick() => EnterFrom(V2TutorialSteps.Rooms, Ui.ShowMiniGameDecorate, "MiniDecratorLockTip");
+    public void OnBtnXiaoWuClick() => EnterFrom(Feature.Cottage, Ui.ShowMiniGameDecorate);
 
-    public void OnBtnYouLeClick() => EnterFrom(V2TutorialSteps.JumpGame, Ui.ShowMiniGameJump, "CatGardenLockTip");
+    public void OnBtnYouLeClick() => EnterFrom(Feature.Garden, Ui.ShowMiniGameJump);
 
     public void OnBtnYiGuiClick() => Ui.wordTipsUI.OpenUIWithString("WaitToOpen");
 
     public void OnBtnlvXingClick() => Ui.wordTipsUI.OpenUIWithString("WaitToOpen");
 
-    private static bool IsCottageOpen() => V2TutorialMgr.Inst.IsOverOrRunningStep(V2TutorialSteps.Rooms);
+    private static bool IsCottageOpen() => Unlocks.IsOpen(Feature.Cottage);
 
-    private static void EnterFrom(int tutorialStep, Action showPage, string lockedTip)
+    private static void EnterFrom(Feature feature, Action showPage)
     {
-        if (V2TutorialMgr.Inst.IsOverOrRunningStep(tutorialStep))
+        if (Unlocks.Allows(feature))
         {
             showPage();
-        }
-        else
-        {
-            Ui.wordTipsUI.OpenLessonGateTip(tutorialStep, lockedTip);
         }
     }
 }

@@ -20,7 +20,8 @@ public sealed class MoonPackOffer(PaymentMoonPackUI popup) : Component
             MyGameDataManager.Instance.CheckDataByTime();
         }
 
-        var isDue = MoonPack.IsClaimDue && MyScenesControl.CurSceneReadyForUI && !MyUIBackManager.HasTopUI() && !IsBeingTaught();
+        var isDue = MoonPack.IsClaimDue && MyScenesControl.CurSceneReadyForUI && !MyUIBackManager.HasTopUI() && !IsBeingTaught()
+            && !PlaySceneUI.WaitsForDrop;
         quietFor = isDue ? quietFor + delta : 0;
         if (quietFor >= QuietSeconds)
         {

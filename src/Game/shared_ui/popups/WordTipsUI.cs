@@ -22,9 +22,6 @@ public sealed partial class WordTipsUI : UIViewBase
         base.OpenUIWithString(key);
     }
 
-    /// <summary>Shows the tip that a locked feature of the second tutorial gives, with all that it is waiting for.</summary>
-    public void OpenLessonGateTip(int step, string tip) => OpenWords(tip, LessonGate.LockedTip(step, tip));
-
     /// <summary>Shows words that are already put together, under the key of the tip that they come from.</summary>
     public void OpenWords(string key, string words)
     {

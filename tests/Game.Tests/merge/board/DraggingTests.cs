@@ -132,6 +132,57 @@ public class DraggingTests
         Assert.True(game.IsOpen<HCNewCatTreeUI>());
     }
 
+    public enum Opener
+    {
+        CatShopLesson,
+        LotteryLesson,
+        AutoMergeLesson,
+        LevelUp,
+        MonthlyPackCard,
+    }
+
+    [Theory]
+    [InlineData(Opener.CatShopLesson)]
+    [InlineData(Opener.LotteryLesson)]
+    [InlineData(Opener.AutoMergeLesson)]
+    [InlineData(Opener.LevelUp)]
+    [InlineData(Opener.MonthlyPackCard)]
+    public void What_comes_while_a_cat_is_held_waits_for_the_drop_and_the_drag_goes_on(Opener what)
+    {
+        // A lesson's point came over the held cat and the rack it was carried to.
+        var isLesson = what is Opener.CatShopLesson or Opener.LotteryLesson or Opener.AutoMergeLesson;
+        var save = what switch
+        {
+            Opener.CatShopLesson => Saves.Fresh with { TutorialStep = TutorialSteps.DressUp, MaxCatLevel = 4, Racks = 9 },
+            Opener.LotteryLesson => Saves.Fresh with { TutorialStep = TutorialSteps.ClothingShop, MaxCatLevel = 6, Racks = 9 },
+            Opener.AutoMergeLesson => Saves.AfterTutorials with { SecondTutorialStep = 0, MaxCatLevel = 7 },
+            _ => Saves.AfterTutorials,
+        };
+        using var game = GameDriver.Play(save with { Board = Saves.Cats(4, 2, 2, 1, 1) });
+
+        // One merge short of each lesson, which the merge of racks 3 and 4 brings.
+        game.Player.TutCompoundCount = what switch { Opener.CatShopLesson => 2, Opener.LotteryLesson => 4, _ => 5 };
+        if (isLesson)
+        {
+            game.DragRack(3, 4);
+        }
+
+        game.PressRack(1).MoveTo(game.RackPoint(2));
+        if (what == Opener.LevelUp)
+        {
+            game.Player.AddStar(28 - game.Player.GetStarCount());
+        }
+        else if (what == Opener.MonthlyPackCard)
+        {
+            MoonPack.Start();
+        }
+
+        Assert.False(IsOpen(game.Wait(3), what));
+        game.Release();
+        Assert.Equal([4, 0, 3], game.CatLevels[..3]);
+        Assert.True(IsOpen(game.Wait(3), what));
+    }
+
     [Theory]
     [InlineData(0.15f, true)]
     [InlineData(0.5f, false)]
@@ -186,6 +237,13 @@ public class DraggingTests
         Assert.Equal(isHinted, game.Wait(1).IsShown(nameof(HCHandPoint)));
         Assert.False(game.PressRack(0).IsShown(nameof(HCHandPoint)));
     }
+
+    private static bool IsOpen(GameDriver game, Opener what) => what switch
+    {
+        Opener.LevelUp => game.IsOpen<UserLevelUpUI>(),
+        Opener.MonthlyPackCard => game.IsOpen<PaymentMoonPackUI>(),
+        _ => game.TutorialPoint is { HasAppeared: true },
+    };
 
     private static int[] LitRacks(GameDriver game) => [.. Enumerable.Range(0, 12).Where(rack => game.Rack(rack).IsLit)];
 

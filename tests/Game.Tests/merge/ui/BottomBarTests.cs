@@ -44,14 +44,16 @@ public sealed class BottomBarTests
     public void For_a_new_player_every_locked_button_only_gives_its_tip()
     {
         using var game = GameDriver.Play(Saves.Fresh);
-        string[] firstTutorialGates =
-        [
-            "TouchUpBaseCage", "TouchUpHeart", "TouchCatShop", "TouchButBlindBox", "TouchBottomMidBut", "TouchButStore",
-            "TouchSignInDaily", "TouchButUserInfo",
-        ];
         (string, string)[] gates =
         [
-            .. firstTutorialGates.Select(button => (button, "Not open yet")),
+            ("TouchUpBaseCage", "Upgrades open"),
+            ("TouchUpHeart", "Upgrades open"),
+            ("TouchCatShop", "The cat shop opens"),
+            ("TouchButBlindBox", "The lottery opens"),
+            ("TouchBottomMidBut", "Dress up opens"),
+            ("TouchButStore", "The store opens"),
+            ("TouchSignInDaily", "Sign-in opens"),
+            ("TouchButUserInfo", "My card opens"),
             ("TouchBottomMiniGameBut", "The garden opens"),
             ("TouchBottomDoubleGoldBut", "Double coins open"),
             ("TouchBottomAutoHeChengBut", "Auto-merge opens"),
@@ -69,9 +71,9 @@ public sealed class BottomBarTests
     }
 
     [Theory]
-    [InlineData(0, 8, 0, "The garden opens once you get your first level-9 cat, learn what Lucky has to show you and make 15 more merges.")]
-    [InlineData(2, 8, 20, "The garden opens once you get your first level-9 cat, learn what Lucky has to show you and make 15 more merges.")]
-    [InlineData(2, 9, 20, "The garden opens once you learn what Lucky has to show you and make 15 more merges.")]
+    [InlineData(0, 8, 0, "The garden opens once you get your first level-9 cat, finish Lucky's lesson on the daily look and make 15 more merges.")]
+    [InlineData(2, 8, 20, "The garden opens once you get your first level-9 cat, finish Lucky's lesson on the daily look and make 15 more merges.")]
+    [InlineData(2, 9, 20, "The garden opens once you finish Lucky's lesson on the daily look and make 15 more merges.")]
     [InlineData(3, 9, 5, "10 more merges and the garden opens!")]
     [InlineData(3, 9, 14, "One more merge and the garden opens!")]
     public void The_locked_garden_says_what_opens_it(int lessonsOver, int bestCat, int merges, string tip)

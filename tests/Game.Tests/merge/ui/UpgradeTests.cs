@@ -37,19 +37,20 @@ public sealed class UpgradeTests
     }
 
     [Theory]
-    [InlineData(4, 5, "Lv 7 cat", "Faster boxes open once you get your first level-7 cat, learn what Lucky has to show you and make one more merge.")]
+    [InlineData(4, 5, "Lv 7 cat", "Faster boxes open once you get your first level-7 cat, finish Lucky's lesson on the lottery and make one more merge.")]
     [InlineData(6, 6, "Lv 7 cat", "Faster boxes open once you get your first level-7 cat and make one more merge.")]
-    [InlineData(6, 7, null, "Faster boxes open once you make one more merge.")]
-    public void Faster_boxes_look_locked_and_say_when_they_open(int lessonsOver, int bestCat, string? badge, string tip)
+    [InlineData(6, 7, "1 merge", "Faster boxes open once you make one more merge.")]
+    public void Faster_boxes_look_locked_and_say_when_they_open(int lessonsOver, int bestCat, string badge, string tip)
     {
         using var game = GameDriver.Play(Saves.AfterTutorials with { TutorialStep = lessonsOver, MaxCatLevel = bestCat, SecondTutorialStep = 0 });
         game.Find<HCUpgradeUI>().OpenUI();
         var pill = game.Wait(1).Shown("TouchFasterBoxes").Single().Get<PillButton>()!;
         Assert.True(pill.IsGreyed);
+        Assert.Equal(badge, game.Find<HCBoxUpgradeUI>().FasterBoxesLockFace);
 
         game.Tap(pill).WaitFor<HCCageUpgradeUI>();
         var dialog = game.Find<HCCageUpgradeUI>();
-        Assert.Equal(badge is null ? [] : [badge], game.TextsIn(game.Shown("HCCageUpgradeUI/TouchLock").Single().Get<SoftButton>()!));
+        Assert.Equal([badge], game.TextsIn(game.Shown("HCCageUpgradeUI/TouchLock").Single().Get<SoftButton>()!));
 
         game.Tap("HCCageUpgradeUI/TouchLock").WaitFor<WordTipsUI>();
         Assert.Equal([tip], game.Frame().TextsIn(game.Find<WordTipsUI>()));
@@ -166,7 +167,8 @@ public sealed class UpgradeTests
         using var game = GameDriver.Play(Saves.AfterTutorials with { PlayerLevel = 3, SecondTutorialStep = 0, MaxCatLevel = 1 });
         PlayScene.Current!.Find(type)!.OpenUI();
 
-        game.Wait(0.5f).Tap("TouchButLookAd").WaitFor<WordTipsUI>();
+        // The padlock over the video button says what its lesson waits for.
+        game.Wait(0.5f).Tap("TouchLock").WaitFor<WordTipsUI>();
 
         Assert.False(game.IsShown(nameof(NapCard)));
     }

@@ -112,11 +112,11 @@ public sealed class RoomTests
         Assert.Equal((0, 0), (Rooms.nCurRoomAllMaoQiuSpeed, game.App.Store.GetInt("DS_MiniRoomPosSelDecratorId103", -1)));
         game.Tap("BtnXiaoWu");
         Assert.Contains(
-            "The cottage opens once you get your first level-10 cat, learn what Lucky has to show you and make 3 more merges.",
+            "The cottage opens once you get your first level-10 cat, finish Lucky's lesson on Pond Hop and make 3 more merges.",
             game.Frame().TextsAt("Tips"));
         game.Tap("BtnYouLe");
         Assert.Contains(
-            "The garden opens once you get your first level-9 cat, learn what Lucky has to show you and make 15 more merges.",
+            "The garden opens once you get your first level-9 cat, finish Lucky's lesson on the daily look and make 15 more merges.",
             game.Frame().TextsAt("Tips"));
         game.Tap("BtnYiGui").AssertTip("WaitToOpen");
         game.Tap("BtnCatHouse").WaitForScene(MyScenesEnums.HeCheng);

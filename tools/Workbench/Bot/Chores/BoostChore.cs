@@ -8,7 +8,7 @@ internal sealed class BoostChore(Hand hand, Func<VideoBoost> boost, string[] way
 {
     private const string Video = nameof(BoostedUpgradeUI.TouchButLookAd);
 
-    protected override bool IsWorthwhile => boost() is var offer && offer.LockTip() is null && offer.Remaining() < 0;
+    protected override bool IsWorthwhile => boost() is var offer && offer.IsOffered() && offer.Remaining() < 0;
 
     public static IEnumerable<Chore> All(Hand hand) =>
     [

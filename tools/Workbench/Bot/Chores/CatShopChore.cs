@@ -12,7 +12,7 @@ internal sealed class CatShopChore(Hand hand) : Chore(hand, TimeSpan.FromSeconds
     {
         Tap(nameof(HeChengMainBottomUI.TouchCatShop));
         if (BestValue() is { } best && CanBuy(best) && VideoBoost.Discount is var sale
-            && sale.LockTip() is null && sale.Remaining() < 0 && Hand.WantsVideo())
+            && sale.IsOffered() && sale.Remaining() < 0 && Hand.WantsVideo())
         {
             Tap(nameof(HCCatShopUI.TouchButLookAd));
         }

@@ -11,8 +11,7 @@ public sealed partial class BoostStrip
     private readonly PillButton butAdvCanTouch;
     private readonly ProgressBar butAdvCannotTouch;
     private readonly SoftButton adLockNode;
-    private readonly TextUIHelp adLockLevelText;
-    private readonly TextUIHelp adLockCatText;
+    private readonly TextUIHelp adLockText;
 
     public BoostStrip(VideoBoost boost, Action onVideo)
     {
@@ -31,8 +30,7 @@ public sealed partial class BoostStrip
             adLockNode = Pressable(TouchLock, 274, 120, Panel(Theme.GreyButton, 274, 120).Holding(Row(
                     8,
                     Icon("lock", 64),
-                    adLockLevelText = FormatLabel("Level", Theme.Number, 180),
-                    adLockCatText = FormatLabel("CatOfLevel", Theme.Number with { Size = 38 }, 180)).At(0, 6)))
+                    adLockText = ValueLabel(Theme.Number with { Size = 38 }, 180)).At(0, 6)))
                 .Named("TouchLock").At(282, -22).Hidden());
     }
 

@@ -34,17 +34,9 @@ public sealed partial class BoostStrip : Component
     /// <param name="countPress">The dialog's count of presses, which reports only the first.</param>
     public void PlayVideo(Action<StatisticsTypeEnums> countPress)
     {
-        if (boost.LockTip() is { } tip)
+        if (!boost.IsOffered())
         {
-            if (boost.DialogGate() is { Count: > 0 } needs)
-            {
-                SayWhy(needs);
-            }
-            else
-            {
-                MyUIStaticManager.OpenWordTipsUI(tip);
-            }
-
+            SayWhy(boost.Gate());
             return;
         }
 
@@ -69,31 +61,32 @@ public sealed partial class BoostStrip : Component
         UpdateRemainTime();
     }
 
-    /// <summary>What the video button waits for: the first tutorial's lessons, and the player level that it is locked below.</summary>
+    /// <summary>Whether the video button is shut: by the lessons, or by the player level that it is locked below.</summary>
+    public bool IsLocked => !boost.IsOffered() || MyGameDataManager.Instance.UserDatas.UserLevel < lockLevel;
+
+    /// <summary>What the lock over the video button says: the first of what it waits for.</summary>
+    public string? LockFace => IsLocked ? Unlocks.Face(Waits()) : null;
+
+    /// <summary>What the video button waits for: the lessons, and the player level that it is locked below.</summary>
     private LessonGate.Needs Waits()
     {
-        var needs = boost.DialogGate();
+        var needs = boost.Gate();
         return MyGameDataManager.Instance.UserDatas.UserLevel < lockLevel ? needs with { PlayerLevel = lockLevel } : needs;
     }
 
-    /// <summary>The lock over the video button names the cat or the player level that it waits for.</summary>
     private void RefreshLock()
     {
-        var needs = Waits();
-        adLockNode.SetActive(needs.Count > 0);
-        adLockCatText.SetActive(needs.CatLevel > 0);
-        adLockCatText.SetSplitText(needs.CatLevel);
-        adLockLevelText.SetActive(needs is { CatLevel: 0, PlayerLevel: > 0 });
-        adLockLevelText.SetSplitText(needs.PlayerLevel);
+        adLockNode.SetActive(IsLocked);
+        adLockText.SetText(LockFace ?? "");
     }
 
     private void SayWhy(LessonGate.Needs needs) => MyUIStaticManager.OpenWordTipsWords($"Boost{boost.Name}LockTip", boost.WordsFor(needs));
 
     private void TouchLock()
     {
-        if (Waits() is { Count: > 0 } needs)
+        if (IsLocked)
         {
-            SayWhy(needs);
+            SayWhy(Waits());
         }
     }
 

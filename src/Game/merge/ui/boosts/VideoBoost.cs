@@ -10,7 +10,7 @@ public sealed class VideoBoost
         Seconds = Tuning.AutoCompoundTime,
         Remaining = Player.GetRemainTimeAutoCompound,
         IsInDialogs = HasLearntBoosts,
-        Lesson = (V2TutorialSteps.AutoMerge, "AutoLockTip"),
+        Lesson = (V2TutorialSteps.AutoMerge, Feature.AutoMerge),
         Events = (StatisticsTypeEnums.ClickAdAutoCatCompound, StatisticsTypeEnums.GetAdRewardAutoCatCompound),
         Hint = RedTipsTypeEnums.HeChengZiDong,
         MarkTried = () => MyGameTempStaticData.ShowRedPointZDHC = true,
@@ -66,7 +66,7 @@ public sealed class VideoBoost
         Remaining = Player.GetRemainTimeDoubleGold,
         IsInDialogs = Player.TutorialEnd,
         IsOpenedByTutorialEnd = true,
-        Lesson = (V2TutorialSteps.DoubleGold, "DoubleGoldLockTip"),
+        Lesson = (V2TutorialSteps.DoubleGold, Feature.DoubleCoins),
         Events = (StatisticsTypeEnums.ClickAdDoubleGold, StatisticsTypeEnums.GetAdRewardDoubleGold),
         Hint = RedTipsTypeEnums.DoubleGold,
         MarkTried = () => MyGameTempStaticData.ShowRedPointSBJB = true,
@@ -96,8 +96,8 @@ public sealed class VideoBoost
     /// <summary>Whether the dialogs offer it only once the whole first tutorial is over, rather than from its lesson on boosts.</summary>
     public bool IsOpenedByTutorialEnd { get; init; }
 
-    /// <summary>The step of the second tutorial that introduces it, if one does, and the tip that says so until then.</summary>
-    public (int Step, string Tip)? Lesson { get; init; }
+    /// <summary>The step of the second tutorial that introduces it, if one does, and the feature that stays shut until then.</summary>
+    public (int Step, Feature Feature)? Lesson { get; init; }
 
     public required (StatisticsTypeEnums Press, StatisticsTypeEnums Reward) Events { get; init; }
 
@@ -108,8 +108,8 @@ public sealed class VideoBoost
 
     public required Action Start { get; init; }
 
-    /// <summary>Null once its lesson has begun. Until then it never counts as running, and its video would buy nothing.</summary>
-    public string? LessonTip => Lesson is var (step, tip) && !V2TutorialMgr.Inst.IsOverOrRunningStep(step) ? tip : null;
+    /// <summary>Whether its lesson, if it has one, has begun. Until then it never counts as running, and its video would buy nothing.</summary>
+    public bool IsLessonBegun => Lesson is not { } lesson || Unlocks.IsOpen(lesson.Feature);
 
     /// <summary>Its lesson gives it without a video.</summary>
     public bool IsFree => Lesson?.Step == V2TutorialMgr.Inst.nCurShowTutStep;
@@ -120,20 +120,22 @@ public sealed class VideoBoost
 
     private static HeChengGameManager Board => HeChengManager.Current.HCGameMana;
 
-    /// <summary>The tip that says why a dialog cannot offer it yet; null once it can.</summary>
-    public string? LockTip() => IsInDialogs() ? LessonTip : "WeiKaiFang";
+    /// <summary>Whether a dialog may offer it now.</summary>
+    public bool IsOffered() => IsInDialogs() && IsLessonBegun;
 
-    /// <summary>What the first tutorial still has to bring before the dialogs offer it; nothing once they do.</summary>
-    public LessonGate.Needs DialogGate()
+    /// <summary>
+    /// What a dialog's offer still waits for: the first tutorial, and then the boost's own lesson; nothing once it is offered,
+    /// or while it only waits for its lesson's moment.
+    /// </summary>
+    public LessonGate.Needs Gate()
     {
-        if (IsInDialogs())
+        if (!IsInDialogs())
         {
-            return default;
+            // The lesson on boosts has to be over too, not only begun.
+            return IsOpenedByTutorialEnd ? LessonGate.OfWholeFirstTutorial() : LessonGate.OfFirstTutorial(TutorialSteps.VideoBoosts);
         }
 
-        // The lesson on boosts has to be over too, not only begun.
-        var needs = LessonGate.OfFirstTutorial(TutorialSteps.VideoBoosts);
-        return IsOpenedByTutorialEnd ? needs with { Lessons = true } : needs;
+        return Lesson is { } lesson ? Unlocks.Left(lesson.Feature) : default;
     }
 
     /// <summary>The words that say when the dialogs offer it, given what it waits for.</summary>

@@ -37,7 +37,7 @@ public sealed class BoostButton : SoftButton
 
     public void ShowLock()
     {
-        var isLocked = Boost.LessonTip is not null;
+        var isLocked = !Boost.IsLessonBegun;
         Lock.SetActive(isLocked);
         videoMark.SetActive(!isLocked);
         plate.Style = isLocked ? Theme.GreyButton : style;

@@ -1,15 +1,15 @@
 namespace Plumtail.Game.Merge;
 
-/// <summary>A padlock on the corner of a button, until a tutorial opens the feature.</summary>
+/// <summary>A padlock on the corner of a button, while its feature is shut.</summary>
 public sealed class FeatureLock : Component
 {
-    private readonly Func<bool> isOpen;
-
-    public FeatureLock(Func<bool> isOpen)
+    public FeatureLock(Feature feature)
     {
-        this.isOpen = isOpen;
+        Feature = feature;
         Node.At(Anchor.TopRight, -18, -16).Holding(Icon("lock", 50));
     }
 
-    protected override void Step(float delta) => SetActive(!isOpen());
+    public Feature Feature { get; }
+
+    protected override void Step(float delta) => SetActive(!Unlocks.IsOpen(Feature));
 }

@@ -44,11 +44,12 @@ public sealed partial class HeChengMainBottomUI
 
     private void OfferBoost(VideoBoost boost)
     {
-        if (boost.LessonTip is { } tip)
+        if (boost.Lesson is { } lesson && !Unlocks.Allows(lesson.Feature))
         {
-            ui.wordTipsUI.OpenUIWithString(tip);
+            return;
         }
-        else if (boost.IsFree)
+
+        if (boost.IsFree)
         {
             Start(boost);
         }

@@ -1,21 +1,21 @@
 namespace Plumtail.Game.Merge;
 
-// The buttons that lead somewhere. One that its tutorial has not reached yet answers with a tip.
+// The buttons that lead somewhere. One whose feature is still shut answers with all that it waits for.
 public sealed partial class HeChengMainBottomUI
 {
     public void TouchUpBaseCage()
     {
-        if (PassesGate(AreUpgradesOpen()))
+        if (Unlocks.Allows(Feature.Upgrades))
         {
             ui.upgradeUI.OpenUI();
         }
     }
 
-    public void TouchUpHeart() => Open(UIViewTypeEnum.HCCatUpgrade, AreUpgradesOpen());
+    public void TouchUpHeart() => Open(UIViewTypeEnum.HCCatUpgrade, Feature.Upgrades);
 
     public void TouchCatShop()
     {
-        if (PassesGate(IsCatShopOpen()))
+        if (Unlocks.Allows(Feature.CatShop))
         {
             ui.catShopUI.OpenUIHandler(Node);
         }
@@ -23,22 +23,22 @@ public sealed partial class HeChengMainBottomUI
 
     public void TouchCatLook() => ui.catBookUI.OpenUIHandler(Node);
 
-    public void TouchButBlindBox() => Open(UIViewTypeEnum.MangHeChouJiang, IsLotteryOpen());
+    public void TouchButBlindBox() => Open(UIViewTypeEnum.MangHeChouJiang, Feature.Lottery);
 
-    public void TouchButStore() => Open(UIViewTypeEnum.PaymentStore, IsTutorialOver());
+    public void TouchButStore() => Open(UIViewTypeEnum.PaymentStore, Feature.Store);
 
-    public void TouchButFirstRecharge() => Open(UIViewTypeEnum.PaymentFirst, IsTutorialOver());
+    public void TouchButFirstRecharge() => Open(UIViewTypeEnum.PaymentFirst, Feature.FirstPurchase);
 
-    public void TouchSignInDaily() => Open(UIViewTypeEnum.SignInDaily, IsTutorialOver());
+    public void TouchSignInDaily() => Open(UIViewTypeEnum.SignInDaily, Feature.SignIn);
 
     /// <summary>Nothing lies behind the ad-payment button, so the bar does not show one.</summary>
-    public void TouchButADPayment() => PassesGate(IsTutorialOver());
+    public void TouchButADPayment() => Unlocks.Allows(Feature.Store);
 
     public void TouchButAdSuit() => ui.adSuitUI.OpenUI();
 
     public void TouchBottomMidBut()
     {
-        if (PassesGate(IsDressUpOpen()))
+        if (Unlocks.Allows(Feature.DressUp))
         {
             MyScenesControl.ToNextScene(MyScenesEnums.HuanZhuang);
         }
@@ -46,13 +46,9 @@ public sealed partial class HeChengMainBottomUI
 
     public void TouchBottomMiniGameBut()
     {
-        if (IsGardenOpen())
+        if (Unlocks.Allows(Feature.Garden))
         {
             MyScenesControl.ToNextScene(MyScenesEnums.MiniGame);
-        }
-        else
-        {
-            ui.wordTipsUI.OpenLessonGateTip(V2TutorialSteps.JumpGame, "CatGardenLockTip");
         }
     }
 
@@ -66,31 +62,9 @@ public sealed partial class HeChengMainBottomUI
     {
     }
 
-    private static bool IsDressUpOpen() => TutorialMananger.Instance.IsOverOrRunningStep(TutorialSteps.DressUp);
-
-    private static bool IsCatShopOpen() => TutorialMananger.Instance.IsOverOrRunningStep(TutorialSteps.CatShop);
-
-    private static bool AreUpgradesOpen() => TutorialMananger.Instance.IsOverOrRunningStep(TutorialSteps.Upgrades);
-
-    private static bool IsLotteryOpen() => TutorialMananger.Instance.IsOverOrRunningStep(TutorialSteps.LotteryAndWardrobe);
-
-    private static bool IsTutorialOver() => TutorialMananger.Instance.TutorialEnd();
-
-    private static bool IsGardenOpen() => Lessons.IsOverOrRunningStep(V2TutorialSteps.JumpGame);
-
-    private bool PassesGate(bool isOpen)
+    private void Open(UIViewTypeEnum dialog, Feature feature)
     {
-        if (!isOpen)
-        {
-            ui.wordTipsUI.OpenUIWithString("WeiKaiFang");
-        }
-
-        return isOpen;
-    }
-
-    private void Open(UIViewTypeEnum dialog, bool isOpen)
-    {
-        if (PassesGate(isOpen))
+        if (Unlocks.Allows(feature))
         {
             ui.Find(dialog)?.OpenUI();
         }

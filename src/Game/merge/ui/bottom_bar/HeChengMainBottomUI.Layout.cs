@@ -44,14 +44,14 @@ public sealed partial class HeChengMainBottomUI
         this.ui = ui;
         MedalButton[] dailyMedals =
         [
-            Medal("sign-in", "SignIn", Theme.Rose, TouchSignInDaily, IsTutorialOver),
+            Medal("sign-in", "SignIn", Theme.Rose, TouchSignInDaily, Feature.SignIn),
             new MedalButton("cat-book", "CatBook", Theme.Sky, TouchCatLook, MedalCaption),
-            Medal("heart-house", "BarHearts", Theme.Butter, TouchUpHeart, AreUpgradesOpen),
-            Medal("crystal-ball", "Lottery", Theme.Lilac, TouchButBlindBox, IsLotteryOpen),
+            Medal("heart-house", "BarHearts", Theme.Butter, TouchUpHeart, Feature.Upgrades),
+            Medal("crystal-ball", "Lottery", Theme.Lilac, TouchButBlindBox, Feature.Lottery),
         ];
         MedalButton[] offerMedals =
         [
-            Medal("store", "Store", Theme.Mint, TouchButStore, IsTutorialOver),
+            Medal("store", "Store", Theme.Mint, TouchButStore, Feature.Store),
             Offer("gift", "BarFirstGift", Theme.Butter, TouchButFirstRecharge),
             Offer("hanger", "FreeSuit", Theme.Sky, TouchButAdSuit),
         ];
@@ -85,11 +85,11 @@ public sealed partial class HeChengMainBottomUI
         autoHeChengBtn = new BoostButton(VideoBoost.AutoMerge, Theme.BlueButton, TouchBottomAutoHeChengBut);
         SoftButton[] tiles =
         [
-            Tile("upgrade", "Upgrade", TouchUpBaseCage, -OuterTile).Holding(new FeatureLock(AreUpgradesOpen), mxsjRedTips),
-            Tile("cat-shop", "CatShop", TouchCatShop, -InnerTile).Holding(new FeatureLock(IsCatShopOpen)),
-            Tile("garden", "Garden", TouchBottomMiniGameBut, OuterTile).Holding(GardenButLockTag = new FeatureLock(IsGardenOpen)),
+            Tile("upgrade", "Upgrade", TouchUpBaseCage, -OuterTile).Holding(new FeatureLock(Feature.Upgrades), mxsjRedTips),
+            Tile("cat-shop", "CatShop", TouchCatShop, -InnerTile).Holding(new FeatureLock(Feature.CatShop)),
+            Tile("garden", "Garden", TouchBottomMiniGameBut, OuterTile).Holding(GardenButLockTag = new FeatureLock(Feature.Garden)),
             Tile("dress", "DressUp", TouchBottomMidBut, InnerTile)
-                .Holding(new FeatureLock(IsDressUpOpen), wdfjRedTips, wdfjWordTips),
+                .Holding(new FeatureLock(Feature.DressUp), wdfjRedTips, wdfjWordTips),
         ];
         OneLetterSize(doubleGoldBtn, autoHeChengBtn);
         OneLetterSize(tiles);
@@ -140,8 +140,8 @@ public sealed partial class HeChengMainBottomUI
     private static Node Medals(Vector2 corner, float inwards, params IEnumerable<IHasNode> medals) =>
         Column(MedalGap, medals).Pivoted(Anchor.Top).At(corner, inwards * (MedalReach.X + 8) / 2, -TopBar.Height - 14);
 
-    private static MedalButton Medal(string icon, string key, Color band, Action onClick, Func<bool> isOpen) =>
-        new MedalButton(icon, key, band, onClick, MedalCaption).Holding(new FeatureLock(isOpen));
+    private static MedalButton Medal(string icon, string key, Color band, Action onClick, Feature feature) =>
+        new MedalButton(icon, key, band, onClick, MedalCaption).Holding(new FeatureLock(feature));
 
     private static MedalButton Offer(string icon, string key, Color band, Action onClick)
     {

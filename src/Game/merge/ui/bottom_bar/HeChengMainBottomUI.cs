@@ -29,7 +29,7 @@ public sealed partial class HeChengMainBottomUI : Component, IUIMessageHandler
 
     public void OnAdSuitOverCall() => butAdSuit.SetActive(false);
 
-    public void RefreshMiniGameButShow() => GardenButLockTag.SetActive(!IsGardenOpen());
+    public void RefreshMiniGameButShow() => GardenButLockTag.SetActive(!Unlocks.IsOpen(Feature.Garden));
 
     /// <summary>Brings the buttons that the second tutorial opens up to date with it.</summary>
     public void RefreshLessonLocks()

@@ -12,29 +12,33 @@ public static class LessonGate
     private const string Part = "GatePart";
 
     /// <summary>What is left of the gate, part by part; nothing when the step only waits for its moment.</summary>
-    public readonly record struct Needs(int CatLevel, int PlayerLevel, bool Lessons, int Merges)
+    /// <param name="Lesson">The key of the name of the last lesson to finish first; null where none is known.</param>
+    public readonly record struct Needs(int CatLevel, int PlayerLevel, bool Lessons, int Merges, string? Lesson = null)
     {
         public int Count => (CatLevel > 0 ? 1 : 0) + (PlayerLevel > 0 ? 1 : 0) + (Lessons ? 1 : 0) + (Merges > 0 ? 1 : 0);
     }
 
     /// <summary>What the feature that the second tutorial's <paramref name="step"/> opens is waiting for.</summary>
     public static Needs Of(int step) =>
-        Of(V2TutorialMgr.Inst, V2TutorialMgr.Inst.m_nLastEndTurotialStep, step, !TutorialMananger.Instance.TutorialEnd());
+        Of(V2TutorialMgr.Inst, V2TutorialMgr.Inst.m_nLastEndTurotialStep, step, !TutorialMananger.Instance.TutorialEnd(), isSecond: true);
 
     /// <summary>What the feature that the first tutorial's <paramref name="step"/> opens is waiting for.</summary>
     public static Needs OfFirstTutorial(int step) =>
-        Of(TutorialMananger.Instance, TutorialMananger.Instance.TutorialOverStep(), step, isBehindAnother: false);
+        Of(TutorialMananger.Instance, TutorialMananger.Instance.TutorialOverStep(), step, isBehindAnother: false, isSecond: false);
 
-    /// <summary>The tip for a locked feature of the second tutorial.</summary>
-    /// <param name="step">The step whose start opens the feature.</param>
-    /// <param name="tip">
-    /// The tip that names the cat level. A tip of one other part carries its key with "Merges", "OneMerge" or "Lesson" after
-    /// it, and the tip of several parts its key with "All" after it, whose "{0}" takes the parts.
-    /// </param>
-    public static string LockedTip(int step, string tip) => Say(Of(step), tip);
+    /// <summary>What waits for the whole first tutorial to be over, not only for its last lesson to begin.</summary>
+    public static Needs OfWholeFirstTutorial() =>
+        TutorialMananger.Instance.TutorialEnd()
+            ? default
+            : OfFirstTutorial(TutorialSteps.VideoBoosts) with { Lessons = true, Lesson = LessonName(isSecond: false, TutorialSteps.VideoBoosts) };
 
     /// <summary>The words for what is left, in the player's language.</summary>
-    /// <param name="hasOwnTips">Whether a single part has a tip of its own, as <see cref="LockedTip"/> says; if not, the one with "All" says it.</param>
+    /// <param name="tip">
+    /// The tip that names the cat level. A tip of one other part carries its key with "Merges", "OneMerge" or "Lesson" after
+    /// it, and the tip of several parts, or of a lesson that is named, its key with "All" after it, whose "{0}" takes the
+    /// parts.
+    /// </param>
+    /// <param name="hasOwnTips">Whether a single part has a tip of its own; if not, the one with "All" says it.</param>
     public static string Say(Needs needs, string tip, bool hasOwnTips = true)
     {
         // A step that has nothing left to wait for starts once the player is back on the board, with its lesson.
@@ -45,7 +49,7 @@ public static class LessonGate
             { CatLevel: > 0 } => (tip, needs.CatLevel),
             { Merges: 1 } => (tip + "OneMerge", 1),
             { Merges: > 1 } => (tip + "Merges", needs.Merges),
-            { Lessons: true } => (tip + "Lesson", 0),
+            { Lessons: true, Lesson: null } => (tip + "Lesson", 0),
             _ => default,
         };
         if (hasOwnTips && single is (string key, var number) && Words(key) is { } words)
@@ -56,7 +60,7 @@ public static class LessonGate
         return Fill(Words(tip + "All") ?? "{0}", PartsOf(needs));
     }
 
-    private static Needs Of<TPoint>(TutorialProgress<TPoint> lessons, int lastStepOver, int step, bool isBehindAnother)
+    private static Needs Of<TPoint>(TutorialProgress<TPoint> lessons, int lastStepOver, int step, bool isBehindAnother, bool isSecond)
         where TPoint : CJItemTutorial
     {
         var player = MyGameDataManager.Instance;
@@ -74,12 +78,22 @@ public static class LessonGate
         // Merges count towards a step only from the end of the one before it, and a lesson that comes first starts them anew.
         var hasLessons = isBehindAnother || lessons.CurRunningStepID > 0 || nextStep < step;
         var merges = starts[^1].pCCompoundCount - (hasLessons ? 0 : player.TutCompoundCount);
+
+        // The lessons go in order, so the last one before the feature's own names them all: of this tutorial, or else the
+        // last of the first, which this one waits behind.
+        var lesson = nextStep < step ? LessonName(isSecond, step - 1)
+            : isBehindAnother ? LessonName(isSecond: false, TutorialSteps.VideoBoosts)
+            : null;
         return new(
             player.GetHaveCatMaxLevel() < catLevel ? catLevel : 0,
             player.UserDatas.UserLevel < playerLevel ? playerLevel : 0,
             hasLessons,
-            Math.Max(merges, 0));
+            Math.Max(merges, 0),
+            hasLessons ? lesson : null);
     }
+
+    private static string LessonName(bool isSecond, int step) =>
+        string.Create(CultureInfo.InvariantCulture, $"GateLesson{(isSecond ? "Second" : "First")}{step}");
 
     private static string PartsOf(Needs needs)
     {
@@ -96,7 +110,9 @@ public static class LessonGate
 
         if (needs.Lessons)
         {
-            parts.Add(Words(Part + "Lesson") ?? "");
+            parts.Add(needs.Lesson is { } lesson && Words(lesson) is { } name
+                ? Fill(Words(Part + "LessonOn"), name)
+                : Words(Part + "Lesson") ?? "");
         }
 
         if (needs.Merges > 0)

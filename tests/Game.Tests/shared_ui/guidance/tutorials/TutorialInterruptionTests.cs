@@ -103,18 +103,6 @@ public sealed class TutorialInterruptionTests
     }
 
     [Fact]
-    public void A_cat_picked_up_before_a_lesson_appears_still_merges_when_dropped_after_it()
-    {
-        using var game = OneMergeBeforeTheLotteryLesson();
-
-        game.DragRack(3, 4).PressRack(1).MoveTo(game.RackPoint(2)).Wait(2);
-        Assert.True(game.TutorialPoint!.HasAppeared);
-        game.Release();
-
-        Assert.Equal([6, 0, 3, 0, 2], game.CatLevels[..5]);
-    }
-
-    [Fact]
     public void A_notice_that_a_lesson_points_at_does_not_step_aside_for_a_cat_pressed_as_it_opens()
     {
         // The notice went away under the press and came back over the next point's target, which was then skipped.

@@ -46,7 +46,12 @@ public abstract partial class TutorialOverlay
 
     private void Watch(TutorialStepItem item, float delta)
     {
-        if (item.FindTarget(behind: Node))
+        // A point yet to appear waits for a cat in the player's hand to be dropped, and its target is not looked for.
+        if (!item.HasAppeared && PlaySceneUI.WaitsForDrop)
+        {
+            secondsOutOfReach = 0;
+        }
+        else if (item.FindTarget(behind: Node))
         {
             (secondsOutOfReach, patience) = (0, PatienceSeconds);
             if (!isHooked)
