@@ -9,6 +9,8 @@ internal sealed class ClaimWatch(GameDriver game, MonkeyTally tally)
     private readonly HashSet<Component> paid = [];
     private Component[] dialogs = [];
     private Component? front;
+    private Action<int>? video;
+    private Component? videoAsker;
     private Scene? scene;
     private Wallet wallet;
     private float income;
@@ -29,17 +31,35 @@ internal sealed class ClaimWatch(GameDriver game, MonkeyTally tally)
             paid.Clear();
         }
 
-        if (TakePayment() is { } payment && front is not null && PaysOnce(front))
+        var payer = FollowVideo() ?? front;
+        if (TakePayment() is { } payment && payer is not null && PaysOnce(payer))
         {
             tally.Claims++;
-            if (!paid.Add(front))
+            if (!paid.Add(payer))
             {
                 throw new DriverException(
-                    $"{front.GetType().Name} paid twice in one opening: {payment.Before} became {payment.After}.");
+                    $"{payer.GetType().Name} paid twice in one opening: {payment.Before} became {payment.After}.");
             }
         }
 
         FollowDialogs();
+    }
+
+    /// <summary>
+    /// The dialog that asked for the video which ended in this frame: its answer pays that one, though a dialog may have
+    /// opened over it in the frame of the asking, while the video played.
+    /// </summary>
+    private Component? FollowVideo()
+    {
+        var (playing, asker) = (AdvManager.ShowVideoEnd, videoAsker);
+        if (playing == video)
+        {
+            return null;
+        }
+
+        // A video asked for by the answer of the last one is that dialog's too.
+        (video, videoAsker) = (playing, playing is null ? null : video is null ? front : asker);
+        return asker;
     }
 
     // A purchase pays whichever dialog is in front.
