@@ -73,6 +73,52 @@ public sealed class NoticeTests
         Assert.Equal(hasMoonPack ? Minutes * factor : 0, game.Player.GetHeartCount(), 0.5f);
     }
 
+    // Two presses in one frame, as a quick hand makes them: the first claim closes the popup, and the other pays nothing.
+    [Theory]
+    [InlineData("video, back", 0, 1)]
+    [InlineData("back, video", 0, 1)]
+    [InlineData("video, plain", 0, 1)]
+    [InlineData("video, video", 0, 5)]
+    [InlineData("video, ticket, ticket", 1, 5)]
+    [InlineData("video, ticket, back", 1, 5)]
+    public void Presses_in_one_frame_pay_the_reward_once(string presses, int tickets, int factor)
+    {
+        const float Reward = 50 * 59 * 60 * 0.2f;
+        using var game = GameDriver.Play(Saves.AfterTutorials with { Board = Saves.Cats(5), SkipTickets = tickets });
+        game.Restart(TimeSpan.FromHours(1)).Enter();
+
+        // Counted from before the popup opens, which pays nothing.
+        var (popup, before) = (game.Find<HCOfflineRewardUI>(), game.Coins);
+        game.WaitFor<HCOfflineRewardUI>();
+
+        foreach (var press in presses.Split(", "))
+        {
+            var offer = game.Find<ADSkipUI>();
+            Action act = press switch
+            {
+                "video" => popup.TouchLookAd,
+                "plain" => popup.TouchCloseNotLookAD,
+                "ticket" => offer.TouchConfirmBut,
+                _ when offer.IsOpen => offer.BackCloseUI,
+                _ => popup.BackCloseUI,
+            };
+            act();
+            if (press == "video" && tickets > 0)
+            {
+                game.WaitFor<ADSkipUI>();
+            }
+        }
+
+        if (game.TryWait(() => game.App.IsInterrupted, 1))
+        {
+            game.WatchVideo();
+        }
+
+        game.Wait(1);
+        Assert.False(game.IsOpen<HCOfflineRewardUI>());
+        Assert.InRange(game.Coins - before, Reward * factor, (Reward * factor) + 1_000);
+    }
+
     public enum Again
     {
         FromTheTitle,
