@@ -31,18 +31,21 @@ internal sealed class ClaimWatch(GameDriver game, MonkeyTally tally)
             paid.Clear();
         }
 
-        var payer = FollowVideo() ?? front;
-        if (TakePayment() is { } payment && payer is not null && PaysOnce(payer))
+        var (payment, asker) = (TakePayment(), FollowVideo() ?? front);
+        var opened = FollowDialogs();
+
+        // A dialog that pays as it opens over no other does so in a frame in which it is not yet in front. The garden's forms
+        // are left out: they open while the jump game goes on paying.
+        var payer = asker ?? opened.Find(dialog => dialog is UIViewBase && PaysOnce(dialog));
+        if (payment is not null && payer is not null && PaysOnce(payer))
         {
             tally.Claims++;
             if (!paid.Add(payer))
             {
                 throw new DriverException(
-                    $"{payer.GetType().Name} paid twice in one opening: {payment.Before} became {payment.After}.");
+                    $"{payer.GetType().Name} paid twice in one opening: {payment.Value.Before} became {payment.Value.After}.");
             }
         }
-
-        FollowDialogs();
     }
 
     /// <summary>
@@ -91,8 +94,10 @@ internal sealed class ClaimWatch(GameDriver game, MonkeyTally tally)
         return expected.HasLessThan(now) ? (before, now) : null;
     }
 
-    private void FollowDialogs()
+    /// <summary>Finds the dialog in front, and returns those that have opened since the last frame.</summary>
+    private List<Component> FollowDialogs()
     {
+        var opened = new List<Component>();
         front = null;
         foreach (var dialog in dialogs)
         {
@@ -102,6 +107,7 @@ internal sealed class ClaimWatch(GameDriver game, MonkeyTally tally)
             }
             else if (open.Add(dialog))
             {
+                opened.Add(dialog);
                 paid.Remove(dialog);
                 tally.Dialogs.Add(dialog.GetType());
                 var pile = open.OrderBy(shown => shown.Node.SiblingIndex).Select(shown => shown.GetType().Name);
@@ -115,5 +121,7 @@ internal sealed class ClaimWatch(GameDriver game, MonkeyTally tally)
                 front = dialog;
             }
         }
+
+        return opened;
     }
 }
