@@ -9,6 +9,8 @@ internal sealed class ClaimWatch(GameDriver game, MonkeyTally tally)
     private readonly HashSet<Component> paid = [];
     private Component[] dialogs = [];
     private Component? front;
+    private Action<int>? video;
+    private Component? videoAsker;
     private Scene? scene;
     private Wallet wallet;
     private float income;
@@ -29,17 +31,38 @@ internal sealed class ClaimWatch(GameDriver game, MonkeyTally tally)
             paid.Clear();
         }
 
-        if (TakePayment() is { } payment && front is not null && PaysOnce(front))
+        var (payment, asker) = (TakePayment(), FollowVideo() ?? front);
+        var opened = FollowDialogs();
+
+        // A dialog that pays as it opens over no other does so in a frame in which it is not yet in front. The garden's forms
+        // are left out: they open while the jump game goes on paying.
+        var payer = asker ?? opened.Find(dialog => dialog is UIViewBase && PaysOnce(dialog));
+        if (payment is not null && payer is not null && PaysOnce(payer))
         {
             tally.Claims++;
-            if (!paid.Add(front))
+            if (!paid.Add(payer))
             {
                 throw new DriverException(
-                    $"{front.GetType().Name} paid twice in one opening: {payment.Before} became {payment.After}.");
+                    $"{payer.GetType().Name} paid twice in one opening: {payment.Value.Before} became {payment.Value.After}.");
             }
         }
+    }
 
-        FollowDialogs();
+    /// <summary>
+    /// The dialog that asked for the video which ended in this frame: its answer pays that one, though a dialog may have
+    /// opened over it in the frame of the asking, while the video played.
+    /// </summary>
+    private Component? FollowVideo()
+    {
+        var (playing, asker) = (AdvManager.ShowVideoEnd, videoAsker);
+        if (playing == video)
+        {
+            return null;
+        }
+
+        // A video asked for by the answer of the last one is that dialog's too.
+        (video, videoAsker) = (playing, playing is null ? null : video is null ? front : asker);
+        return asker;
     }
 
     // A purchase pays whichever dialog is in front.
@@ -71,8 +94,10 @@ internal sealed class ClaimWatch(GameDriver game, MonkeyTally tally)
         return expected.HasLessThan(now) ? (before, now) : null;
     }
 
-    private void FollowDialogs()
+    /// <summary>Finds the dialog in front, and returns those that have opened since the last frame.</summary>
+    private List<Component> FollowDialogs()
     {
+        var opened = new List<Component>();
         front = null;
         foreach (var dialog in dialogs)
         {
@@ -82,6 +107,7 @@ internal sealed class ClaimWatch(GameDriver game, MonkeyTally tally)
             }
             else if (open.Add(dialog))
             {
+                opened.Add(dialog);
                 paid.Remove(dialog);
                 tally.Dialogs.Add(dialog.GetType());
                 var pile = open.OrderBy(shown => shown.Node.SiblingIndex).Select(shown => shown.GetType().Name);
@@ -95,5 +121,7 @@ internal sealed class ClaimWatch(GameDriver game, MonkeyTally tally)
                 front = dialog;
             }
         }
+
+        return opened;
     }
 }

@@ -84,6 +84,14 @@ public sealed partial class HeChengGameManager : Component
         var isDue = State.IsCanShowOfflineReward;
         State.IsFirstToHeChengScene = State.IsCanShowOfflineReward = false;
         var seconds = State.OffsetLastProduceTime / TimeUtil.MillisPerSecond;
+
+        // The absence is offered once. The start button allows the reward again whenever the title is passed, and only the
+        // first pass of a run measures an absence.
+        if (isDue)
+        {
+            State.OffsetLastProduceTime = 0;
+        }
+
         isShowOfflineUI = isDue
             && Tutorial.IsCanShowOfflineReward()
             && V2TutorialMgr.Inst.IsCanShowOfflineReward()

@@ -56,4 +56,8 @@ public sealed class MiniGameScene : PlaySceneUI
         MiniGameUIMgr.Inst.OnEnterMiniGameCall();
         pMiniLoadingForm.OnEnterMiniGameCall();
     }
+
+    // The garden's pages put up its banner, which belongs to the native layer: a way out pressed in the same frame as a
+    // page opens would leave it over the next scene.
+    protected override void OnDestroy() => AdvManager.Instance.HideBanner();
 }

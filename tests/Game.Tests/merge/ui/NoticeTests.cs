@@ -73,6 +73,108 @@ public sealed class NoticeTests
         Assert.Equal(hasMoonPack ? Minutes * factor : 0, game.Player.GetHeartCount(), 0.5f);
     }
 
+    // Two presses in one frame, as a quick hand makes them: the first claim closes the popup, and the other pays nothing.
+    [Theory]
+    [InlineData("video, back", 0, 1)]
+    [InlineData("back, video", 0, 1)]
+    [InlineData("video, plain", 0, 1)]
+    [InlineData("video, video", 0, 5)]
+    [InlineData("video, ticket, ticket", 1, 5)]
+    [InlineData("video, ticket, back", 1, 5)]
+    public void Presses_in_one_frame_pay_the_reward_once(string presses, int tickets, int factor)
+    {
+        const float Reward = 50 * 59 * 60 * 0.2f;
+        using var game = GameDriver.Play(Saves.AfterTutorials with { Board = Saves.Cats(5), SkipTickets = tickets });
+        game.Restart(TimeSpan.FromHours(1)).Enter();
+
+        // Counted from before the popup opens, which pays nothing.
+        var (popup, before) = (game.Find<HCOfflineRewardUI>(), game.Coins);
+        game.WaitFor<HCOfflineRewardUI>();
+
+        foreach (var press in presses.Split(", "))
+        {
+            var offer = game.Find<ADSkipUI>();
+            Action act = press switch
+            {
+                "video" => popup.TouchLookAd,
+                "plain" => popup.TouchCloseNotLookAD,
+                "ticket" => offer.TouchConfirmBut,
+                _ when offer.IsOpen => offer.BackCloseUI,
+                _ => popup.BackCloseUI,
+            };
+            act();
+            if (press == "video" && tickets > 0)
+            {
+                game.WaitFor<ADSkipUI>();
+            }
+        }
+
+        if (game.TryWait(() => game.App.IsInterrupted, 1))
+        {
+            game.WatchVideo();
+        }
+
+        game.Wait(1);
+        Assert.False(game.IsOpen<HCOfflineRewardUI>());
+        Assert.InRange(game.Coins - before, Reward * factor, (Reward * factor) + 1_000);
+    }
+
+    public enum Again
+    {
+        FromTheTitle,
+        FromTheGarden,
+        FromTheDressingRoom,
+        AfterAShortBreakInTheGarden,
+        AfterARestart,
+        AfterACrash,
+    }
+
+    // Each way in asks the board to offer what is left of the absence; once that has been offered, nothing is left.
+    [Theory]
+    [InlineData(Again.FromTheTitle)]
+    [InlineData(Again.FromTheGarden)]
+    [InlineData(Again.FromTheDressingRoom)]
+    [InlineData(Again.AfterAShortBreakInTheGarden)]
+    [InlineData(Again.AfterARestart)]
+    [InlineData(Again.AfterACrash)]
+    public void An_absence_is_offered_once_however_the_board_is_entered_again(Again how)
+    {
+        const float Reward = 50 * 59 * 60 * 0.2f;
+        using var game = GameDriver.Play(Saves.AfterTutorials with { Board = Saves.Cats(5) });
+        game.Restart(TimeSpan.FromHours(1)).Enter().WaitFor<HCOfflineRewardUI>();
+        game.Tap("TouchCloseNotLookAD").WaitUntil(() => !game.IsOpen<HCOfflineRewardUI>());
+        var coins = game.Coins;
+
+        switch (how)
+        {
+            case Again.FromTheTitle:
+                game.App.Scenes.Load(MyScenesControl.LoginScene);
+                game.Wait(0.5f).Enter();
+                break;
+            case Again.AfterARestart:
+                game.Restart().Enter();
+                break;
+            case Again.AfterACrash:
+                game.Wait(0.5f).KillAndRestart().Enter();
+                break;
+            default:
+                var away = how == Again.FromTheDressingRoom ? MyScenesEnums.HuanZhuang : MyScenesEnums.MiniGame;
+                MyScenesControl.ToNextScene(away);
+                game.WaitForScene(away).Wait(0.5f);
+                if (how == Again.AfterAShortBreakInTheGarden)
+                {
+                    game.Minimise(TimeSpan.FromSeconds(90));
+                }
+
+                MyScenesControl.ToNextScene(MyScenesEnums.HeCheng);
+                game.WaitForScene(MyScenesEnums.HeCheng);
+                break;
+        }
+
+        Assert.False(game.TryWait(() => game.IsOpen<HCOfflineRewardUI>(), 2));
+        Assert.InRange(game.Coins - coins, 0, Reward / 4);
+    }
+
     [Theory]
     [InlineData(1, 6, 9)]
     [InlineData(2, 9, 12)]

@@ -122,6 +122,23 @@ public sealed class JumpFormTests
         Assert.False(game.IsShown(nameof(BannerStrip)));
     }
 
+    // A quick hand opens a page of the garden in the frame in which the way out was pressed.
+    [Theory]
+    [InlineData("BtnYouLe", MyScenesEnums.HeCheng)]
+    [InlineData("BtnDuiHuan", MyScenesEnums.HuanZhuang)]
+    public void The_gardens_banner_does_not_outlive_the_garden(string page, MyScenesEnums next)
+    {
+        var desktop = new DesktopServices { Settings = """{ "remoteConfig": { "lookbanner": { "bn101": 1 } } }""" };
+        using var game = InGarden(options: new() { Desktop = desktop });
+        Assert.True(game.Tap(page).Wait(0.5f).IsShown(nameof(BannerStrip)));
+
+        MyScenesControl.ToNextScene(next);
+        game.WaitForScene(next).Wait(1);
+
+        Assert.False(game.IsShown(nameof(BannerStrip)));
+        Assert.False(AdvManager.Instance.isShowBanner);
+    }
+
     [Fact]
     public void The_game_that_the_tutorial_starts_costs_no_free_play_but_the_next_one_does()
     {

@@ -20,13 +20,14 @@ public sealed class JumpRewardTests
     {
         static (float Coins, long Away) Return(int pending)
         {
-            using var game = GameDriver.Play(Saves.AfterTutorials with
+            // Read as the start button is pressed, before the board takes the absence for its offer.
+            using var game = GameDriver.Start(Saves.AfterTutorials with
             {
                 Coins = 5_000,
                 Board = Saves.Cats(1),
                 Away = TimeSpan.FromHours(1),
                 PendingJumpCoins = pending,
-            });
+            }).Tap("BtnStart");
             return (game.Coins, MyGameMoneyManager.OffsetLastProduceTime);
         }
 
