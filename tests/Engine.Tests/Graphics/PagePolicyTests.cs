@@ -62,6 +62,8 @@ public sealed class PagePolicyTests
         { "wanted again after one was made ahead", Steps(Start(), Wants, Times(29, Start()), End(), Start(), Wants), false },
         { "wanted again after one was made for it", Steps(Start(), Wants, Times(30, Start()), Wants, Made, Wants), false },
         { "made for it, so none is made ahead", Steps(Start(), Wants, Times(30, Start()), Wants, Made, End(old: true)), default(PageDecision) },
+        { "wanted before a fresh start, which forgets it", Steps(Start(), Wants, Restarts, End(fill: 0.1f, old: true)), default(PageDecision) },
+        { "wanted before a fresh start, it waits afresh", Steps(Start(), Wants, Times(29, Start()), Restarts, Start(), Wants), false },
     };
 
     [Theory]
@@ -77,6 +79,7 @@ public sealed class PagePolicyTests
                 FrameEnd end => policy.AtEnd(end),
                 Ask.Wants => policy.MayMakePage(frame),
                 Ask.Made => Done(policy.PageMade),
+                Ask.Restarts => Done(policy.Restart),
                 _ => throw new ArgumentException(what),
             };
         }
@@ -102,11 +105,14 @@ public sealed class PagePolicyTests
     {
         Wants,
         Made,
+        Restarts,
     }
 
     private static object Wants => Ask.Wants;
 
     private static object Made => Ask.Made;
+
+    private static object Restarts => Ask.Restarts;
 
     private static object Start(int calls = 5, int pages = 1, bool empty = false, bool painting = false, bool prefetching = false, bool patient = false) =>
         new FrameStart(0, calls, pages, empty, painting, prefetching, patient);

@@ -39,8 +39,11 @@ internal sealed class PagePolicy
     /// </summary>
     public static int SparedFromKept(ReadOnlySpan<int> sides) => sides.LastIndexOf(FirstSide);
 
-    /// <summary>Forgets the pages, which the atlas has started afresh, for a new scene or a new density.</summary>
-    public void Restart() => (fresh, packingDueSince) = (null, null);
+    /// <summary>
+    /// Forgets the pages, which the atlas has started afresh, for a new scene or a new density, and any page wanted for the old
+    /// ones: the fresh ones make their first page when it is first needed.
+    /// </summary>
+    public void Restart() => (fresh, packingDueSince, pageWantedSince) = (null, null, null);
 
     /// <summary>What to do before a frame is drawn.</summary>
     public PageDecision AtStart(FrameStart facts)
