@@ -27,9 +27,9 @@ public sealed class PagePolicyTests
         { "pages grown by two", Steps(Start(patient: true), Start(pages: 3, patient: true)), Steady },
         { "after packing the fresh pages are counted", Steps(Start(patient: true), Start(pages: 4, patient: true), Start(pages: 2, patient: true)), Settled },
 
-        // Unless patient, packing waits for a still frame, or for 30 frames after the first that it was due.
-        { "due for 31 frames", Steps(Start(), Times(31, Start(pages: 4))), Steady },
-        { "due for 32 frames", Steps(Start(), Times(32, Start(pages: 4))), Packed },
+        // Unless patient, packing waits for a still frame, or as long as a page may wait: it goes ahead in the frame after that.
+        { "due in as many frames as a page may wait", Steps(Start(), Times(Wait, Start(pages: 4))), Steady },
+        { "due in one frame more", Steps(Start(), Times(Wait + 1, Start(pages: 4))), Packed },
         { "a frame not due starts the wait again", Steps(Start(calls: 10), Times(20, Start(calls: 31, pages: 2)), Start(calls: 20, pages: 2), Times(20, Start(calls: 31, pages: 2))), Steady },
         { "due, in a still frame", Steps(Start(), Start(pages: 4), End()), new PageDecision(PackAgain: true, MakePage: true) },
         { "due, in a still frame with paintings out", Steps(Start(), Start(pages: 4), End(painting: true)), default(PageDecision) },
@@ -52,10 +52,10 @@ public sealed class PagePolicyTests
         { "a frame that draws more than the last", Steps(Start(), End(fill: 0.5f, changed: true)), default(PageDecision) },
         { "a frame that brought in art", Steps(Start(), End(fill: 0.5f, art: true)), default(PageDecision) },
 
-        // A painting that wants a fresh page waits for a still frame to make it, or for 30 frames.
+        // A painting that wants a fresh page waits for a still frame to make it, or as long as a page may wait, as packing does.
         { "wanted", Steps(Start(), Wants), false },
-        { "wanted for 29 frames", Steps(Start(), Wants, Times(29, Start(), Wants)), false },
-        { "wanted for 30 frames", Steps(Start(), Wants, Times(30, Start(), Wants)), true },
+        { "wanted in as many frames as a page may wait", Steps(Start(), Wants, Times(Wait - 1, Start(), Wants)), false },
+        { "wanted in one frame more", Steps(Start(), Wants, Times(Wait, Start(), Wants)), true },
         { "wanted, in a still frame", Steps(Start(), Wants, End(fill: 0.1f, old: true)), new PageDecision(MakePage: true) },
         { "wanted, in a frame that draws more than the last", Steps(Start(), Wants, End(changed: true)), default(PageDecision) },
         { "wanted, in a still frame with an empty page", Steps(Start(), Wants, End(empty: true)), default(PageDecision) },
@@ -100,6 +100,8 @@ public sealed class PagePolicyTests
     [InlineData(new int[0], -1)]
     public void The_last_first_page_given_back_stays_when_the_kept_pages_go(int[] sides, int spared) =>
         Assert.Equal(spared, PagePolicy.SparedFromKept(sides));
+
+    private const int Wait = PagePolicy.FramesAPageMayWait;
 
     private enum Ask
     {

@@ -18,7 +18,11 @@ internal sealed class PagePolicy
 
     private const int MostDrawCalls = 30;
     private const int MostSparePages = 2;
-    private const int FramesAPageMayWait = 30;
+    /// <summary>
+    /// How many frames a page that is due waits for one that shows nothing new to be made in: it goes ahead in the frame that
+    /// many after the first that it was due in, half a second later.
+    /// </summary>
+    internal const int FramesAPageMayWait = 30;
 
     // The pages and draw calls of the first frame that the fresh pages held all that the scene shows.
     private (int Pages, int DrawCalls)? fresh;
@@ -80,7 +84,7 @@ internal sealed class PagePolicy
         var isLettingKeptGo = facts.HasEmptyPage && !isDue;
 
         // Patient frames may make a page in any of them.
-        var isPacked = facts.IsPatient ? isDue : packingDueSince is { } since && facts.Frame - since > FramesAPageMayWait;
+        var isPacked = facts.IsPatient ? isDue : packingDueSince is { } since && HasWaitedEnough(since, facts.Frame);
         if (isPacked)
         {
             Restart();
@@ -136,10 +140,12 @@ internal sealed class PagePolicy
     /// Whether a painting that needs a fresh page may have one made for it now. It waits for a frame that shows nothing new,
     /// which makes the page ahead, or for half a second.
     /// </summary>
-    public bool MayMakePage(long frame) => (pageWantedSince ??= frame) <= frame - FramesAPageMayWait;
+    public bool MayMakePage(long frame) => HasWaitedEnough(pageWantedSince ??= frame, frame);
 
     /// <summary>A page was made for a painting that needed one.</summary>
     public void PageMade() => pageWantedSince = null;
+
+    private static bool HasWaitedEnough(long since, long frame) => frame - since >= FramesAPageMayWait;
 }
 
 /// <summary>What the atlas knows before a frame is drawn.</summary>
