@@ -99,7 +99,7 @@ public sealed class PagePolicyTests
     [InlineData(new[] { 1024, 1024 }, -1)]
     [InlineData(new int[0], -1)]
     public void The_last_first_page_given_back_stays_when_the_kept_pages_go(int[] sides, int spared) =>
-        Assert.Equal(spared, PagePolicy.SparedFromKept(sides));
+        Assert.Equal(spared, PagePolicy.SparedFromKept(sides, side => side));
 
     private const int Wait = PagePolicy.FramesAPageMayWait;
 

@@ -9,8 +9,6 @@ namespace Plumtail.Engine.Graphics;
 internal sealed partial class Atlas
 {
     private const int StepsPerOctave = 4;
-    private const int FramesKeptUnused = 300;
-    private const int FramesBetweenSweeps = 60;
 
     private readonly HashSet<Picture> blanks = [];
     private readonly ITextureDevice device;
@@ -73,12 +71,9 @@ internal sealed partial class Atlas
     /// <param name="isPatient">Whether the frames may take as long as they need, so that pages can be made in any of them.</param>
     public void Tidy(int lastDrawCalls, bool isPrefetching, bool isPatient)
     {
-        if (++frame % FramesBetweenSweeps == 0)
+        if (PagePolicy.SweepsUnusedSince(++frame) is { } unusedSince && textures.FreeLarge(unusedSince) > 0)
         {
-            if (textures.FreeLarge(unusedSince: frame - FramesKeptUnused) > 0)
-            {
-                Version++;
-            }
+            Version++;
         }
 
         CarryOut(policy.AtStart(new FrameStart(
