@@ -293,7 +293,7 @@ public sealed class DrawingTests : EngineTest
     public void A_hidden_dialog_is_painted_ahead_and_whole_however_soon_it_opens(bool waits)
     {
         // The frame paints only its first letter itself, so the rest of what opens is the workers'.
-        var frames = new FrameRenderer(device, painters.Pace with { QuickPainting = TimeSpan.FromTicks(1) });
+        var frames = new FrameRenderer(device, painters.Pace with { QuickPainting = FrameBudget.Pieces(1) });
         var dialog = Ui.AddChild(new Node().Sized(600, 400).Holding(
             new Plate(new PlateStyle(Color.White, 30)).Stretched(),
             new Label(Style with { OutlineWidth = 0.1f }, "The quick brown fox jumps over the lazy cat, 0123456789").Sized(560, 300)))
@@ -449,6 +449,30 @@ public sealed class DrawingTests : EngineTest
         Assert.InRange(frames.Render(App).Vertices.Length, 1, patient - 1);
         WithinFrames(3, () => frames.Render(App).Vertices.Length == patient);
         Assert.Empty(LogLines.Errors);
+    }
+
+    // Twenty new letters, at a pace that counts work: so many painted on the spot, then so many of the rest waited for and
+    // uploaded. The others are painted before the next frame, which uploads as many again and takes as many on the spot.
+    [Theory]
+    [InlineData(4, 0, 16, 4)]
+    [InlineData(4, 8, 16, 12)]
+    [InlineData(4, 8, 3, 7)]
+    [InlineData(0, 30, 16, 16)]
+    public void A_frame_at_a_counted_pace_does_as_much_of_each_work_as_it_is_given(int quick, int waited, int uploads, int drawn)
+    {
+        var frames = new FrameRenderer(device, RenderingPace.Counted(quickPaintings: quick, missedWaitedFor: waited, uploads: uploads));
+        frames.Render(App);
+        var label = Ui.AddChild(new Label(Style, "ABCDEFGHIJKLMNOPQRST").Sized(1000, 100));
+        var letters = new List<int>();
+        for (var i = 0; i < 4; i++)
+        {
+            var before = device.Uploads;
+            letters.Add(frames.Render(App).Vertices.Length / 6);
+            Assert.Equal(letters[^1] - letters.ElementAtOrDefault(letters.Count - 2), device.Uploads - before);
+        }
+
+        Assert.Equal([drawn, Math.Min(20, drawn + uploads + quick), .. letters[2..]], letters);
+        Assert.Equal(20, letters[^1]);
     }
 
     [Theory]
