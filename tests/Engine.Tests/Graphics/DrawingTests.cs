@@ -4,11 +4,10 @@ public sealed class DrawingTests : EngineTest
 {
     private static readonly TextStyle Style = new(AssetLibrary.Shipped.LoadFont("Baloo2-SemiBold", "NotoSansSC-Bold"), 40, Color.White);
 
-    private const int MostDrawCalls = 30;
-    private const int PageSide = 2048;
+    private const int MostDrawCalls = PagePolicy.MostDrawCalls;
 
     // The first page of a set, and the smaller ones after it.
-    private static bool IsPage(int width) => width is PageSide or PageSide / 2;
+    private static bool IsPage(int width) => width is PagePolicy.FirstSide or PagePolicy.LaterSide;
 
     private readonly CountingDevice device = new();
     private readonly TestPainters painters = new();
@@ -179,7 +178,7 @@ public sealed class DrawingTests : EngineTest
                 var (made, uploads) = (device.Made, device.Uploads);
                 var list = frames.Render(App);
                 drawn.Add((list.Batches.Length, list.Vertices.Length, device.Made - made, device.Uploads - uploads));
-                return drawn.Exists(frame => frame.Calls > 30) && drawn is [.., { Calls: <= 2 }, { Calls: <= 2 }];
+                return drawn.Exists(frame => frame.Calls > MostDrawCalls) && drawn is [.., { Calls: <= 2 }, { Calls: <= 2 }];
             },
             () => string.Join(' ', drawn.Select(frame => frame.Calls)));
         Assert.Contains(drawn, frame => frame.Made > 0);
@@ -217,7 +216,7 @@ public sealed class DrawingTests : EngineTest
         Ui.AddChild(new Image(Picture.Load("title/background")).Sized(1080, 1920));
         var icons = AddCoins();
         Settle(frames);
-        var (backdrop, width) = Assert.Single(device.Widths, texture => texture.Value != PageSide);
+        var (backdrop, width) = Assert.Single(device.Widths, texture => texture.Value != PagePolicy.FirstSide);
         var others = Ui.AddChild(new Node().Holding(Enumerable.Range(1, 50).Select(level => new Image(Cat(level)).Sized(500))));
         var whole = WholeVertexCount();
         WithinFrames(40, () => frames.Render(App).Vertices.Length == whole);
@@ -294,7 +293,7 @@ public sealed class DrawingTests : EngineTest
     public void A_hidden_dialog_is_painted_ahead_and_whole_however_soon_it_opens(bool waits)
     {
         // The frame paints only its first letter itself, so the rest of what opens is the workers'.
-        var frames = new FrameRenderer(device, painters.Pace with { QuickPainting = TimeSpan.FromTicks(1) });
+        var frames = new FrameRenderer(device, painters.Pace with { QuickPainting = FrameBudget.Pieces(1) });
         var dialog = Ui.AddChild(new Node().Sized(600, 400).Holding(
             new Plate(new PlateStyle(Color.White, 30)).Stretched(),
             new Label(Style with { OutlineWidth = 0.1f }, "The quick brown fox jumps over the lazy cat, 0123456789").Sized(560, 300)))
@@ -376,17 +375,17 @@ public sealed class DrawingTests : EngineTest
         var frames = Renderer();
         ShowIcons(40);
         Settle(frames);
-        Assert.True(Pages() is [.., PageSide / 2, PageSide], string.Join(' ', Pages()));
+        Assert.True(Pages() is [.., PagePolicy.LaterSide, PagePolicy.FirstSide], string.Join(' ', Pages()));
 
         // The next scene starts on the first page, and keeps two more, which it lets go once it has a page to spare.
         App.Scenes.RegisterScene("next", root => AddIcons(root.AddChild(new Canvas()).Node, 16));
         App.Scenes.Load("next");
         Frames();
         frames.Render(App);
-        Assert.Equal([PageSide / 2, PageSide / 2, PageSide], Pages());
+        Assert.Equal([PagePolicy.LaterSide, PagePolicy.LaterSide, PagePolicy.FirstSide], Pages());
         Settle(frames);
-        Assert.Equal([PageSide / 2, PageSide], Pages());
-        Assert.Equal(1, device.MadeWidths.Count(width => width == PageSide));
+        Assert.Equal([PagePolicy.LaterSide, PagePolicy.FirstSide], Pages());
+        Assert.Equal(1, device.MadeWidths.Count(width => width == PagePolicy.FirstSide));
 
         List<int> Pages() => [.. device.Widths.Values.Where(IsPage).Order()];
     }
@@ -450,6 +449,30 @@ public sealed class DrawingTests : EngineTest
         Assert.InRange(frames.Render(App).Vertices.Length, 1, patient - 1);
         WithinFrames(3, () => frames.Render(App).Vertices.Length == patient);
         Assert.Empty(LogLines.Errors);
+    }
+
+    // Twenty new letters, at a pace that counts work: so many painted on the spot, then so many of the rest waited for and
+    // uploaded. The others are painted before the next frame, which uploads as many again and takes as many on the spot.
+    [Theory]
+    [InlineData(4, 0, 16, 4)]
+    [InlineData(4, 8, 16, 12)]
+    [InlineData(4, 8, 3, 7)]
+    [InlineData(0, 30, 16, 16)]
+    public void A_frame_at_a_counted_pace_does_as_much_of_each_work_as_it_is_given(int quick, int waited, int uploads, int drawn)
+    {
+        var frames = new FrameRenderer(device, RenderingPace.Counted(quickPaintings: quick, missedWaitedFor: waited, uploads: uploads));
+        frames.Render(App);
+        var label = Ui.AddChild(new Label(Style, "ABCDEFGHIJKLMNOPQRST").Sized(1000, 100));
+        var letters = new List<int>();
+        for (var i = 0; i < 4; i++)
+        {
+            var before = device.Uploads;
+            letters.Add(frames.Render(App).Vertices.Length / 6);
+            Assert.Equal(letters[^1] - letters.ElementAtOrDefault(letters.Count - 2), device.Uploads - before);
+        }
+
+        Assert.Equal([drawn, Math.Min(20, drawn + uploads + quick), .. letters[2..]], letters);
+        Assert.Equal(20, letters[^1]);
     }
 
     [Theory]

@@ -30,7 +30,7 @@ public sealed class WideWindowTests
         var frames = new[] { 540, 1100 }.Select(width =>
         {
             using var game = Scenes[scene].Open(new() { Window = new WindowSize(width, 960) });
-            var list = new FrameRenderer(new NoTextures()) { IsPatient = true }.Render(game.Frame().App);
+            var list = new FrameRenderer(new NoTextures(), RenderingPace.Counted()) { IsPatient = true }.Render(game.Frame().App);
             // Where the drawing reaches across the window, within each call's clip.
             var vertices = list.Vertices.ToArray();
             var xs = list.Batches.ToArray().SelectMany(batch => vertices[batch.Start..(batch.Start + batch.Count)]

@@ -1,13 +1,16 @@
 namespace Plumtail.Workbench;
 
-/// <summary>Draws frames for nobody, so that faults in drawing reach the log as well.</summary>
+/// <summary>
+/// Draws frames for nobody, so that faults in drawing reach the log as well. It keeps to a pace that counts work, so that
+/// what it draws, and any fault that it finds, follows from the seed alone.
+/// </summary>
 internal sealed class DrawingCheck : ITextureDevice
 {
     private readonly FrameRenderer renderer;
     private readonly HashSet<nint> textures = [];
     private nint lastTexture;
 
-    public DrawingCheck() => renderer = new FrameRenderer(this);
+    public DrawingCheck() => renderer = new FrameRenderer(this, RenderingPace.Counted());
 
     public void Check(GameDriver game)
     {

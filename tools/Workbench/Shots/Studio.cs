@@ -15,7 +15,9 @@ internal sealed class Studio : IDisposable
         Options = options;
         SdlWindow.UseOffscreenDriver();
         window = new SdlWindow(options.Window, isHidden: true);
-        frames = new FrameRenderer(window.Renderer) { IsPatient = true };
+        // At a pace that counts work, the pictures land on the same pages however busy the machine, and a shot's pixels,
+        // which a picture's place on its page can shift at its edges, come out the same each time.
+        frames = new FrameRenderer(window.Renderer, RenderingPace.Counted()) { IsPatient = true };
     }
 
     public DriverOptions Options { get; }

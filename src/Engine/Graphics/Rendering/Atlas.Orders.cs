@@ -8,19 +8,31 @@ internal sealed partial class Atlas
     private readonly Dictionary<(Picture Picture, int Step), Task<Painting?>> orders = [];
     private readonly List<Task> missed = [];
     private readonly HashSet<Task> waitedFor = [];
-    private TimeSpan uploading;
+    private FrameSpending uploading;
 
     /// <summary>Waits a while for the pictures that the last drawing was the first to find missing.</summary>
     /// <returns>Whether there were any.</returns>
-    public bool WaitForMissed(TimeSpan patience)
+    public bool WaitForMissed(FrameBudget patience)
     {
         if (missed.Count == 0)
         {
             return false;
         }
 
-        // Unlike a plain wait, this does not throw for a picture that fails.
-        Task.WaitAny([Task.WhenAll(missed)], patience);
+        if (patience.CountsPieces)
+        {
+            // The first ones missed are waited for, whatever they take, and painted on this thread if no worker has started on
+            // them. Unlike a plain wait, this does not throw for a picture that fails: that is logged once it is collected.
+            for (var index = 0; index < missed.Count && index < patience.Count; index++)
+            {
+                missed[index].ConfigureAwait(ConfigureAwaitOptions.SuppressThrowing).GetAwaiter().GetResult();
+            }
+        }
+        else
+        {
+            Task.WaitAny([Task.WhenAll(missed)], patience.Time);
+        }
+
         missed.Clear();
         return true;
     }
@@ -31,22 +43,21 @@ internal sealed partial class Atlas
     {
         missed.Clear();
         missed.AddRange(orders.Values);
-        return WaitForMissed(Timeout.InfiniteTimeSpan);
+        return WaitForMissed(FrameBudget.Everything);
     }
 
     /// <summary>
-    /// Uploads the paintings that are finished, until the frame has spent so long uploading. The device can take longer to
-    /// make a texture than the whole budget, so one that needs a texture of its own is only ever a frame's first upload, and
-    /// one that needs a fresh page waits for a frame that shows nothing new, which makes the page ahead, or for half a second.
+    /// Uploads the paintings that are finished, until the frame has spent its budget on uploading, or, with no budget, all of
+    /// them at whatever cost. The device can take longer to make a texture than the whole budget, so one that needs a texture
+    /// of its own is only ever a frame's first upload, and one that needs a fresh page waits for a frame that shows nothing
+    /// new, which makes the page ahead, or for half a second.
     /// </summary>
-    public void Collect(TimeSpan budget)
+    public void Collect(FrameBudget? budget)
     {
-        var started = Stopwatch.GetTimestamp();
-        var left = budget - uploading;
-        var isUnlimited = budget == TimeSpan.MaxValue;
+        var isUnlimited = budget is null;
         foreach (var (key, order) in orders)
         {
-            if (!order.IsCompleted || Stopwatch.GetElapsedTime(started) >= left)
+            if (!order.IsCompleted || budget?.Allows(uploading) == false)
             {
                 continue;
             }
@@ -61,6 +72,7 @@ internal sealed partial class Atlas
 
             if (cost == TextureCost.None || keptThisFrame == 0)
             {
+                var started = Stopwatch.GetTimestamp();
                 orders.Remove(key);
                 waitedFor.Remove(order);
                 Keep(key.Picture, key.Step, order.IsFaulted ? null : order.Result);
@@ -73,10 +85,10 @@ internal sealed partial class Atlas
                 {
                     Log.Exception(fault.GetBaseException());
                 }
+
+                uploading.Add(started);
             }
         }
-
-        uploading += Stopwatch.GetElapsedTime(started);
     }
 
     /// <summary>Has a picture that was ordered ahead, and is wanted now, painted at once if the workers have not started on it.</summary>

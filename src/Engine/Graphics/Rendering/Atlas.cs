@@ -9,8 +9,6 @@ namespace Plumtail.Engine.Graphics;
 internal sealed partial class Atlas
 {
     private const int StepsPerOctave = 4;
-    private const int FramesKeptUnused = 300;
-    private const int FramesBetweenSweeps = 60;
 
     private readonly HashSet<Picture> blanks = [];
     private readonly ITextureDevice device;
@@ -20,7 +18,7 @@ internal sealed partial class Atlas
     private TextureSet textures;
     private TextureSet? outgoing;
     private long frame;
-    private TimeSpan quickPainting;
+    private FrameSpending quickPainting;
     private int keptThisFrame;
 
     public Atlas(ITextureDevice device, RenderingPace pace)
@@ -73,12 +71,9 @@ internal sealed partial class Atlas
     /// <param name="isPatient">Whether the frames may take as long as they need, so that pages can be made in any of them.</param>
     public void Tidy(int lastDrawCalls, bool isPrefetching, bool isPatient)
     {
-        if (++frame % FramesBetweenSweeps == 0)
+        if (PagePolicy.SweepsUnusedSince(++frame) is { } unusedSince && textures.FreeLarge(unusedSince) > 0)
         {
-            if (textures.FreeLarge(unusedSince: frame - FramesKeptUnused) > 0)
-            {
-                Version++;
-            }
+            Version++;
         }
 
         CarryOut(policy.AtStart(new FrameStart(
@@ -96,7 +91,7 @@ internal sealed partial class Atlas
         textures.HasEmptyPage, textures.LastPageFill)));
 
     /// <summary>Starts the budgets of a frame's drawing afresh.</summary>
-    public void BeginFrame() => (quickPainting, uploading, keptThisFrame) = (TimeSpan.Zero, TimeSpan.Zero, 0);
+    public void BeginFrame() => (quickPainting, uploading, keptThisFrame) = (default, default, 0);
 
     /// <summary>The pixels of a picture shown at so many screen units to one of its own; null if it has none, or none yet.</summary>
     /// <param name="isFaint">Whether it is shown so faintly that the frame need not wait for it.</param>
@@ -109,7 +104,7 @@ internal sealed partial class Atlas
             // Even a quick picture is left to the workers while the old textures still hold it.
             var standIn = raster is null ? outgoing?.Nearest(picture, step) : null;
             raster ??= standIn;
-            var isOnTheSpot = !isFaint && quickPainting < pace.QuickPainting;
+            var isOnTheSpot = !isFaint && pace.QuickPainting.Allows(quickPainting);
             if (picture.IsQuickToPaint && standIn is null && (isOnTheSpot || picture == Picture.Solid))
             {
                 var started = Stopwatch.GetTimestamp();
@@ -124,7 +119,7 @@ internal sealed partial class Atlas
                     raster = Keep(picture, step, painting);
                 }
 
-                quickPainting += Stopwatch.GetElapsedTime(started);
+                quickPainting.Add(started);
             }
             else if (orders.TryGetValue((picture, step), out var order))
             {

@@ -24,7 +24,7 @@ public sealed class FrameRenderer
     private int lastVertexCount;
     private bool isLost;
 
-    /// <param name="pace">How long a frame may spend on art that is not ready; the game's own if none is given.</param>
+    /// <param name="pace">How much a frame may spend on art that is not ready; the game's own if none is given.</param>
     public FrameRenderer(ITextureDevice device, RenderingPace? pace = null)
     {
         this.pace = pace ?? RenderingPace.Game;
@@ -44,6 +44,7 @@ public sealed class FrameRenderer
     /// <summary>Draws a frame. A scene's first is always whole; in a later one, art that is slow to paint may be left out.</summary>
     public DrawList Render(App app)
     {
+        pace.BetweenFrames?.Invoke();
         var started = Stopwatch.GetTimestamp();
         var mustBeWhole = IsPatient || scene != app.Scenes.Current;
         atlas.BeginFrame();
@@ -53,10 +54,10 @@ public sealed class FrameRenderer
         DrawLayers(app);
 
         // What arrives is drawn again, and that second drawing counts against the patience too.
-        var patience = pace.Patience - Stopwatch.GetElapsedTime(started) - Stopwatch.GetElapsedTime(drawingStarted);
-        if (mustBeWhole ? atlas.WaitForAll() : atlas.WaitForMissed(patience > TimeSpan.Zero ? patience : TimeSpan.Zero))
+        var patience = pace.Patience.After(Stopwatch.GetElapsedTime(started) + Stopwatch.GetElapsedTime(drawingStarted));
+        if (mustBeWhole ? atlas.WaitForAll() : atlas.WaitForMissed(patience))
         {
-            atlas.Collect(mustBeWhole ? TimeSpan.MaxValue : pace.Uploads);
+            atlas.Collect(mustBeWhole ? null : pace.Uploads);
             DrawLayers(app);
         }
         else if (!mustBeWhole && IsPrefetching)

@@ -1,9 +1,10 @@
 namespace Plumtail.Engine.Graphics;
 
 /// <summary>
-/// The atlas's rules for its pages: when they are packed again, which of the pages let go are kept, when a spare one is made
-/// and how large each one is. It is told each frame's facts and answers what the atlas is to do, remembering of the frames
-/// before only what the rules need. A driver can take a frame's worth of time to make a page, so most rules are about when.
+/// The atlas's rules for its pages: when they are packed again, which of the pages let go are kept, when a spare one is made,
+/// how large each one is, which pictures are too large for them and when those pictures' own textures are freed. It is told
+/// each frame's facts and answers what the atlas is to do, remembering of the frames before only what the rules need. A
+/// driver can take a frame's worth of time to make a page, so most rules are about when.
 /// </summary>
 internal sealed class PagePolicy
 {
@@ -16,9 +17,26 @@ internal sealed class PagePolicy
     /// </summary>
     public const int LaterSide = FirstSide / 2;
 
-    private const int MostDrawCalls = 30;
+    /// <summary>How many draw calls a screen should need at most: pages that come to take more are packed again.</summary>
+    internal const int MostDrawCalls = 30;
+
     private const int MostSparePages = 2;
-    private const int FramesAPageMayWait = 30;
+
+    // Of the pages that textures let go, so many are kept for the next ones to take.
+    private const int MostKept = 3;
+
+    // A picture of more pixels than this, or wider or taller than a later page, has a texture of its own.
+    private const int MostSharedPixels = 640 * 320;
+
+    // Every so many frames, the large pictures that have gone unused for a few seconds are freed.
+    private const int FramesBetweenSweeps = 60;
+    private const int FramesKeptUnused = 300;
+
+    /// <summary>
+    /// How many frames a page that is due waits for one that shows nothing new to be made in: it goes ahead in the frame that
+    /// many after the first that it was due in, half a second later.
+    /// </summary>
+    internal const int FramesAPageMayWait = 30;
 
     // The pages and draw calls of the first frame that the fresh pages held all that the scene shows.
     private (int Pages, int DrawCalls)? fresh;
@@ -33,14 +51,40 @@ internal sealed class PagePolicy
     /// <summary>The side of a set's page, counted from its first.</summary>
     public static int SideOfPage(int index) => index == 0 ? FirstSide : LaterSide;
 
-    /// <summary>
-    /// Of the pages kept from the last textures, by their sides in the order they were given back, the one that stays when the
-    /// rest are let go: the last first page, which the next packing starts on, as that page takes longest to make. -1 if none.
-    /// </summary>
-    public static int SparedFromKept(ReadOnlySpan<int> sides) => sides.LastIndexOf(FirstSide);
+    /// <summary>Whether a picture of so many pixels has a texture of its own rather than a place on a page.</summary>
+    public static bool IsLarge(int width, int height) => width * height > MostSharedPixels || Math.Max(width, height) > LaterSide;
 
-    /// <summary>Forgets the pages, which the atlas has started afresh, for a new scene or a new density.</summary>
-    public void Restart() => (fresh, packingDueSince) = (null, null);
+    /// <summary>Whether a page let go is kept for the next textures, with so many kept already, or destroyed.</summary>
+    public static bool Keeps(int kept) => kept < MostKept;
+
+    /// <summary>
+    /// Of the pages kept from the last textures, in the order they were given back, the one that stays when the rest are let
+    /// go: the last first page, which the next packing starts on, as that page takes longest to make. -1 if none.
+    /// </summary>
+    public static int SparedFromKept<TPage>(IReadOnlyList<TPage> kept, Func<TPage, int> sideOf)
+    {
+        for (var index = kept.Count - 1; index >= 0; index--)
+        {
+            if (sideOf(kept[index]) == FirstSide)
+            {
+                return index;
+            }
+        }
+
+        return -1;
+    }
+
+    /// <summary>
+    /// In a frame that sweeps, the frame before which a large picture last shown is freed, with its own texture; null in the
+    /// frames between sweeps.
+    /// </summary>
+    public static long? SweepsUnusedSince(long frame) => frame % FramesBetweenSweeps == 0 ? frame - FramesKeptUnused : null;
+
+    /// <summary>
+    /// Forgets the pages, which the atlas has started afresh, for a new scene or a new density, and any page wanted for the old
+    /// ones: the fresh ones make their first page when it is first needed.
+    /// </summary>
+    public void Restart() => (fresh, packingDueSince, pageWantedSince) = (null, null, null);
 
     /// <summary>What to do before a frame is drawn.</summary>
     public PageDecision AtStart(FrameStart facts)
@@ -77,7 +121,7 @@ internal sealed class PagePolicy
         var isLettingKeptGo = facts.HasEmptyPage && !isDue;
 
         // Patient frames may make a page in any of them.
-        var isPacked = facts.IsPatient ? isDue : packingDueSince is { } since && facts.Frame - since > FramesAPageMayWait;
+        var isPacked = facts.IsPatient ? isDue : packingDueSince is { } since && HasWaitedEnough(since, facts.Frame);
         if (isPacked)
         {
             Restart();
@@ -133,10 +177,12 @@ internal sealed class PagePolicy
     /// Whether a painting that needs a fresh page may have one made for it now. It waits for a frame that shows nothing new,
     /// which makes the page ahead, or for half a second.
     /// </summary>
-    public bool MayMakePage(long frame) => (pageWantedSince ??= frame) <= frame - FramesAPageMayWait;
+    public bool MayMakePage(long frame) => HasWaitedEnough(pageWantedSince ??= frame, frame);
 
     /// <summary>A page was made for a painting that needed one.</summary>
     public void PageMade() => pageWantedSince = null;
+
+    private static bool HasWaitedEnough(long since, long frame) => frame - since >= FramesAPageMayWait;
 }
 
 /// <summary>What the atlas knows before a frame is drawn.</summary>

@@ -7,8 +7,6 @@ namespace Plumtail.Engine.Graphics;
 /// </summary>
 internal sealed class PagePool(ITextureDevice device) : IDisposable
 {
-    private const int MostKept = 3;
-
     private readonly List<(nint Texture, int Side)> kept = [];
 
     public bool HasKept(int side) => kept.Exists(page => page.Side == side);
@@ -28,7 +26,7 @@ internal sealed class PagePool(ITextureDevice device) : IDisposable
 
     public void Give(nint texture, int side)
     {
-        if (kept.Count < MostKept)
+        if (PagePolicy.Keeps(kept.Count))
         {
             kept.Add((texture, side));
         }
@@ -41,13 +39,7 @@ internal sealed class PagePool(ITextureDevice device) : IDisposable
     /// <summary>Destroys what is kept but the page that the next packing of the pages or the next scene starts on.</summary>
     public void Trim()
     {
-        Span<int> sides = stackalloc int[kept.Count];
-        for (var index = 0; index < kept.Count; index++)
-        {
-            sides[index] = kept[index].Side;
-        }
-
-        var spared = PagePolicy.SparedFromKept(sides);
+        var spared = PagePolicy.SparedFromKept(kept, static page => page.Side);
         for (var index = kept.Count - 1; index >= 0; index--)
         {
             if (index != spared)

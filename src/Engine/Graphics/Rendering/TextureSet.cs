@@ -6,8 +6,6 @@ namespace Plumtail.Engine.Graphics;
 /// </summary>
 internal sealed class TextureSet(ITextureDevice device, PagePool pool) : IDisposable
 {
-    private const int MostSharedPixels = 640 * 320;
-
     private readonly Dictionary<Picture, List<Raster>> rasters = [];
     private readonly List<AtlasPage> pages = [];
 
@@ -43,7 +41,7 @@ internal sealed class TextureSet(ITextureDevice device, PagePool pool) : IDispos
     public TextureCost CostOf(Painting painting)
     {
         var (width, height) = (painting.Bitmap.Width, painting.Bitmap.Height);
-        return IsLarge(width, height) ? TextureCost.OwnTexture
+        return PagePolicy.IsLarge(width, height) ? TextureCost.OwnTexture
             : pages.Count == 0 || pool.HasKept(NextPageSide) || pages.Exists(page => page.HasRoom(width, height)) ? TextureCost.None
             : TextureCost.FreshPage;
     }
@@ -51,7 +49,7 @@ internal sealed class TextureSet(ITextureDevice device, PagePool pool) : IDispos
     public Raster Add(Picture picture, int step, Painting painting)
     {
         var (width, height) = (painting.Bitmap.Width, painting.Bitmap.Height);
-        var isLarge = IsLarge(width, height);
+        var isLarge = PagePolicy.IsLarge(width, height);
         var (texture, side, x, y) = isLarge ? (device.CreateTexture(width, height), 0, 0, 0) : FindRoom(width, height);
         device.Upload(texture, x, y, width, height, painting.Bitmap.GetPixelSpan());
 
@@ -111,8 +109,6 @@ internal sealed class TextureSet(ITextureDevice device, PagePool pool) : IDispos
         FreeLarge(unusedSince: long.MaxValue);
         pages.ForEach(page => pool.Give(page.Texture, page.Side));
     }
-
-    private bool IsLarge(int width, int height) => width * height > MostSharedPixels || Math.Max(width, height) > PagePolicy.LaterSide;
 
     private (nint Texture, int Side, int X, int Y) FindRoom(int width, int height)
     {

@@ -114,7 +114,7 @@ public class BoardViewTests
     public void A_full_board_takes_few_draw_calls_and_idles_without_allocating(int width, int mostDrawCalls)
     {
         using var game = GameDriver.Play(FullBoard, options: new() { Window = new WindowSize(width, width * 16 / 9) });
-        var renderer = new FrameRenderer(new NoTextures()) { IsPatient = true };
+        var renderer = new FrameRenderer(new NoTextures(), RenderingPace.Counted()) { IsPatient = true };
 
         // The coin counter makes a new text whenever the coins change; the board is what is measured here.
         HeChengManager.Instance!.uiManager.mainTopUI.SetActive(false);
@@ -135,7 +135,7 @@ public class BoardViewTests
     /// <summary>Where a node's pictures lie on the screen: what a frame draws, less what it draws with the node hidden.</summary>
     private sealed class Drawing(GameDriver game)
     {
-        private readonly FrameRenderer renderer = new(new NoTextures()) { IsPatient = true };
+        private readonly FrameRenderer renderer = new(new NoTextures(), RenderingPace.Counted()) { IsPatient = true };
 
         public Rect Of(IHasNode item)
         {

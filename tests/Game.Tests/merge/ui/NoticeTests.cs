@@ -207,7 +207,7 @@ public sealed class NoticeTests
     /// <summary>The cushions of racks that a frame draws whole inside a window: those whose hiding takes triangles from the frame.</summary>
     private sealed class RackDrawing(GameDriver game)
     {
-        private readonly FrameRenderer renderer = new(new NoTextures()) { IsPatient = true };
+        private readonly FrameRenderer renderer = new(new NoTextures(), RenderingPace.Counted()) { IsPatient = true };
 
         public List<string> InWindow(UIViewBase notice, Rect window)
         {
