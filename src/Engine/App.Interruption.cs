@@ -4,6 +4,7 @@ namespace Plumtail.Engine;
 public sealed partial class App
 {
     private Node? foreground;
+    private bool isHeld;
 
     public bool IsInterrupted => foreground is not null;
 
@@ -15,13 +16,27 @@ public sealed partial class App
         foreground = screen;
     }
 
+    /// <summary>
+    /// Holds the game still, on show, and runs only what lies under <paramref name="screen"/>, as <see cref="Interrupt"/>
+    /// does, but without pausing it: the game goes on where it stood, and still hears of the window going away meanwhile.
+    /// </summary>
+    public void Hold(Node screen)
+    {
+        Input.PointerCancel();
+        (foreground, isHeld) = (screen, true);
+    }
+
     /// <summary>Resumes the game. To the game the interruption was one pause, however often the window was minimised in it.</summary>
     public void EndInterruption()
     {
         if (IsInterrupted)
         {
-            foreground = null;
-            TellPause(false);
+            var wasHeld = isHeld;
+            (foreground, isHeld) = (null, false);
+            if (!wasHeld)
+            {
+                TellPause(false);
+            }
         }
     }
 
@@ -29,7 +44,7 @@ public sealed partial class App
 
     private void TellPause(bool paused)
     {
-        if (!IsInterrupted)
+        if (!IsInterrupted || isHeld)
         {
             LifeCycle.TellPause(paused);
         }

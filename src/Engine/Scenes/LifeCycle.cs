@@ -95,9 +95,10 @@ internal sealed class LifeCycle
         var app = App.Current;
         for (var i = 0; i < count; i++)
         {
+            // A pause never comes during an interruption; it does reach a game that is held still.
             if (list[i] is { IsRunning: true, HadFirstFrame: true } component
                 && IsPersistent(component) == persistent
-                && (callback == Callback.Quit || app.IsAwake(component.Node)))
+                && (callback is Callback.Quit or Callback.Pause or Callback.Resume || app.IsAwake(component.Node)))
             {
                 component.Call(callback, delta);
             }

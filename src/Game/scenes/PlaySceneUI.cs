@@ -53,6 +53,9 @@ public abstract partial class PlaySceneUI : Component, IPlayScene
     /// <summary>Whether a page takes the screen, under which nothing of the room floats.</summary>
     public bool IsPageOpen => Dialogs.Children.Any(child => child.IsActive && child.Get<UIViewBase>() is { IsPage: true, IsOpen: true });
 
+    /// <summary>Whether anything takes the whole screen: a page, or a page of the scene's own that is not a dialog.</summary>
+    public virtual bool IsScreenTaken => IsPageOpen;
+
     public UIViewBase? Find(UIViewTypeEnum type) =>
         Dialogs.Children.Concat(Tips.Children)
             .Select(child => child.Get<UIViewBase>())

@@ -72,6 +72,29 @@ public sealed class LifeCycleTests : EngineTest
     }
 
     [Fact]
+    public void A_held_game_stands_still_without_a_pause_but_hears_of_a_minimise_while_held()
+    {
+        var game = Ui.AddChild(new Spy("game", Seen));
+        var card = Ui.AddChild(new Spy("card", Seen));
+        game.MoveX(100, 1);
+        Frames();
+        Seen.Clear();
+
+        var x = game.Node.X;
+        App.Hold(card.Node);
+        Frames(3);
+        App.Pause();
+        App.Resume();
+        App.EndInterruption();
+        AssertSeen("card step", "card step", "card step", "game pause", "card pause", "game resume", "card resume");
+        Assert.Equal(x, game.Node.X);
+
+        Frames();
+        Assert.Equal(["game step", "card step"], Seen);
+        Assert.True(game.Node.X > x);
+    }
+
+    [Fact]
     public void An_exception_in_one_callback_is_logged_and_the_frame_goes_on()
     {
         Ui.Holding(new Spy("faulty", []) { Throws = true }, new Spy("sound", Seen));

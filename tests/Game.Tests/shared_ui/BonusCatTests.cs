@@ -56,20 +56,24 @@ public sealed class BonusCatTests
         Assert.InRange(game.Coins, 1_200_000, 1_200_000 + BoardIncome);
     }
 
-    // A page leaves the room in view around its figure, and a cat of the room would float over it.
-    [Fact]
-    public void A_cat_is_out_of_sight_while_a_page_takes_the_screen_and_flies_on_after_it()
+    // A page leaves the room in view around its figure, and a cat of the room would float over it. The "Dress up" page is
+    // the dressing room's own and not a dialog, but it takes the screen as much.
+    [Theory]
+    [InlineData("TouchFuZhuangDian", "HZClothingShopUI/TouchCloseBut")]
+    [InlineData("TouchHuanZhuang", "TouchButConfirm")]
+    public void A_cat_is_out_of_sight_while_a_page_takes_the_screen_and_flies_on_after_it(string open, string close)
     {
         using var game = Play(Level5);
         game.Wait(28).Tap("TouchBottomMidBut").WaitForScene(MyScenesEnums.HuanZhuang).Wait(1);
         var cat = game.Shown(CoinCat).Single();
         Assert.True(cat.IsActiveInScene && Seen(cat));
 
-        game.Tap("TouchFuZhuangDian").WaitFor<HZClothingShopUI>().Wait(1);
+        game.Tap(open).Wait(1.5f);
         var x = cat.X;
         Assert.False(Seen(cat));
+        Assert.NotNull(game.WhyUnreachable(cat));
 
-        game.Tap("HZClothingShopUI/TouchCloseBut").Wait(1);
+        game.Tap(close).Wait(1);
         Assert.True(Seen(cat) && cat.X != x);
     }
 

@@ -10,6 +10,9 @@ public static class MyUIStaticManager
     /// <summary>Opens the word tip with words that are already put together, under the key of the tip they come from.</summary>
     public static void OpenWordTipsWords(string key, string words) => (Find(UIViewTypeEnum.WordTips) as WordTipsUI)?.OpenWords(key, words);
 
+    /// <summary>Takes a word tip off the screen at once, when what it says is over.</summary>
+    public static void PutAwayWordTips() => Find(UIViewTypeEnum.WordTips)?.PutAway();
+
     public static void OpenImageTipsUI(int type, int param2 = 0) => Find(UIViewTypeEnum.ImageTips)?.OpenUI(type, param2);
 
     /// <summary>Opens the image tip over the thing that it is about.</summary>

@@ -7,6 +7,9 @@ public sealed partial class HZUIManager
     // The bars and the panel take turns. Only the latest hand-over may finish, or the two could end up on top of each other.
     private Routine? handOver;
 
+    // The "Dress up" page takes the screen as the boutique does, though it is the room's own and not a dialog.
+    public override bool IsScreenTaken => base.IsScreenTaken || operationUI.Node.IsActive;
+
     public void ShowOperationUI()
     {
         if (operationUI.IsCanShowOperationUI())

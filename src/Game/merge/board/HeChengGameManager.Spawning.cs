@@ -3,8 +3,12 @@ namespace Plumtail.Game.Merge;
 // The countdown to the next box, and the boxes that are owed for time away.
 public sealed partial class HeChengGameManager
 {
+    // Between two boxes' drops, when several come at once.
+    private const float SecondsBetweenDrops = 0.15f;
+
     private float creatBoxClickTime;
     private int creatBoxClickTimeLv;
+    private double nextDropAt;
 
     /// <summary>The seconds counted towards the next box.</summary>
     public float curCreateMaoMiTime { get; private set; }
@@ -39,6 +43,15 @@ public sealed partial class HeChengGameManager
     }
 
     public bool ToucAddCreateMaoMiTime() => AddCreateMaoMiTime(touchAddCreateMMTime);
+
+    /// <summary>The seconds that a box arriving now waits before it drops in, so that boxes arriving together take turns.</summary>
+    public float TakeTurnToDropIn()
+    {
+        var now = Time.SinceStart;
+        var start = Math.Max(now, nextDropAt);
+        nextDropAt = start + SecondsBetweenDrops;
+        return (float)(start - now);
+    }
 
     /// <returns>False if the board is full.</returns>
     public bool AddCreateMaoMiTime(float dt)

@@ -79,8 +79,8 @@ public sealed partial class MiniDecorateSelItem : Component
 
         switch (row.BuyType)
         {
-            case Decorators.ForCoins: Buy(row.BuyPrice, Player.GetCoinCount(), Player.SubCoin, "JinBiNotEnough"); break;
-            case Decorators.ForHearts: Buy(row.BuyPrice, Player.GetHeartCount(), Player.SubHeart, "AiXinNotEnough"); break;
+            case Decorators.ForCoins: Buy(MoneyTypeEnum.Coin, row.BuyPrice, Player.GetCoinCount(), Player.SubCoin, "JinBiNotEnough"); break;
+            case Decorators.ForHearts: Buy(MoneyTypeEnum.Heart, row.BuyPrice, Player.GetHeartCount(), Player.SubHeart, "AiXinNotEnough"); break;
             case Decorators.ForVideos: RewardedVideo.Play(CountVideo); break;
         }
     }
@@ -88,7 +88,7 @@ public sealed partial class MiniDecorateSelItem : Component
     private static bool IsOwned(CJItemMiniRoomDecorate row) =>
         row.IsCat() ? Player.UserDatas.HaveCatMaxLevel >= row.CatId : Rooms.GetDecratorUnlockState(row.DecorateId) == 1;
 
-    private void Buy(float price, float balance, Action<float> charge, string tooDearTip)
+    private void Buy(MoneyTypeEnum currency, float price, float balance, Action<float> charge, string tooDearTip)
     {
         if (balance < price)
         {
@@ -100,7 +100,7 @@ public sealed partial class MiniDecorateSelItem : Component
         {
             charge(price);
             Unlock();
-        });
+        }, new(currency, price));
     }
 
     private void CountVideo()

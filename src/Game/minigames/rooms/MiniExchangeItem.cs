@@ -67,15 +67,17 @@ public sealed partial class MiniExchangeItem : Component
 
         if (row.ItemType == MiniItemType.Garment)
         {
-            Ui.pMiniGetClothForm.ShowForm(row.ItemId, () => Settle(row));
+            Ui.pMiniGetClothForm.ShowForm(row.ItemId, () => Settle(row), YarnPrice(row));
         }
         else if (row.ItemType is >= MiniItemType.Coins and <= MiniItemType.SkipTickets)
         {
-            Ui.pMiniGetItemForm.ShowForm(m_pImgItemIcon.Picture, (float)m_nItemNum, shouldShowNum: 1, () => Settle(row));
+            Ui.pMiniGetItemForm.ShowForm(m_pImgItemIcon.Picture, (float)m_nItemNum, shouldShowNum: 1, () => Settle(row), YarnPrice(row));
         }
 
         MiniGameJump.ShowBanner();
     }
+
+    private static MiniGetForm.Price YarnPrice(CJItemMiniExchange row) => new(MoneyTypeEnum.MaoQiu, row.ItemPrice);
 
     private void Settle(CJItemMiniExchange row)
     {

@@ -8,10 +8,11 @@ public sealed class MiniGetClothForm : MiniGetForm
 
     public MiniGetClothForm() => Frame(110, Group(NamePlate(560, pTaoZhuangMing), pBuJianMing.At(0, -96)));
 
-    public void ShowForm(int clothingID, Action? func)
+    /// <param name="price">What <paramref name="func"/> charges.</param>
+    public void ShowForm(int clothingID, Action? func, Price? price = null)
     {
         pTaoZhuangMing.SetText(WardrobeNames.OfSuitWith(clothingID));
         pBuJianMing.SetText(WardrobeNames.OfGarment(clothingID));
-        Present(MiniGameUIMgr.Inst.pMiniGameAssetData.dressIconAtlas(clothingID), func);
+        Present(MiniGameUIMgr.Inst.pMiniGameAssetData.dressIconAtlas(clothingID), func, price);
     }
 }

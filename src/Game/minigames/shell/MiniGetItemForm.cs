@@ -9,10 +9,11 @@ public sealed class MiniGetItemForm : MiniGetForm
     public MiniGetItemForm() => Frame(20, amountPlate = NamePlate(400, pTextItemNum));
 
     /// <param name="shouldShowNum">1 to show the amount.</param>
-    public void ShowForm(Picture? pSprite, float itemNum, int shouldShowNum, Action? func)
+    /// <param name="price">What <paramref name="func"/> charges.</param>
+    public void ShowForm(Picture? pSprite, float itemNum, int shouldShowNum, Action? func, Price? price = null)
     {
         amountPlate.SetActive(shouldShowNum == 1);
         pTextItemNum.SetText("x" + NumToStringUtil.GetFloatShowString(itemNum, 1));
-        Present(pSprite, func);
+        Present(pSprite, func, price);
     }
 }

@@ -10,6 +10,9 @@ public sealed class MiniTopMenu : TopBar
     private readonly CurrencyCounter hearts = new(MoneyTypeEnum.Heart, CounterWidth, decimals: 0);
     private readonly CurrencyCounter yarn = new(MoneyTypeEnum.MaoQiu, CounterWidth);
 
+    // Prices of purchases that are made but not yet charged.
+    private readonly Dictionary<MoneyTypeEnum, float> unpaid = [];
+
     public MiniTopMenu()
     {
         // What has no counter here flies off the top of the screen.
@@ -32,11 +35,18 @@ public sealed class MiniTopMenu : TopBar
         }
     }
 
+    /// <summary>Counts a price as gone from its balance before it is charged; the negative price, once it has been.</summary>
+    public void CountAsSpent(MoneyTypeEnum type, float amount)
+    {
+        unpaid[type] = unpaid.GetValueOrDefault(type) + amount;
+        UIUdate(0);
+    }
+
     public void UIUdate(float dt)
     {
-        coins.Show(inFlight.Shown(MoneyTypeEnum.Coin, Player.GetCoinCount()));
-        hearts.Show(inFlight.Shown(MoneyTypeEnum.Heart, Player.GetHeartCount()));
-        yarn.Show(inFlight.Shown(MoneyTypeEnum.MaoQiu, MiniItemMaoQiuMgr.Inst.GetMiniItemMaoQiuCount()));
+        coins.Show(Shown(MoneyTypeEnum.Coin, Player.GetCoinCount()));
+        hearts.Show(Shown(MoneyTypeEnum.Heart, Player.GetHeartCount()));
+        yarn.Show(Shown(MoneyTypeEnum.MaoQiu, MiniItemMaoQiuMgr.Inst.GetMiniItemMaoQiuCount()));
     }
 
     protected override void OnFirstFrame() => UIUdate(0);
@@ -57,4 +67,6 @@ public sealed class MiniTopMenu : TopBar
         MoneyTypeEnum.MaoQiu => yarn.Animator,
         _ => null,
     };
+
+    private float Shown(MoneyTypeEnum type, float balance) => inFlight.Shown(type, balance - unpaid.GetValueOrDefault(type));
 }

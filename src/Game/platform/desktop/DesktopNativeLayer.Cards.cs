@@ -55,6 +55,10 @@ public sealed partial class DesktopNativeLayer
         {
             App.Current.Interrupt(Node);
         }
+        else if (card.HoldsGame)
+        {
+            App.Current.Hold(Node);
+        }
     }
 
     private void Finish(SystemCard card)

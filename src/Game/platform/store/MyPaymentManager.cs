@@ -42,6 +42,10 @@ public static partial class MyPaymentManager
 
         Log.Info($"商品价格 {GetGetStoreItemPrice(type)}");
         MyGameStateManager.Instance.IsWaitPayment = true;
+
+        // The game stands still behind the checkout, and with it a tip about the last purchase, which would otherwise
+        // still be up over this one's answer.
+        MyUIStaticManager.PutAwayWordTips();
         MyPlatformManager.PurchaseInApp(sku);
     }
 

@@ -70,9 +70,13 @@ public sealed partial class FlyRewardSpriteControl : Component
         }
     }
 
-    // The sky lies over the room, which a page leaves in view around its figure: the cat flies on out of sight.
-    protected override void LateStep(float delta) =>
-        Node.Alpha = PlayScene.Current is PlaySceneUI { IsPageOpen: true } ? 0 : 1;
+    // The sky lies over the room, which a page leaves in view around its figure: the cat flies on out of sight and out of
+    // reach, since not every page lies over the sky.
+    protected override void LateStep(float delta)
+    {
+        var isCovered = PlayScene.Current is PlaySceneUI { IsScreenTaken: true };
+        (Node.Alpha, Node.IgnoresPointer) = (isCovered ? 0 : 1, isCovered);
+    }
 
     private void Catch()
     {

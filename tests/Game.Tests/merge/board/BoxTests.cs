@@ -28,6 +28,25 @@ public class BoxTests
         Assert.Equal([1, 4, 1, 1, 0], game.CatLevels[..5]);
     }
 
+    // Racks that fill up together would hide the board under their drops and bursts.
+    [Fact]
+    public void Boxes_owed_for_time_away_drop_and_open_in_turn()
+    {
+        using var game = GameDriver.Play(Saves.AfterTutorials with { TapTimeLevel = 99, Racks = 12, Board = Saves.Cats(1) });
+        var period = MyJsonConfigManager.Instance.clickTimeUpgrade.Rows[^1].ClickTime;
+        var opened = new List<double>();
+        game.FrameEnded += () =>
+        {
+            var cats = game.CatLevels.Count(level => level > 0);
+            opened.AddRange(Enumerable.Repeat(game.Clock.Seconds, cats - 1 - opened.Count));
+        };
+
+        game.Minimise(TimeSpan.FromSeconds(period * 11.5)).Wait(6);
+
+        Assert.Equal(11, opened.Count);
+        Assert.All(opened.Zip(opened.Skip(1)), pair => Assert.True(pair.Second - pair.First > 0.1, $"{pair.First} {pair.Second}"));
+    }
+
     [Fact]
     public void A_restored_cage_opens_by_itself_once_the_tutorial_has_begun()
     {

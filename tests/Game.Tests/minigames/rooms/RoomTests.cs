@@ -26,6 +26,27 @@ public sealed class RoomTests
         Assert.Equal(3, game.Shown("Room1/Empty").Count());
     }
 
+    // The price is paid as "It's yours!" closes, but the counter shows it spent from the moment of the purchase.
+    [Theory]
+    [InlineData("furniture", "HeartCounter", "17K")]
+    [InlineData("yarn shop", "MaoQiuCounter", "1000")]
+    public void A_counter_shows_a_purchase_paid_while_its_card_waits_for_Collect(string shop, string counter, string left)
+    {
+        using var game = Visit(Saves.LateGame with { Hearts = 29_000, YarnBalls = 4_000 });
+        if (shop == "furniture")
+        {
+            game.Tap("BtnXiaoWu").TapPlace(2, 4).Choose(202);
+        }
+        else
+        {
+            game.Tap("BtnDuiHuan").Tap("Offer9/OnBtnItemClick");
+        }
+
+        Assert.Equal([left], game.Wait(2).TextsAt(counter));
+        Assert.Equal([left], game.Collect<MiniGetItemForm>().Wait(2).TextsAt(counter));
+        Assert.Equal(shop == "furniture" ? 17_000 : 1_000, shop == "furniture" ? game.Player.GetHeartCount() : Yarn);
+    }
+
     [Fact]
     public void What_the_player_cannot_have_yet_is_refused_and_costs_nothing()
     {

@@ -35,6 +35,22 @@ public sealed class DesktopLayerTests
         Assert.False(game.App.QuitRequested);
     }
 
+    // Until the second lesson's last point the rule above holds; from the moment it ends, the offer takes Escape.
+    [Fact]
+    public void Once_both_lessons_are_played_Escape_over_the_ticket_offer_declines_it_and_plays_the_video()
+    {
+        using var game = GameDriver.Play(Saves.Fresh).PlayTutorials();
+        game.Player.AddAdSkip(1);
+        RewardedVideo.Play(() => { }, StatisticsTypeEnums.GetAdRewardDoubleGold);
+
+        game.WaitFor<ADSkipUI>().PressEscape().Wait(0.5f);
+
+        Assert.False(game.IsShown(nameof(LeaveCard)));
+        game.WatchVideo().Wait(1);
+        Assert.Equal((1, 1), (game.Player.GetAdSkipCount(), game.Player.UserDatas.PlayADCount));
+        Assert.False(game.IsOpen<ADSkipUI>());
+    }
+
     [Fact]
     public void A_dialog_opened_in_the_last_frame_of_a_scene_does_not_keep_Escape_in_the_next()
     {

@@ -41,6 +41,19 @@ public sealed class StoreTests
         Assert.True(game.IsOpen<PaymentStoreUI>());
     }
 
+    // The sheet of the next purchase holds the game still, and the tip with it, which would then outlast the sheet.
+    [Fact]
+    public void A_cancelled_purchase_says_so_no_longer_than_until_the_next_one_answers()
+    {
+        using var game = GameDriver.Play(Saves.AfterTutorials);
+        MyUIStaticManager.OpenPaymentStoreUI();
+        game.Tap("GiftBag6/TouchButItem").Wait(0.5f).Tap("PurchaseSheet/Decline").WaitFor<WordTipsUI>();
+
+        game.Tap("GiftBag1/TouchButItem").Tap("PurchaseSheet/Accept").WaitFor<PaymentTipUI>();
+
+        Assert.False(game.IsShown(nameof(WordTipsUI)));
+    }
+
     [Fact]
     public void The_first_purchase_dialog_leads_to_the_store_then_gives_its_suit_and_holds_one_condition()
     {

@@ -7,12 +7,14 @@ public abstract class BoxPiece : HeChengSpriteBase, IFuncMessageHandler
 
     private readonly string idleState;
     private readonly string entryState;
+    private readonly Node figure;
     private bool isCanOpen = true;
+    private Routine? waitForTurn;
 
     private protected BoxPiece(HeChengSpriteTypeEnum type, BoxFigure figure, string idleState, string entryState)
         : base(type)
     {
-        (this.idleState, this.entryState) = (idleState, entryState);
+        (this.idleState, this.entryState, this.figure) = (idleState, entryState, figure.Node);
         mainAnimator = Node.AddChild(figure.Node)
             .With(new AnimationFunctionHelp())
             .Add(new Animator().State(idleState, figure.Idle).State(entryState, figure.Entry, next: idleState));
@@ -28,7 +30,16 @@ public abstract class BoxPiece : HeChengSpriteBase, IFuncMessageHandler
         mainAnimator.Play(idleState, Rng.Range(0, LatestIdleStart));
         if (!isGameInit)
         {
-            Enter();
+            // Boxes that come together, as after time away, drop in one after another. Until its turn a box is still in
+            // the air: out of sight and out of reach.
+            if (Board.TakeTurnToDropIn() is > 0 and var wait)
+            {
+                (figure.Alpha, waitForTurn) = (0, After(wait, Enter));
+            }
+            else
+            {
+                Enter();
+            }
         }
     }
 
@@ -42,6 +53,11 @@ public abstract class BoxPiece : HeChengSpriteBase, IFuncMessageHandler
 
     public override void OnPointerDown(PointerEvent pointer)
     {
+        if (waitForTurn is not null)
+        {
+            return;
+        }
+
         var touch = Board.MayTap(this);
         if (touch == HeChengGameManager.Touch.LessonCage)
         {
@@ -59,6 +75,7 @@ public abstract class BoxPiece : HeChengSpriteBase, IFuncMessageHandler
 
     protected virtual void Enter()
     {
+        (waitForTurn, figure.Alpha) = (null, 1);
         ChangeGroupLayerToTop();
         mainAnimator.Play(entryState);
     }
@@ -66,6 +83,7 @@ public abstract class BoxPiece : HeChengSpriteBase, IFuncMessageHandler
     protected override void ResetData()
     {
         base.ResetData();
-        isCanOpen = true;
+        waitForTurn?.Stop();
+        (isCanOpen, waitForTurn, figure.Alpha) = (true, null, 1);
     }
 }

@@ -1,6 +1,9 @@
 namespace Plumtail.Game.Platform;
 
-/// <summary>"Leave the game?", for an Escape that nothing else wants.</summary>
+/// <summary>
+/// "Leave the game?", for an Escape that nothing else wants. The game holds still behind it, so that "Stay" returns to a
+/// page, a sheet or a pond run just as it was.
+/// </summary>
 public sealed class LeaveCard : SystemCard
 {
     private const int PleadingCat = 1;
@@ -18,4 +21,6 @@ public sealed class LeaveCard : SystemCard
             Label("LeaveHint", Theme.Body, 740, 2).At(0, -150),
             Row(24, QuietButton("LeaveYes", Accept, 350), GreenButton("LeaveNo", Decline)).At(0, -330),
         ]));
+
+    public override bool HoldsGame => true;
 }

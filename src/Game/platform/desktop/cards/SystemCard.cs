@@ -15,6 +15,9 @@ public abstract class SystemCard(bool pausesGame) : Component
 
     public bool PausesGame => pausesGame;
 
+    /// <summary>The game holds still behind the card without pausing, so that it is found as it was left.</summary>
+    public virtual bool HoldsGame => false;
+
     public bool IsAccepted { get; private set; }
 
     /// <summary>Answered, and faded away.</summary>
