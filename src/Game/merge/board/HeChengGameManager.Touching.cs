@@ -24,8 +24,8 @@ public sealed partial class HeChengGameManager
 
     private Touch Ask(HeChengSpriteBase piece, bool isPickUp)
     {
-        // A cat busy with catmint keeps to itself.
-        if (piece is HCMaoMiScr { IsPlayBoheAni: true })
+        // A cat busy with catmint, a cage still landing and a box already opening keep to themselves.
+        if (piece.IsBusy)
         {
             return Touch.Refused;
         }
