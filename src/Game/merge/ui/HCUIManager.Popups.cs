@@ -91,13 +91,12 @@ public sealed partial class HCUIManager
             if (ChainedPopups.Contains(request.uiType) && Find(request.uiType) is { } popup)
             {
                 (curPopupUIType, popupOnShow) = (request.uiType, request);
-                popup.OpenPopupUI(request.param, Node);
+                if (BoardNotices.Contains(request.uiType))
+                {
+                    popup.Node.LetsThrough = MayReachUnder;
+                }
 
-                // Only a cat on the bare board may take a press meant for it: over a dialog, or on a button of the
-                // bars, the notice takes the press.
-                popup.Node.LetsThrough = BoardNotices.Contains(request.uiType) && IsOnlyViewShown(popup)
-                    ? TakesCatPress
-                    : null;
+                popup.OpenPopupUI(request.param, Node);
                 return true;
             }
         }
@@ -139,7 +138,6 @@ public sealed partial class HCUIManager
             return;
         }
 
-        notice.Node.LetsThrough = null;
         notice.PutAway();
         var later = waitOpenPopups.ToArray();
         waitOpenPopups.Clear();
@@ -193,16 +191,10 @@ public sealed partial class HCUIManager
         _ => true,
     };
 
-    // A notice takes presses once it can be seen, and the queue goes on once the cat in hand is dropped.
+    // The queue goes on once the cat in hand is dropped.
     protected override void Step(float delta)
     {
         base.Step(delta);
-        if (curPopupUIType != UIViewTypeEnum.Non
-            && Find(curPopupUIType) is { SecondsOpen: >= SeenAfterSeconds, Node.LetsThrough: not null } shown)
-        {
-            shown.Node.LetsThrough = null;
-        }
-
         if (isWaitingForDrop && !IsHoldingPiece)
         {
             isWaitingForDrop = false;
@@ -215,13 +207,9 @@ public sealed partial class HCUIManager
         }
     }
 
-    private static bool TakesCatPress(Node under) =>
-        under.GetInParents<HCMaoMiScr>() is { } cat && cat.IsShow() && HeChengManager.Current.HCGameMana.MayPickUp(cat);
-
     private void OnPopupHidden(UIViewTypeEnum type)
     {
         isLevelUpForced &= type != UIViewTypeEnum.UserLevelUp;
-        Find(type)?.Node.LetsThrough = null;
         if (type == curPopupUIType)
         {
             (curPopupUIType, popupOnShow) = (UIViewTypeEnum.Non, null);
