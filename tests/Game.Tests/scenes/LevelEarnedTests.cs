@@ -59,7 +59,7 @@ public sealed class LevelEarnedTests
         }
 
         var level = Tables.jSShengJi.Rows.Last(row => row.YQXX <= game.Player.GetStarCount()).eid;
-        Assert.Equal(level, game.Player.LevelEarned);
+        Assert.Equal(level, game.Player.LevelToCelebrate);
         game.WaitFor<UserLevelUpUI>();
         Assert.Equal(level, game.Player.UserDatas.UserLevel);
 

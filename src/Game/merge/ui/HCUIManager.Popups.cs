@@ -20,9 +20,9 @@ public sealed partial class HCUIManager
     // As long as a player takes to see what has appeared, and to stop a press that was already on its way.
     private const float SeenAfterSeconds = 0.25f;
 
-    // The parameter of a level-up that takes its place in the queue when the level is earned; the level is read when its
-    // turn comes, so that all the stars of one reward are celebrated once.
-    private const int TheLevelEarned = 0;
+    // The parameter of a level-up that takes its place in the queue when the level is earned, and that is no level: the
+    // level is read when its turn comes, so that all the stars of one reward are celebrated once.
+    private const int LevelReadInTurn = 0;
 
     private readonly Queue<UIActionParam> waitOpenPopups = [];
     private bool isLevelUpForced;
@@ -45,6 +45,12 @@ public sealed partial class HCUIManager
 
     public void OpenPopupUI(UIViewTypeEnum uiType, int param)
     {
+        // A level earned before this notice came is celebrated before it.
+        if (MyGameDataManager.Instance.LevelToCelebrate > 0)
+        {
+            QueueLevelUp();
+        }
+
         waitOpenPopups.Enqueue(new UIActionParam(uiType, param));
         TryOpenNextPopupUI();
     }
@@ -78,14 +84,14 @@ public sealed partial class HCUIManager
             }
 
             waitOpenPopups.Dequeue();
-            if (request is { uiType: UIViewTypeEnum.UserLevelUp, param: TheLevelEarned })
+            if (request is { uiType: UIViewTypeEnum.UserLevelUp, param: LevelReadInTurn })
             {
-                if (!MyGameDataManager.Instance.TakeLevelEarned(out var level))
+                if (MyGameDataManager.Instance.LevelToCelebrate is not > 0)
                 {
                     continue;
                 }
 
-                request = request with { param = level };
+                request = request with { param = MyGameDataManager.Instance.LevelToCelebrate };
             }
 
             if (ChainedPopups.Contains(request.uiType) && Find(request.uiType) is { } popup)
@@ -104,29 +110,28 @@ public sealed partial class HCUIManager
         return false;
     }
 
-    public override void LevelEarned() => QueueLevelEarned();
-
     /// <summary>
-    /// A level earned waits in the queue; over the ad suit, whose videos the player may go on watching, it is celebrated at
-    /// once instead, and the suit keeps its turn.
+    /// A level earned waits in the queue, where it is found in the step after it was earned, or earlier by a notice that
+    /// comes after it; over the ad suit, whose videos the player may go on watching, it is celebrated at once instead,
+    /// and the suit keeps its turn.
     /// </summary>
-    protected override void CelebrateLevelEarned()
+    protected override void CelebrateLevel(int level)
     {
         if (!adSuitUI.IsOpen)
         {
-            QueueLevelEarned();
+            QueueLevelUp();
         }
-        else if (!IsLevelUpHeld && !IsShowViewUI(userLevelUpUI) && MyGameDataManager.Instance.TakeLevelEarned(out var level))
+        else if (!IsLevelUpHeld && !IsShowViewUI(userLevelUpUI))
         {
             ForceOpenPopupUI(UIViewTypeEnum.UserLevelUp, level);
         }
     }
 
-    private void QueueLevelEarned()
+    private void QueueLevelUp()
     {
-        if (!adSuitUI.IsOpen && !waitOpenPopups.Any(request => request is { uiType: UIViewTypeEnum.UserLevelUp, param: TheLevelEarned }))
+        if (!adSuitUI.IsOpen && !waitOpenPopups.Any(request => request is { uiType: UIViewTypeEnum.UserLevelUp, param: LevelReadInTurn }))
         {
-            waitOpenPopups.Enqueue(new UIActionParam(UIViewTypeEnum.UserLevelUp, TheLevelEarned));
+            waitOpenPopups.Enqueue(new UIActionParam(UIViewTypeEnum.UserLevelUp, LevelReadInTurn));
         }
     }
 
