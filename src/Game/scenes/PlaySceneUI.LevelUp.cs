@@ -15,17 +15,13 @@ public abstract partial class PlaySceneUI
     public bool IsLevelUpHeld => CelebrationWaitsFor.Any(type => Find(type) is { } notice && IsOnScreen(notice)) || IsRevealingWinnings()
         || IsHoldingPiece;
 
-    public virtual void LevelEarned()
-    {
-    }
-
     /// <summary>
-    /// Opens the level-up popup for a level earned, once nothing holds it; a level earned while the popup is up waits for
-    /// that one to be paid.
+    /// Opens the level-up popup for the level to celebrate, once nothing holds it; a level earned while the popup is up
+    /// waits for that one to be paid.
     /// </summary>
-    protected virtual void CelebrateLevelEarned()
+    protected virtual void CelebrateLevel(int level)
     {
-        if (!IsLevelUpHeld && !IsOnScreen(userLevelUpUI) && Player.TakeLevelEarned(out var level))
+        if (!IsLevelUpHeld && !IsOnScreen(userLevelUpUI))
         {
             OpenLevelUpUI(level);
         }
@@ -52,9 +48,9 @@ public abstract partial class PlaySceneUI
 
     protected override void Step(float delta)
     {
-        if (Player.LevelEarned > 0)
+        if (Player.LevelToCelebrate is > 0 and var level)
         {
-            CelebrateLevelEarned();
+            CelebrateLevel(level);
         }
     }
 }

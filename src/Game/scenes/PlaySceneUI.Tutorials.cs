@@ -19,10 +19,10 @@ public abstract partial class PlaySceneUI
     public V2TutorialUI? v2TutorialUI { get; private set; }
 
     /// <summary>
-    /// Whether what lies under a press may take it while a lesson waits to appear; nothing may, unless the scene says
-    /// otherwise.
+    /// Whether a press on a cover, such as a lesson's lock, may go on to what lies under it; it may not, unless the scene
+    /// says otherwise.
     /// </summary>
-    public virtual bool TakesPressWhileLeadingIn(Node under) => false;
+    public virtual bool MayReachUnder(Node under) => false;
 
     private int TutorialSceneNumber => sceneType switch
     {

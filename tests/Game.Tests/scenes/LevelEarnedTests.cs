@@ -59,9 +59,9 @@ public sealed class LevelEarnedTests
         }
 
         var level = Tables.jSShengJi.Rows.Last(row => row.YQXX <= game.Player.GetStarCount()).eid;
-        Assert.Equal(level, game.Player.LevelEarned);
+        Assert.Equal(level, game.Player.LevelToCelebrate);
         game.WaitFor<UserLevelUpUI>();
-        Assert.Equal(level, game.Player.UserDatas.UserLevel);
+        Assert.Equal((level, -1), (game.Player.UserDatas.UserLevel, game.Player.LevelToCelebrate));
 
         game.Tap("UserLevelUpUI/TouchCloseNotLookAD").Wait(3);
         Assert.False(game.IsOpen<UserLevelUpUI>());

@@ -74,10 +74,9 @@ public sealed partial class MyGameDataManager
         userDatas.StarCount += change;
         RedTipsManager.Instance.NeedCheckRedTips(RedTipsTypeEnums.AiXinShengJi, rose);
         RedTipsManager.Instance.NeedCheckRedTips(RedTipsTypeEnums.ClickUpgrade, rose);
-        if (rose && CheckUserLevelUp(out var level) && level > levelEarned)
+        if (rose && CheckUserLevelUp(out var level) && level > levelReached)
         {
-            levelEarned = level;
-            PlayScene.Current?.LevelEarned();
+            levelReached = level;
         }
     }
 

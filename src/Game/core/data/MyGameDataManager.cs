@@ -10,7 +10,7 @@ public sealed partial class MyGameDataManager
 
     private readonly UserGameDataControl userDatas = new();
     private bool isInit;
-    private int levelEarned = -1;
+    private int levelReached = -1;
 
     public static MyGameDataManager Instance => App.Current.Single<MyGameDataManager>();
 
@@ -54,18 +54,11 @@ public sealed partial class MyGameDataManager
     }
 
     /// <summary>
-    /// The level that the stars have earned and that no scene has yet taken to celebrate; -1 when there is none. Every gain of
-    /// stars records it, and the play scene on show celebrates it in its own time.
+    /// The level that the stars have earned and that no level-up has celebrated yet; -1 when there is none. Every gain of
+    /// stars records it, and the play scene on show looks for it and celebrates it in its own time. The level-up stores
+    /// the level as it opens, and that ends it.
     /// </summary>
-    public int LevelEarned => levelEarned > userDatas.UserLevel ? levelEarned : -1;
-
-    /// <summary>Hands the level earned over to its celebration, which stores it; false when there is none.</summary>
-    public bool TakeLevelEarned(out int level)
-    {
-        level = LevelEarned;
-        levelEarned = -1;
-        return level > 0;
-    }
+    public int LevelToCelebrate => levelReached > userDatas.UserLevel ? levelReached : -1;
 
     /// <summary>Finds the highest level that the stars have earned. The level-up popup is what stores it.</summary>
     public bool CheckUserLevelUp(out int targetLevel)

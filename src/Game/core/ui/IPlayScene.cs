@@ -8,10 +8,4 @@ public interface IPlayScene
 
     /// <summary>The scene's dialog of a type; null if this scene has none.</summary>
     UIViewBase? Find(UIViewTypeEnum type);
-
-    /// <summary>
-    /// Told at once when stars have earned a level (<see cref="MyGameDataManager.LevelEarned"/>). The scene celebrates it in
-    /// turn with its own notices: where it keeps a queue of them, the level takes its place there now.
-    /// </summary>
-    void LevelEarned();
 }

@@ -28,7 +28,7 @@ public static class GarmentAftermath
     /// </summary>
     public static void LevelUpOrInterstitial(bool isNew, string placement)
     {
-        if (!isNew || Player.LevelEarned <= 0)
+        if (!isNew || Player.LevelToCelebrate <= 0)
         {
             AdvManager.Instance.CheckShowInterstitial(placement);
         }

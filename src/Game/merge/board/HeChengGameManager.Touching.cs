@@ -1,7 +1,7 @@
 namespace Plumtail.Game.Merge;
 
-// Whether a press may take a piece on the board. Every rule is here, in the order in which it is asked; a lost merge
-// or a box that would not open is looked for here first.
+// Whether a press may take a piece on the board, and what a press on a cover may reach on the board under it. Every rule
+// is here, in the order in which it is asked; a lost merge or a box that would not open is looked for here first.
 public sealed partial class HeChengGameManager
 {
     public enum Touch
@@ -22,10 +22,17 @@ public sealed partial class HeChengGameManager
     /// <summary>Whether a tap may open a box.</summary>
     public Touch MayTap(HeChengSpriteBase piece) => Ask(piece, isPickUp: false);
 
+    /// <summary>
+    /// What a press on a cover over the board may reach under it, whichever cover it is: only a cat that may be picked
+    /// up. <see cref="Ask"/> says when a cover steps aside for one: a notice that has only just opened, and a lesson's
+    /// lock while its point waits out its delay, as the player cannot have seen them yet.
+    /// </summary>
+    public bool MayReachUnder(Node under) => under.GetInParents<HCMaoMiScr>() is { } cat && cat.IsShow() && MayPickUp(cat);
+
     private Touch Ask(HeChengSpriteBase piece, bool isPickUp)
     {
-        // A cat busy with catmint keeps to itself.
-        if (piece is HCMaoMiScr { IsPlayBoheAni: true })
+        // A cat busy with catmint, a cage still landing and a box already opening keep to themselves.
+        if (piece.IsBusy)
         {
             return Touch.Refused;
         }

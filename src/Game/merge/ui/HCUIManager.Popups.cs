@@ -20,9 +20,9 @@ public sealed partial class HCUIManager
     // As long as a player takes to see what has appeared, and to stop a press that was already on its way.
     private const float SeenAfterSeconds = 0.25f;
 
-    // The parameter of a level-up that takes its place in the queue when the level is earned; the level is read when its
-    // turn comes, so that all the stars of one reward are celebrated once.
-    private const int TheLevelEarned = 0;
+    // The parameter of a level-up that takes its place in the queue when the level is earned, and that is no level: the
+    // level is read when its turn comes, so that all the stars of one reward are celebrated once.
+    private const int LevelReadInTurn = 0;
 
     private readonly Queue<UIActionParam> waitOpenPopups = [];
     private bool isLevelUpForced;
@@ -45,6 +45,12 @@ public sealed partial class HCUIManager
 
     public void OpenPopupUI(UIViewTypeEnum uiType, int param)
     {
+        // A level earned before this notice came is celebrated before it.
+        if (MyGameDataManager.Instance.LevelToCelebrate > 0)
+        {
+            QueueLevelUp();
+        }
+
         waitOpenPopups.Enqueue(new UIActionParam(uiType, param));
         TryOpenNextPopupUI();
     }
@@ -78,26 +84,25 @@ public sealed partial class HCUIManager
             }
 
             waitOpenPopups.Dequeue();
-            if (request is { uiType: UIViewTypeEnum.UserLevelUp, param: TheLevelEarned })
+            if (request is { uiType: UIViewTypeEnum.UserLevelUp, param: LevelReadInTurn })
             {
-                if (!MyGameDataManager.Instance.TakeLevelEarned(out var level))
+                if (MyGameDataManager.Instance.LevelToCelebrate is not > 0)
                 {
                     continue;
                 }
 
-                request = request with { param = level };
+                request = request with { param = MyGameDataManager.Instance.LevelToCelebrate };
             }
 
             if (ChainedPopups.Contains(request.uiType) && Find(request.uiType) is { } popup)
             {
                 (curPopupUIType, popupOnShow) = (request.uiType, request);
-                popup.OpenPopupUI(request.param, Node);
+                if (BoardNotices.Contains(request.uiType))
+                {
+                    popup.Node.LetsThrough = MayReachUnder;
+                }
 
-                // Only a cat on the bare board may take a press meant for it: over a dialog, or on a button of the
-                // bars, the notice takes the press.
-                popup.Node.LetsThrough = BoardNotices.Contains(request.uiType) && IsOnlyViewShown(popup)
-                    ? TakesCatPress
-                    : null;
+                popup.OpenPopupUI(request.param, Node);
                 return true;
             }
         }
@@ -105,29 +110,28 @@ public sealed partial class HCUIManager
         return false;
     }
 
-    public override void LevelEarned() => QueueLevelEarned();
-
     /// <summary>
-    /// A level earned waits in the queue; over the ad suit, whose videos the player may go on watching, it is celebrated at
-    /// once instead, and the suit keeps its turn.
+    /// A level earned waits in the queue, where it is found in the step after it was earned, or earlier by a notice that
+    /// comes after it; over the ad suit, whose videos the player may go on watching, it is celebrated at once instead,
+    /// and the suit keeps its turn.
     /// </summary>
-    protected override void CelebrateLevelEarned()
+    protected override void CelebrateLevel(int level)
     {
         if (!adSuitUI.IsOpen)
         {
-            QueueLevelEarned();
+            QueueLevelUp();
         }
-        else if (!IsLevelUpHeld && !IsShowViewUI(userLevelUpUI) && MyGameDataManager.Instance.TakeLevelEarned(out var level))
+        else if (!IsLevelUpHeld && !IsShowViewUI(userLevelUpUI))
         {
             ForceOpenPopupUI(UIViewTypeEnum.UserLevelUp, level);
         }
     }
 
-    private void QueueLevelEarned()
+    private void QueueLevelUp()
     {
-        if (!adSuitUI.IsOpen && !waitOpenPopups.Any(request => request is { uiType: UIViewTypeEnum.UserLevelUp, param: TheLevelEarned }))
+        if (!adSuitUI.IsOpen && !waitOpenPopups.Any(request => request is { uiType: UIViewTypeEnum.UserLevelUp, param: LevelReadInTurn }))
         {
-            waitOpenPopups.Enqueue(new UIActionParam(UIViewTypeEnum.UserLevelUp, TheLevelEarned));
+            waitOpenPopups.Enqueue(new UIActionParam(UIViewTypeEnum.UserLevelUp, LevelReadInTurn));
         }
     }
 
@@ -139,7 +143,6 @@ public sealed partial class HCUIManager
             return;
         }
 
-        notice.Node.LetsThrough = null;
         notice.PutAway();
         var later = waitOpenPopups.ToArray();
         waitOpenPopups.Clear();
@@ -193,16 +196,10 @@ public sealed partial class HCUIManager
         _ => true,
     };
 
-    // A notice takes presses once it can be seen, and the queue goes on once the cat in hand is dropped.
+    // The queue goes on once the cat in hand is dropped.
     protected override void Step(float delta)
     {
         base.Step(delta);
-        if (curPopupUIType != UIViewTypeEnum.Non
-            && Find(curPopupUIType) is { SecondsOpen: >= SeenAfterSeconds, Node.LetsThrough: not null } shown)
-        {
-            shown.Node.LetsThrough = null;
-        }
-
         if (isWaitingForDrop && !IsHoldingPiece)
         {
             isWaitingForDrop = false;
@@ -215,13 +212,9 @@ public sealed partial class HCUIManager
         }
     }
 
-    private static bool TakesCatPress(Node under) =>
-        under.GetInParents<HCMaoMiScr>() is { } cat && cat.IsShow() && HeChengManager.Current.HCGameMana.MayPickUp(cat);
-
     private void OnPopupHidden(UIViewTypeEnum type)
     {
         isLevelUpForced &= type != UIViewTypeEnum.UserLevelUp;
-        Find(type)?.Node.LetsThrough = null;
         if (type == curPopupUIType)
         {
             (curPopupUIType, popupOnShow) = (UIViewTypeEnum.Non, null);

@@ -16,11 +16,8 @@ public sealed partial class HCUIManager : PlaySceneUI, IUIMessageHandler
 
     public HeChengMainBottomUI mainBottomUI { get; }
 
-    /// <summary>
-    /// A cat on the board, so that one can be picked up while a lesson waits to appear; but no button, even one
-    /// between the cats or beside one that glides home, and nothing under a dialog.
-    /// </summary>
-    public override bool TakesPressWhileLeadingIn(Node under) => TakesCatPress(under);
+    /// <summary>The board's rule: see <see cref="HeChengGameManager.MayReachUnder"/>.</summary>
+    public override bool MayReachUnder(Node under) => HeChengManager.Current.HCGameMana.MayReachUnder(under);
 
     protected override bool IsHoldingPiece => HeChengManager.Instance?.HCGameMana.IsHoldingPiece() == true;
 

@@ -48,9 +48,11 @@ public class BoxTests
     }
 
     [Fact]
-    public void A_restored_cage_opens_by_itself_once_the_tutorial_has_begun()
+    public void A_restored_cage_drops_in_takes_no_tap_meanwhile_and_opens_by_itself_once_the_tutorial_has_begun()
     {
         using var game = GameDriver.Play(With(HeChengSpriteTypeEnum.BaseCage));
+        game.Press(game.RackPoint(0)).Release();
+        Assert.IsType<HCBaseCageScr>(game.PieceOn(0));
 
         Assert.Equal(2, game.Wait(1).CatLevels[0]);
     }

@@ -78,6 +78,30 @@ public sealed class PopupQueueTests
     }
 
     [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void A_level_earned_takes_its_place_among_the_notices_when_it_is_earned(bool isEarnedFirst)
+    {
+        // Both come in the same moment, while a dialog holds the queue; the level-up is celebrated in its turn.
+        using var game = GameDriver.Play(Saves.AfterTutorials);
+        var ui = game.Find<HCUIManager>();
+        ui.OpenPopupUI(UIViewTypeEnum.Appraise, 0);
+        var stars = MyJsonConfigManager.Instance.GetJSShengJiItem(NextLevel)!.YQXX - game.Player.GetStarCount();
+        Action[] comeIn = [() => game.Player.AddStar(stars), () => ui.OpenPopupUI(UIViewTypeEnum.HCCatUnlock, 3)];
+        Array.ForEach(isEarnedFirst ? comeIn : [.. comeIn.Reverse()], comeNow => comeNow());
+
+        UIViewTypeEnum[] expected = isEarnedFirst
+            ? [UIViewTypeEnum.UserLevelUp, UIViewTypeEnum.HCCatUnlock]
+            : [UIViewTypeEnum.HCCatUnlock, UIViewTypeEnum.UserLevelUp];
+        ui.Find(UIViewTypeEnum.Appraise)!.HideUI();
+        foreach (var next in expected)
+        {
+            Assert.Equal([next], OpenDialogs(game.Wait(1)));
+            ui.Find(next)!.HideUI();
+        }
+    }
+
+    [Theory]
     [InlineData(true, true, 0, null)]
     [InlineData(true, false, 0, UIViewTypeEnum.Appraise)]
     [InlineData(false, false, 0, UIViewTypeEnum.ADSuitUI)]

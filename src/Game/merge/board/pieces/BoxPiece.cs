@@ -24,6 +24,9 @@ public abstract class BoxPiece : HeChengSpriteBase, IFuncMessageHandler
 
     protected virtual HeChengEffectTypeEnum LandingEffect => HeChengEffectTypeEnum.TreasureBoxShow;
 
+    /// <summary>Once tapped, a box is opening and opens no more.</summary>
+    public override bool IsBusy => !isCanOpen;
+
     public override void ShowSprite(int id, int level, bool isGameInit)
     {
         base.ShowSprite(id, level, isGameInit);
@@ -64,7 +67,7 @@ public abstract class BoxPiece : HeChengSpriteBase, IFuncMessageHandler
             HeChengManager.Current.uiManager.tutorialUI?.ToNextTutorial();
         }
 
-        if (touch != HeChengGameManager.Touch.Refused && isCanOpen)
+        if (touch != HeChengGameManager.Touch.Refused)
         {
             isCanOpen = false;
             Open();

@@ -13,6 +13,9 @@ public sealed class HCBaseCageScr()
 
     protected override HeChengEffectTypeEnum LandingEffect => HeChengEffectTypeEnum.BaseCageShow;
 
+    /// <summary>A cage that drops in opens by itself once it has landed, and takes no tap meanwhile.</summary>
+    public override bool IsBusy => !canTouch || base.IsBusy;
+
     public override void ShowSprite(int id, int level, bool isGameInit)
     {
         canTouch = true;
@@ -24,14 +27,6 @@ public sealed class HCBaseCageScr()
     {
         base.AniFunCB(par);
         After(SecondsBeforeOpening, Open);
-    }
-
-    public override void OnPointerDown(PointerEvent pointer)
-    {
-        if (canTouch)
-        {
-            base.OnPointerDown(pointer);
-        }
     }
 
     protected override void Enter()

@@ -10,6 +10,8 @@ public sealed partial class HCMaoMiScr : HeChengSpriteBase
 
     public bool IsPlayBoheAni { get; private set; }
 
+    public override bool IsBusy => IsPlayBoheAni;
+
     public override bool isNeedStatic() => IsPlayBoheAni;
 
     public override bool IsCanHeCheng(HeChengSpriteBase? target) => !IsPlayBoheAni && base.IsCanHeCheng(target);

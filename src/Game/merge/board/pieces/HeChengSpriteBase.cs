@@ -43,6 +43,9 @@ public abstract partial class HeChengSpriteBase : Component
 
     protected Vector2 BoxColliderOffset { get; private set; }
 
+    /// <summary>Whether the piece is busy with something of its own, and takes no press; the board asks this first.</summary>
+    public virtual bool IsBusy => false;
+
     /// <summary>Whether a drop may not swap the piece away.</summary>
     public virtual bool isNeedStatic() => false;
 

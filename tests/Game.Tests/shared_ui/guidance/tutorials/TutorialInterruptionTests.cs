@@ -103,6 +103,21 @@ public sealed class TutorialInterruptionTests
     }
 
     [Fact]
+    public void A_cat_can_still_be_dragged_while_a_point_of_the_second_lesson_waits_to_appear()
+    {
+        using var game = GameDriver.Start(Saves.MidGame with { SecondTutorialStep = V2TutorialSteps.AutoMerge - 1, Board = Saves.Cats(3, 3) });
+        game.Player.TutCompoundCount = 99;
+        game.Enter().Frame();
+        Assert.Equal(V2TutorialSteps.AutoMerge, V2TutorialMgr.Inst.nCurShowTutStep);
+        Assert.False(game.TutorialPoint!.HasAppeared);
+
+        game.DragRack(0, 1);
+        Assert.False(game.TutorialPoint!.HasAppeared);
+        Assert.Equal([0, 4], game.CatLevels[..2]);
+        game.WaitUntil(() => game.TutorialPoint is { HasAppeared: true });
+    }
+
+    [Fact]
     public void A_notice_that_a_lesson_points_at_does_not_step_aside_for_a_cat_pressed_as_it_opens()
     {
         // The notice went away under the press and came back over the next point's target, which was then skipped.

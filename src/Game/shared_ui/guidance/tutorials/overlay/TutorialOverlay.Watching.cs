@@ -17,7 +17,6 @@ public abstract partial class TutorialOverlay
     private float secondsOutOfReach;
     private float patience = PatienceSeconds;
     private bool isHooked;
-    private Predicate<Node>? takesPressWhileLeadingIn;
 
     /// <summary>Whether the overlay has made way for a dialog that came unasked.</summary>
     public bool IsAside => !pointParent.IsActive;
@@ -82,11 +81,7 @@ public abstract partial class TutorialOverlay
         item?.FollowTarget();
         spotlight.Aim(lit?.Hole, isOverDialog: lit is not null && TopDialog() is not null);
         lockTouch.SetActive(item is { Point.Kind: not PointKind.Unlocked });
-        lockTouch.LeaveOpen(
-            lit is { Point.Kind: PointKind.SceneAction } ? lit.Hole : default,
-            IsLeadingIn && TopDialog() is null && PlayScene.Current is PlaySceneUI scene
-                ? takesPressWhileLeadingIn ??= scene.TakesPressWhileLeadingIn
-                : null);
+        lockTouch.LeaveOpen(lit is { Point.Kind: PointKind.SceneAction } ? lit.Hole : default);
     }
 
     // A card of the system's own lies over every scene, and is not kept in any.
