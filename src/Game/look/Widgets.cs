@@ -79,15 +79,15 @@ public static partial class Widgets
     /// Whether they lie over another backdrop's copies, which must not show through: then they are shaded toward the plum,
     /// and not faded into it.
     /// </param>
-    public static Node Beyond(Func<Image> backdrop, float? width = null, bool over = false)
+    /// <param name="veiled">Whether <see cref="SideVeils"/> soften them, together with what lies over them, in place of each copy.</param>
+    public static Node Beyond(Func<Image> backdrop, float? width = null, bool over = false, bool veiled = false)
     {
-        const int CopiesASide = 3;
         var copies = Whole().Named("Beyond");
         for (var step = 1; step <= CopiesASide; step++)
         {
             foreach (var side in (ReadOnlySpan<int>)[-1, 1])
             {
-                var copy = Whole(Softened(backdrop(), over)).At(side * step * (width ?? Screen.Width), 0);
+                var copy = Whole(veiled ? backdrop() : Softened(backdrop(), over)).At(side * step * (width ?? Screen.Width), 0);
                 copies.AddChild(step % 2 == 1 ? copy.Scaled(-1, 1) : copy);
             }
         }
@@ -95,13 +95,37 @@ public static partial class Widgets
         return copies;
     }
 
+    /// <summary>How many screens' widths a backdrop is carried on past each side of the screen.</summary>
+    public const int CopiesASide = 3;
+
+    /// <summary>
+    /// Plum veils over the parts of a layer that bleeds past the screen's sides, as far as its backdrop's copies reach: they
+    /// soften all that the layer draws there as <see cref="Softened"/> fades a single picture, for scenery that runs on past
+    /// the sides by itself.
+    /// </summary>
+    public static Node SideVeils()
+    {
+        var veils = Whole().Named("SideVeils");
+        foreach (var side in (ReadOnlySpan<int>)[-1, 1])
+        {
+            var veil = Wash(Theme.Bars.WithAlpha(Softening));
+            veil.Node.AnchorMin = new Vector2(side < 0 ? -CopiesASide : 1, 0);
+            veil.Node.AnchorMax = new Vector2(side < 0 ? 0 : 1 + CopiesASide, 1);
+            veils.AddChild(veil);
+        }
+
+        return veils;
+    }
+
+    // How far the pictures past the screen's sides are softened into the bars' plum.
+    private const float Softening = 0.5f;
+
     /// <summary>
     /// A picture softened into the bars' plum, for drawing past the screen's sides: faded, or, <paramref name="over"/> another
     /// such picture, shaded as far with its own colours kept whole.
     /// </summary>
     public static Image Softened(Image picture, bool over)
     {
-        const float Softening = 0.5f;
         if (over)
         {
             picture.Color *= Color.Lerp(Color.White, Theme.Bars, Softening);

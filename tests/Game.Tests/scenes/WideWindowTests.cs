@@ -44,5 +44,56 @@ public sealed class WideWindowTests
         Assert.Null(frames[1].Pressed);
     }
 
+    // The pond game's hills, pond and bank slide past and wrap round as the cat goes; in a wide window they run on across it
+    // all the while, and do not stop at the screen's sides over bare sky.
+    [Fact]
+    public void The_pond_games_scenery_runs_on_across_a_wide_window_as_it_slides()
+    {
+        using var game = GameDriver.Play(Saves.MidGame, MyScenesEnums.MiniGame, new() { Window = new WindowSize(1280, 720) });
+        game.Tap("BtnYouLe").Wait(0.5f).Tap("OnBtnStartClickCall").Wait(0.5f);
+        for (var jumps = 0; jumps < 8; jumps += 2)
+        {
+            foreach (var strip in game.All<MiniJumpStrip>())
+            {
+                var (left, right) = ReachOf(game, strip.Node);
+                Assert.True(left <= 0 && right >= 1280, $"{strip.Node.Name} reaches from {left} to {right} after {jumps} jumps.");
+            }
+
+            game.JumpWell(2);
+        }
+    }
+
+    // Where a node's drawing reaches across the window, in its pixels, within each draw call's clip: what a frame draws,
+    // less what it draws with the node hidden.
+    private static (float Left, float Right) ReachOf(GameDriver game, Node node)
+    {
+        var drawn = ClippedXs(game);
+        node.SetActive(false);
+        foreach (var (x, count) in ClippedXs(game))
+        {
+            drawn[x] = drawn.GetValueOrDefault(x) - count;
+        }
+
+        node.SetActive(true);
+        var xs = drawn.Where(pair => pair.Value > 0).Select(pair => pair.Key).ToList();
+        return (xs.Min(), xs.Max());
+    }
+
+    private static Dictionary<float, int> ClippedXs(GameDriver game)
+    {
+        var list = new FrameRenderer(new NoTextures()) { IsPatient = true }.Render(game.App);
+        var (vertices, counts) = (list.Vertices.ToArray(), new Dictionary<float, int>());
+        foreach (var batch in list.Batches)
+        {
+            foreach (var vertex in vertices[batch.Start..(batch.Start + batch.Count)])
+            {
+                var x = Math.Clamp(vertex.Position.X, batch.Clip.Min.X, batch.Clip.Max.X);
+                counts[x] = counts.GetValueOrDefault(x) + 1;
+            }
+        }
+
+        return counts;
+    }
+
     private static GameDriver FittingRoom(DriverOptions options) => GameDriver.Play(Saves.MidGame, MyScenesEnums.HuanZhuang, options);
 }
