@@ -51,7 +51,7 @@ public abstract partial class PlaySceneUI
 
         Hud.Holding(new GameMainTopUI(isShowCoinBuild: scene == MyScenesEnums.HeCheng), new GameTopUserHeadUI());
         mainTopUI.TaskBarSlot.AddChild(new TaskPanelScr());
-        Node.AddChild(new Canvas(SkyOrder).Named("Sky")).Holding(new FlyRewardSpriteControl());
+        Node.AddChild(new Canvas(SkyOrder) { Bleeds = true }.Named("Sky")).Holding(new FlyRewardSpriteControl());
         Tips.Holding(new ImageTipsUI(), new EffectTipsUI());
         Dialogs.Holding(new TaskRewardUI(), new SignInDailyUI(), new FlyRewardGetUI());
         Dialogs.AddChild(new UserInfoUI());

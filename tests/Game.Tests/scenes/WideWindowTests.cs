@@ -63,6 +63,22 @@ public sealed class WideWindowTests
         }
     }
 
+    // A bonus cat that crosses the screen's side is drawn whole past it, fading into the bars, and not sliced at the side.
+    [Fact]
+    public void A_bonus_cat_that_crosses_the_screens_side_shows_whole_past_it()
+    {
+        using var game = GameDriver.Play(Saves.MidGame, options: new() { Window = new WindowSize(1280, 720) });
+        (MyGameTempStaticData.waitShowCoinSprTime, MyGameTempStaticData.waitShowHeartSprTime) = (100, 0);
+        game.Frame();
+        (MyGameTempStaticData.flyRewardSprX, MyGameTempStaticData.flyRewardSprY) = ((Screen.Width / 2) + 40, 0);
+        (MyGameTempStaticData.flyRewardSpeedX, MyGameTempStaticData.flyRewardSpeedY) = (0, 0);
+        game.Wait(0.1f);
+
+        var (_, right) = ReachOf(game, game.Find<FlyRewardSpriteControl>().Node);
+        var side = game.App.Display.Viewport.Max.X;
+        Assert.True(right > side + 40, $"The cat reaches {right - side:0} pixels past the screen's side.");
+    }
+
     // Where a node's drawing reaches across the window, in its pixels, within each draw call's clip: what a frame draws,
     // less what it draws with the node hidden.
     private static (float Left, float Right) ReachOf(GameDriver game, Node node)
