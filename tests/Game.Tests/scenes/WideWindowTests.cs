@@ -63,6 +63,27 @@ public sealed class WideWindowTests
         }
     }
 
+    // The boards behind the lists of the boutique and the dressing panel run on past the window's side where it ends at the
+    // screen's, and end whole on the screen where the window goes on past it.
+    [Theory]
+    [InlineData("boutique", 540)]
+    [InlineData("boutique", 1100)]
+    [InlineData("dressing panel", 540)]
+    [InlineData("dressing panel", 1100)]
+    public void A_list_board_at_the_screens_side_is_never_cut_by_it(string page, int width)
+    {
+        using var game = FittingRoom(new() { Window = new WindowSize(width, 960) });
+        _ = page == "boutique"
+            ? game.Tap("TouchFuZhuangDian").WaitFor<HZClothingShopUI>().Wait(1)
+            : game.Tap("TouchHuanZhuang").Wait(1).Tap("HZOperationUI/TabYiFu").Wait(1);
+        // Those on the screen: a list that the panel has slid aside waits past the side.
+        var boards = game.All<Plate>().Where(plate => plate.IsRunning && plate.Node.Get<EndsAtTheSide>() is not null)
+            .Select(plate => Screen.RectOf(plate.Node)).Where(board => board.Min.X < Screen.Width).ToList();
+
+        Assert.NotEmpty(boards);
+        Assert.All(boards, board => Assert.True(width > 540 == board.Max.X <= Screen.Width, $"The board at {board} with a window {width} wide."));
+    }
+
     // A bonus cat that crosses the screen's side is drawn whole past it, fading into the bars, and not sliced at the side.
     [Fact]
     public void A_bonus_cat_that_crosses_the_screens_side_shows_whole_past_it()
