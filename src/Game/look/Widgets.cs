@@ -64,9 +64,10 @@ public static partial class Widgets
     /// screen's sides lie in a layer of its own, just behind the dialogs, since only a layer of its own may draw past the
     /// screen. They are shaded, not faded, so that the scene's own copies beneath do not show through them.
     /// </summary>
-    public static Node PageBackdrop(string path) => Whole(
+    /// <param name="trim">A piece that the page lays over its backdrop, as wide as the screen, to carry on with it.</param>
+    public static Node PageBackdrop(string path, Func<Image>? trim = null) => Whole(
         Backdrop(path),
-        Beyond(() => Backdrop(path), over: true).With(new Canvas(PlaySceneUI.DialogsOrder - 1) { Bleeds = true })).Named(path);
+        Beyond(() => Backdrop(path), over: true, trim: trim).With(new Canvas(PlaySceneUI.DialogsOrder - 1) { Bleeds = true })).Named(path);
 
     /// <summary>
     /// Copies of a backdrop, which carry it on past the screen's sides where a window wider than the game would show bare
@@ -80,15 +81,20 @@ public static partial class Widgets
     /// and not faded into it.
     /// </param>
     /// <param name="veiled">Whether <see cref="SideVeils"/> soften them, together with what lies over them, in place of each copy.</param>
-    public static Node Beyond(Func<Image> backdrop, float? width = null, bool over = false, bool veiled = false)
+    /// <param name="trim">A piece laid over the backdrop, copied with it.</param>
+    public static Node Beyond(Func<Image> backdrop, float? width = null, bool over = false, bool veiled = false, Func<Image>? trim = null)
     {
+        // The trims' copies after all the backdrop's, so that each picture's copies share a draw call.
         var copies = Whole().Named("Beyond");
-        for (var step = 1; step <= CopiesASide; step++)
+        foreach (var piece in trim is null ? [backdrop] : new[] { backdrop, trim })
         {
-            foreach (var side in (ReadOnlySpan<int>)[-1, 1])
+            for (var step = 1; step <= CopiesASide; step++)
             {
-                var copy = Whole(veiled ? backdrop() : Softened(backdrop(), over)).At(side * step * (width ?? Screen.Width), 0);
-                copies.AddChild(step % 2 == 1 ? copy.Scaled(-1, 1) : copy);
+                foreach (var side in (ReadOnlySpan<int>)[-1, 1])
+                {
+                    var copy = Whole(veiled ? piece() : Softened(piece(), over)).At(side * step * (width ?? Screen.Width), 0);
+                    copies.AddChild(step % 2 == 1 ? copy.Scaled(-1, 1) : copy);
+                }
             }
         }
 

@@ -5,7 +5,8 @@ namespace Plumtail.Game.Tests;
 // In a window wider than the game, each scene and page carries its backdrop on past the screen's sides, where the window
 // would otherwise show bare bars, and holds nothing to press there. A backdrop that shares its layer with the scene costs
 // no draw call more than the narrow window. One that must lie in a layer of its own, because the rest of its layer is
-// cut to the screen, costs a single call more: the window's clip and the screen's cannot share a call.
+// cut to the screen, costs a single call more: the window's clip and the screen's cannot share a call; and a piece that
+// lies over it and is carried on with it, a call for its picture.
 public sealed class WideWindowTests
 {
     private static readonly SaveSetup FullBoard = Saves.LateGame with { Board = Saves.Cats([.. Enumerable.Range(9, 42)]) };
@@ -17,7 +18,8 @@ public sealed class WideWindowTests
         ["fitting room"] = (options => FittingRoom(options).Wait(2), 1),
         ["boutique"] = (options => FittingRoom(options).Tap("TouchFuZhuangDian").WaitFor<HZClothingShopUI>().Wait(1), 1),
         ["lottery"] = (options => FittingRoom(options).Tap("TouchButBlindBox").Wait(1.2f), 1),
-        ["wardrobe"] = (options => FittingRoom(options).Tap("TouchWoDeYiGui").Wait(1), 1),
+        // The wardrobe's carved top is a second picture carried on with its wall, in a call of its own.
+        ["wardrobe"] = (options => FittingRoom(options).Tap("TouchWoDeYiGui").Wait(1), 2),
         ["daily look"] = (options => FittingRoom(options).Tap("TouchButDressRewardPerDay").Wait(2), 1),
     };
 
@@ -84,6 +86,17 @@ public sealed class WideWindowTests
         Assert.All(boards, board => Assert.True(width > 540 == board.Max.X <= Screen.Width, $"The board at {board} with a window {width} wide."));
     }
 
+    // The wardrobe's carved top runs on with its wall past the screen's sides, and does not stop at them.
+    [Fact]
+    public void The_wardrobes_cornice_runs_on_with_its_wall_across_a_wide_window()
+    {
+        using var game = Scenes["wardrobe"].Open(new() { Window = new WindowSize(1100, 960) });
+        var cornices = game.All<Image>().Where(image => image.IsRunning && image.Node.Name == "wardrobe/cornice").Select(image => image.Node);
+
+        var (left, right) = ReachOf(game, [.. cornices]);
+        Assert.True(left <= 0 && right >= 1100, $"The cornice reaches from {left} to {right}.");
+    }
+
     // A bonus cat that crosses the screen's side is drawn whole past it, fading into the bars, and not sliced at the side.
     [Fact]
     public void A_bonus_cat_that_crosses_the_screens_side_shows_whole_past_it()
@@ -100,18 +113,18 @@ public sealed class WideWindowTests
         Assert.True(right > side + 40, $"The cat reaches {right - side:0} pixels past the screen's side.");
     }
 
-    // Where a node's drawing reaches across the window, in its pixels, within each draw call's clip: what a frame draws,
-    // less what it draws with the node hidden.
-    private static (float Left, float Right) ReachOf(GameDriver game, Node node)
+    // Where nodes' drawing reaches across the window, in its pixels, within each draw call's clip: what a frame draws,
+    // less what it draws with the nodes hidden.
+    private static (float Left, float Right) ReachOf(GameDriver game, params Node[] nodes)
     {
         var drawn = ClippedXs(game);
-        node.SetActive(false);
+        Array.ForEach(nodes, node => node.SetActive(false));
         foreach (var (x, count) in ClippedXs(game))
         {
             drawn[x] = drawn.GetValueOrDefault(x) - count;
         }
 
-        node.SetActive(true);
+        Array.ForEach(nodes, node => node.SetActive(true));
         var xs = drawn.Where(pair => pair.Value > 0).Select(pair => pair.Key).ToList();
         return (xs.Min(), xs.Max());
     }
