@@ -15,7 +15,8 @@ public sealed class WideWindowTests
     {
         ["board"] = (options => GameDriver.Play(FullBoard, options: options), 0),
         ["garden"] = (options => GameDriver.Play(Saves.AfterTutorials, MyScenesEnums.MiniGame, options), 0),
-        ["fitting room"] = (options => FittingRoom(options).Wait(2), 1),
+        // The fitting room's pelmet is a second picture carried on with it, in a call of its own.
+        ["fitting room"] = (options => FittingRoom(options).Wait(2), 2),
         ["boutique"] = (options => FittingRoom(options).Tap("TouchFuZhuangDian").WaitFor<HZClothingShopUI>().Wait(1), 1),
         ["lottery"] = (options => FittingRoom(options).Tap("TouchButBlindBox").Wait(1.2f), 1),
         // The wardrobe's carved top is a second picture carried on with its wall, in a call of its own.
@@ -84,6 +85,23 @@ public sealed class WideWindowTests
 
         Assert.NotEmpty(boards);
         Assert.All(boards, board => Assert.True(width > 540 == board.Max.X <= Screen.Width, $"The board at {board} with a window {width} wide."));
+    }
+
+    // The pelmet over the fitting room runs on with the room past the screen's sides, on the room and on the dressing panel,
+    // and leaves with the room's copies when the boutique covers the room.
+    [Theory]
+    [InlineData("fitting room", true)]
+    [InlineData("dressing panel", true)]
+    [InlineData("boutique", false)]
+    public void The_fitting_rooms_pelmet_runs_on_with_the_room_across_a_wide_window(string page, bool isShown)
+    {
+        using var game = page == "dressing panel"
+            ? FittingRoom(new() { Window = new WindowSize(1100, 960) }).Tap("TouchHuanZhuang").Wait(1)
+            : Scenes[page].Open(new() { Window = new WindowSize(1100, 960) });
+        var valances = game.All<Image>().Where(image => image.IsRunning && image.Node.Name == "fitting/valance").Select(image => image.Node).ToArray();
+
+        var (left, right) = ReachOf(game, valances);
+        Assert.Equal(isShown, left <= 0 && right >= 1100);
     }
 
     // The wardrobe's carved top runs on with its wall past the screen's sides, and does not stop at them.
