@@ -66,25 +66,30 @@ public sealed class WideWindowTests
         }
     }
 
-    // The boards behind the lists of the boutique and the dressing panel run on past the window's side where it ends at the
-    // screen's, and end whole on the screen where the window goes on past it.
+    // The boards behind the lists of the boutique and the dressing panel, and the trays under the fitting room's buttons and
+    // the boutique's tabs, run on past the window's sides where it ends at the screen's, and end whole on the screen where
+    // the window goes on past it.
     [Theory]
+    [InlineData("fitting room", 540)]
+    [InlineData("fitting room", 1100)]
     [InlineData("boutique", 540)]
     [InlineData("boutique", 1100)]
     [InlineData("dressing panel", 540)]
     [InlineData("dressing panel", 1100)]
-    public void A_list_board_at_the_screens_side_is_never_cut_by_it(string page, int width)
+    public void A_board_or_tray_at_the_screens_side_is_never_cut_by_it(string page, int width)
     {
-        using var game = FittingRoom(new() { Window = new WindowSize(width, 960) });
-        _ = page == "boutique"
-            ? game.Tap("TouchFuZhuangDian").WaitFor<HZClothingShopUI>().Wait(1)
-            : game.Tap("TouchHuanZhuang").Wait(1).Tap("HZOperationUI/TabYiFu").Wait(1);
+        var game = page == "dressing panel"
+            ? FittingRoom(new() { Window = new WindowSize(width, 960) }).Tap("TouchHuanZhuang").Wait(1).Tap("HZOperationUI/TabYiFu").Wait(1)
+            : Scenes[page].Open(new() { Window = new WindowSize(width, 960) });
+        using var _ = game;
+
         // Those on the screen: a list that the panel has slid aside waits past the side.
-        var boards = game.All<Plate>().Where(plate => plate.IsRunning && plate.Node.Get<EndsAtTheSide>() is not null)
-            .Select(plate => Screen.RectOf(plate.Node)).Where(board => board.Min.X < Screen.Width).ToList();
+        var boards = game.All<Plate>().Where(plate => plate.IsRunning && plate.Node.Get<WideWindowFit>() is not null)
+            .Select(plate => Screen.RectOf(plate.Node)).Where(board => board.Min.X < Screen.Width && board.Max.X > 0).ToList();
 
         Assert.NotEmpty(boards);
-        Assert.All(boards, board => Assert.True(width > 540 == board.Max.X <= Screen.Width, $"The board at {board} with a window {width} wide."));
+        Assert.All(boards, board => Assert.True(
+            width > 540 == (board.Min.X >= 0 && board.Max.X <= Screen.Width), $"The board at {board} with a window {width} wide."));
     }
 
     // The pelmet over the fitting room runs on with the room past the screen's sides, on the room and on the dressing panel,

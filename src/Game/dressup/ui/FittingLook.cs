@@ -27,7 +27,7 @@ internal static class FittingLook
     public static Plate ListBoard()
     {
         var board = Panel(Theme.Inked(Theme.Cream, 48) with { ShadowDrop = 14 }).Touchable().Holding(Hem(38).Stretched(12));
-        board.Node.Add(new EndsAtTheSide(60));
+        board.Node.Add(WideWindowFit.PastTheRight(60));
         return board;
     }
 
@@ -67,23 +67,4 @@ internal static class FittingLook
 
     private static Plate Hem(float radius) =>
         Panel(new PlateStyle(Theme.Cream, radius) { Outline = Color.Hex(0xFFBDD3), OutlineWidth = 4 });
-}
-
-/// <summary>Stretches a board over its parent and past its right side, unless the window goes on past the screen's side.</summary>
-public sealed class EndsAtTheSide(float overhang) : Component
-{
-    private bool? wide;
-
-    protected override void OnEnable() => Fit();
-
-    protected override void LateStep(float delta) => Fit();
-
-    private void Fit()
-    {
-        if (App.Current.Display.Beyond > 0 != wide)
-        {
-            wide = App.Current.Display.Beyond > 0;
-            Node.Stretched(0, 0, wide.Value ? 0 : -overhang, 0);
-        }
-    }
 }
