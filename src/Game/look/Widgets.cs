@@ -64,9 +64,10 @@ public static partial class Widgets
     /// screen's sides lie in a layer of its own, just behind the dialogs, since only a layer of its own may draw past the
     /// screen. They are shaded, not faded, so that the scene's own copies beneath do not show through them.
     /// </summary>
-    public static Node PageBackdrop(string path) => Whole(
+    /// <param name="trim">A piece that the page lays over its backdrop, as wide as the screen, to carry on with it.</param>
+    public static Node PageBackdrop(string path, Func<Image>? trim = null) => Whole(
         Backdrop(path),
-        Beyond(() => Backdrop(path), over: true).With(new Canvas(PlaySceneUI.DialogsOrder - 1) { Bleeds = true })).Named(path);
+        Beyond(() => Backdrop(path), over: true, trim: trim).With(new Canvas(PlaySceneUI.DialogsOrder - 1) { Bleeds = true })).Named(path);
 
     /// <summary>
     /// Copies of a backdrop, which carry it on past the screen's sides where a window wider than the game would show bare
@@ -79,21 +80,51 @@ public static partial class Widgets
     /// Whether they lie over another backdrop's copies, which must not show through: then they are shaded toward the plum,
     /// and not faded into it.
     /// </param>
-    public static Node Beyond(Func<Image> backdrop, float? width = null, bool over = false)
+    /// <param name="veiled">Whether <see cref="SideVeils"/> soften them, together with what lies over them, in place of each copy.</param>
+    /// <param name="trim">A piece laid over the backdrop, copied with it.</param>
+    public static Node Beyond(Func<Image> backdrop, float? width = null, bool over = false, bool veiled = false, Func<Image>? trim = null)
     {
-        const int CopiesASide = 3;
+        // The trims' copies after all the backdrop's, so that each picture's copies share a draw call.
         var copies = Whole().Named("Beyond");
-        for (var step = 1; step <= CopiesASide; step++)
+        foreach (var piece in trim is null ? [backdrop] : new[] { backdrop, trim })
         {
-            foreach (var side in (ReadOnlySpan<int>)[-1, 1])
+            for (var step = 1; step <= CopiesASide; step++)
             {
-                var copy = Whole(Softened(backdrop(), over)).At(side * step * (width ?? Screen.Width), 0);
-                copies.AddChild(step % 2 == 1 ? copy.Scaled(-1, 1) : copy);
+                foreach (var side in (ReadOnlySpan<int>)[-1, 1])
+                {
+                    var copy = Whole(veiled ? piece() : Softened(piece(), over)).At(side * step * (width ?? Screen.Width), 0);
+                    copies.AddChild(step % 2 == 1 ? copy.Scaled(-1, 1) : copy);
+                }
             }
         }
 
         return copies;
     }
+
+    /// <summary>How many screens' widths a backdrop is carried on past each side of the screen.</summary>
+    public const int CopiesASide = 3;
+
+    /// <summary>
+    /// Plum veils over the parts of a layer that bleeds past the screen's sides, as far as its backdrop's copies reach: they
+    /// soften all that the layer draws there as <see cref="Softened"/> fades a single picture, for scenery that runs on past
+    /// the sides by itself.
+    /// </summary>
+    public static Node SideVeils()
+    {
+        var veils = Whole().Named("SideVeils");
+        foreach (var side in (ReadOnlySpan<int>)[-1, 1])
+        {
+            var veil = Wash(Theme.Bars.WithAlpha(Softening));
+            veil.Node.AnchorMin = new Vector2(side < 0 ? -CopiesASide : 1, 0);
+            veil.Node.AnchorMax = new Vector2(side < 0 ? 0 : 1 + CopiesASide, 1);
+            veils.AddChild(veil);
+        }
+
+        return veils;
+    }
+
+    // How far the pictures past the screen's sides are softened into the bars' plum.
+    private const float Softening = 0.5f;
 
     /// <summary>
     /// A picture softened into the bars' plum, for drawing past the screen's sides: faded, or, <paramref name="over"/> another
@@ -101,7 +132,6 @@ public static partial class Widgets
     /// </summary>
     public static Image Softened(Image picture, bool over)
     {
-        const float Softening = 0.5f;
         if (over)
         {
             picture.Color *= Color.Lerp(Color.White, Theme.Bars, Softening);

@@ -39,6 +39,9 @@ public abstract partial class PlaySceneUI
 
     public EffectTipsUI effectTipsUI => Require<EffectTipsUI>();
 
+    /// <summary>The layer over the scene's world where the bonus cats fly, which draws past the screen's sides.</summary>
+    protected Node? Sky { get; private set; }
+
     private void AddSharedParts(MyScenesEnums scene)
     {
         Tips.AddChild(new WordTipsUI());
@@ -51,7 +54,9 @@ public abstract partial class PlaySceneUI
 
         Hud.Holding(new GameMainTopUI(isShowCoinBuild: scene == MyScenesEnums.HeCheng), new GameTopUserHeadUI());
         mainTopUI.TaskBarSlot.AddChild(new TaskPanelScr());
-        Node.AddChild(new Canvas(SkyOrder).Named("Sky")).Holding(new FlyRewardSpriteControl());
+        var sky = new Canvas(SkyOrder) { Bleeds = true };
+        Node.AddChild(sky.Named("Sky")).Holding(new FlyRewardSpriteControl());
+        Sky = sky.Node;
         Tips.Holding(new ImageTipsUI(), new EffectTipsUI());
         Dialogs.Holding(new TaskRewardUI(), new SignInDailyUI(), new FlyRewardGetUI());
         Dialogs.AddChild(new UserInfoUI());

@@ -72,14 +72,15 @@ public sealed partial class HZGameManager : Component
 
     protected override void Step(float delta) => Player.CoinAddUpdate(delta, true);
 
-    // The boutique's room, the terrace or a page covers the fitting room past the screen's sides, which would then be a
-    // draw call for nothing.
+    /// <summary>Whether the boutique's room, the terrace or a page covers the fitting room.</summary>
+    public bool IsRoomCovered => shopItem.IsActive || PlayScene.Current is PlaySceneUI { IsPageOpen: true };
+
+    // Then the fitting room past the screen's sides would be a draw call for nothing.
     protected override void LateStep(float delta)
     {
-        var isCovered = shopItem.IsActive || PlayScene.Current is PlaySceneUI { IsPageOpen: true };
-        if (roomBeyond.IsActive == isCovered)
+        if (roomBeyond.IsActive == IsRoomCovered)
         {
-            roomBeyond.SetActive(!isCovered);
+            roomBeyond.SetActive(!IsRoomCovered);
         }
     }
 

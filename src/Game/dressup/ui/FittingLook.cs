@@ -20,10 +20,16 @@ internal static class FittingLook
         HZClothingUnitType.ShouLian,
     ];
 
-    /// <summary>The stitched board behind a list at the right edge of the screen, which it runs on past.</summary>
-    public static Plate ListBoard() =>
-        Panel(Theme.Inked(Theme.Cream, 48) with { ShadowDrop = 14 }).Stretched(0, 0, -60, 0).Touchable()
-        .Holding(Hem(38).Stretched(12));
+    /// <summary>
+    /// The stitched board behind a list at the right edge of the screen, which it runs on past where the window ends there.
+    /// A wider window would cut it at the screen's side, so there it ends, rounded, at the side.
+    /// </summary>
+    public static Plate ListBoard()
+    {
+        var board = Panel(Theme.Inked(Theme.Cream, 48) with { ShadowDrop = 14 }).Touchable().Holding(Hem(38).Stretched(12));
+        board.Node.Add(WideWindowFit.PastTheRight(60));
+        return board;
+    }
 
     /// <summary>A list that scrolls between the board's heading and its foot.</summary>
     public static ScrollView GarmentList() => Scroller(0, 0, Column(CellGap)).Stretched(8, 52, 0, 18);

@@ -41,7 +41,8 @@ public sealed partial class HZMainBottomUI
             rightUI = Whole(Column(70, store, DressRewardPerDay)
                 .Pivoted(Anchor.Top).At(Anchor.TopRight, -110, -312)),
             bottomUI = Whole(Group(
-                Panel(Theme.Frame, 1240, 300).At(0, 30).Holding(Panel(Theme.Tray, 1200, 260)).Touchable(),
+                Panel(Theme.Frame, 1240, 300).With(WideWindowFit.Wide(1240, 0)).At(0, 30)
+                    .Holding(Panel(Theme.Tray, 1200, 260).With(WideWindowFit.Wide(1200, 40))).Touchable(),
                 shop.At(-430, DockLine),
                 dressUp.At(-226, DockLine),
                 home.At(0, 168),

@@ -8,7 +8,8 @@ public sealed partial class HZUIManager
         pCamera1 = sceneCamera;
         Dialogs.Holding(woDeYiChuUI, yiChuLieBiaoUI, clothingInfoUI);
         clothingShopUI = Dialogs.AddChild(new HZClothingShopUI());
-        Hud.AddChild(Art("fitting/valance").Pivoted(Anchor.Top).At(Anchor.Top, 0, 0)).Node.SiblingIndex = 0;
+        Hud.AddChild(Valance()).Node.SiblingIndex = 0;
+        Sky!.AddChild(valanceBeyond).SiblingIndex = 0;
         Hud.Holding(
             bottomUI = new HZMainBottomUI(),
             operationUI = new HZOperationUI(),
@@ -23,6 +24,10 @@ public sealed partial class HZUIManager
             .At(DressRewardPerDayUI.ViewCentre.X, DressRewardPerDayUI.ViewCentre.Y));
         pDressRewardPerDayUI = Dialogs.AddChild(new DressRewardPerDayUI());
     }
+
+    // The pelmet goes on over the fitting room past the screen's sides, under the bonus cats in their layer over the room,
+    // and hides with the room's copies there.
+    private readonly Node valanceBeyond = Beyond(Valance, over: true).Named("ValanceBeyond");
 
     public HZWoDeYiChuUI woDeYiChuUI { get; } = new();
 
@@ -48,4 +53,6 @@ public sealed partial class HZUIManager
     public Node pCatPos { get; }
 
     public Camera pCamera1 { get; }
+
+    private static Image Valance() => Art("fitting/valance").Pivoted(Anchor.Top).At(Anchor.Top, 0, 0);
 }

@@ -48,6 +48,15 @@ public sealed partial class HZUIManager : PlaySceneUI, IUIMessageHandler
 
     protected override void OnFirstFrame() => MyScenesControl.CurSceneReadyForUI = true;
 
+    protected override void LateStep(float delta)
+    {
+        var isCovered = HuanZhuangManager.Instance?.gameManager.IsRoomCovered ?? true;
+        if (valanceBeyond.IsActive == isCovered)
+        {
+            valanceBeyond.SetActive(!isCovered);
+        }
+    }
+
     private void SetTopBarsShown(bool isShown)
     {
         mainTopUI.SetActive(isShown);

@@ -9,11 +9,16 @@ namespace Plumtail.Game.Merge;
 /// </summary>
 public sealed class BoardRoom : Component
 {
-    // From the outer racks' positions, in the units of the art.
-    private const float RugBeside = 186;
+    // From the outer racks' positions, in the units of the art. The rug holds the outer cushions, 132 to a side of their
+    // racks and with tops 59 below them, with as much room beside them as above them; the floor shows a strip above its
+    // fringe.
+    private const float RugBeside = 172;
     private const float RugBelow = 244;
-    private const float RugAbove = -124;
-    private const float WallAbove = -70;
+    private const float RugAbove = -19;
+    private const float WallAbove = 40;
+
+    // How far the fringe's tufts stand out of the rug's edge.
+    private const float FringeDepth = 40;
 
     private const float RugBorder = 110;
     private const float FringeSpacing = 40;
@@ -30,6 +35,12 @@ public sealed class BoardRoom : Component
         (art, this.props) = ($"rooms/{name}", props);
         Node.Named(name).Stretched().Hidden();
     }
+
+    /// <summary>
+    /// How far the rug reaches past the outer racks' positions, fringe and all, in world units: beside them, and above the
+    /// top row. Nothing of the board reaches further beside them; above them, only the cats.
+    /// </summary>
+    public static Vector2 Reach { get; } = new Vector2(RugBeside + FringeDepth, RugAbove + FringeDepth) / Camera.PixelsPerUnit;
 
     /// <summary>From the smallest board's to the largest's.</summary>
     public static BoardRoom[] All() =>
@@ -48,7 +59,7 @@ public sealed class BoardRoom : Component
         Node.DestroyChildren();
         Node.Holding(
             Group(Beyond(Floor), Floor(), Wall(), Beyond(Wall)).With(new Canvas(-2) { Bleeds = true }),
-            Rug(rug.Size / zoom).Scaled(zoom).At(Anchor.BottomLeft, rug.Center.X, rug.Center.Y),
+            Rug(rug.Size / zoom).Named("Rug").Scaled(zoom).At(Anchor.BottomLeft, rug.Center.X, rug.Center.Y),
             Whole(Props(rug, zoom)),
             Motes().Sized(Screen.Width, Screen.Height - first.Y).At(0, first.Y / 2));
 

@@ -17,6 +17,7 @@ public sealed class HeChengManager : Component
             HCCameraFitter = new HeChengCameraFitter(),
             HCGameMana = new HeChengGameManager(this),
             uiManager = new HCUIManager());
+        HCCameraFitter.Fitted += () => uiManager?.mainBottomUI.FitMedals(HCCameraFitter.MedalScale);
     }
 
     /// <summary>Null outside the merge scene.</summary>

@@ -26,7 +26,7 @@ public sealed partial class FlyRewardSpriteControl
 
         flyRewardSprX += flySpeedX * dt;
         flyRewardSprY += flySpeedY * dt;
-        curFlyNode.Position = new Vector2(flyRewardSprX, flyRewardSprY);
+        Place();
         if (flyRewardSprX * MathF.Sign(flySpeedX) <= maxX)
         {
             return;
@@ -61,10 +61,19 @@ public sealed partial class FlyRewardSpriteControl
         ShowCat();
     }
 
+    // A wide window shows the cat whole past the screen's sides, where it fades into the bars on its way to the edge at
+    // which it turns, out of sight there too.
+    private void Place()
+    {
+        curFlyNode.Position = new Vector2(flyRewardSprX, flyRewardSprY);
+        var pastTheSide = MathF.Abs(flyRewardSprX) - (Screen.Width / 2);
+        curFlyNode.Alpha = App.Current.Display.Beyond > 0 ? Math.Clamp(1 - (pastTheSide / ((maxX - (Screen.Width / 2)))), 0, 1) : 1;
+    }
+
     private void ShowCat()
     {
         isMoving = true;
-        curFlyNode.Position = new Vector2(flyRewardSprX, flyRewardSprY);
+        Place();
         curFlyNode.Scale = new Vector2(flySpeedX > 0 ? -1 : 1, 1);
         curFlyNode.SetActive(true);
     }

@@ -28,6 +28,69 @@ public class BoardViewTests
         }
     }
 
+    public static TheoryData<int, int, int> RackCountsAndWindows()
+    {
+        var cases = new TheoryData<int, int, int>();
+        foreach (var racks in new[] { 6, 9, 12, 16, 20, 25, 30, 36, 42 })
+        {
+            foreach (var (width, height) in new[] { (540, 960), (1280, 720), (540, 1100), (540, 1260) })
+            {
+                cases.Add(racks, width, height);
+            }
+        }
+
+        return cases;
+    }
+
+    // The rug is the board's frame: every cushion lies on it with room to spare, and the side medals, captions and all, keep
+    // off it, off every cat and coin pop-up, and off each other and every other button, at 9:16, wider and up to 9:21.
+    [Theory]
+    [MemberData(nameof(RackCountsAndWindows))]
+    public void The_rug_holds_every_cushion_and_no_medal_or_caption_touches_the_board(int racks, int width, int height)
+    {
+        var everyMedal = Saves.AfterTutorials.WithKey(V2SaveDataDefine.DS_ADSuitState, 1);
+        using var game = GameDriver.Play(everyMedal with { Racks = racks, Board = [] }, options: new() { Window = new WindowSize(width, height) });
+        for (var rack = 0; rack < racks; rack++)
+        {
+            // High levels, whose coin pop-ups carry the widest amounts.
+            game.Board.ShowHCSprite(50 - rack, HeChengSpriteTypeEnum.Cat, rack);
+        }
+
+        var drawing = new Drawing(game.Wait(0.5f));
+        Assert.Equal(racks, game.Board.curMaoJiaCount);
+        var rug = game.Shown("Rug").Single();
+        var (frame, cloth) = (drawing.Of(rug), drawing.Of(rug.GetAll<Image>().Single()));
+        var cushions = Enumerable.Range(0, racks).Select(rack => drawing.Of(game.Rack(rack).Node.GetAll<Image>().First())).ToList();
+        Assert.All(cushions, cushion => Assert.True(
+            cushion.Min.X - cloth.Min.X > RugRoom && cloth.Max.X - cushion.Max.X > RugRoom &&
+            cushion.Min.Y - cloth.Min.Y > RugRoom && cloth.Max.Y - cushion.Max.Y > RugRoom,
+            $"The cushion {cushion} is not well inside the rug {cloth}."));
+
+        var medals = game.All<MedalButton>().Where(medal => medal.IsRunning).Select(medal => (medal, Drawn: drawing.Of(medal))).ToList();
+        var board = new List<(string What, Rect Rect)> { ("the rug", frame) };
+        board.AddRange(Enumerable.Range(0, racks).Select(rack => ($"rack {rack}", Screen.RectOf(game.Rack(rack)))));
+        board.AddRange(cushions.Select((cushion, rack) => ($"cushion {rack}", cushion)));
+        foreach (var _ in Enumerable.Range(0, 16))
+        {
+            var pops = game.Wait(0.2f).All<HCAddCoinScr>().Where(pop => pop.IsRunning).ToList();
+            board.AddRange(pops.Select(drawing.Seen).OfType<Rect>().Select(pop => ("a coin pop-up", pop)));
+        }
+
+        foreach (var (medal, drawn) in medals)
+        {
+            var near = new Rect(drawn.Min - new Vector2(MedalRoom), drawn.Max + new Vector2(MedalRoom));
+            Assert.All(board, thing => Assert.False(near.Overlaps(thing.Rect), $"{medal.Node.Name} at {drawn} comes near {thing.What} at {thing.Rect}."));
+            var hud = HeChengManager.Instance!.uiManager.Hud;
+            var others = hud.GetAll<Button>().Where(button => button.IsRunning && !button.Node.IsUnder(medal.Node))
+                .Select(button => (button.Node.Name, Rect: Screen.RectOf(button)));
+            Assert.All(others, other => Assert.False(drawn.Overlaps(other.Rect), $"{medal.Node.Name} at {drawn} overlaps {other.Name} at {other.Rect}."));
+        }
+    }
+
+    // The least room between a cushion and the rug's edge, and between a medal and the board, in screen units.
+    private const float RugRoom = 16;
+    private const float MedalRoom = 8;
+
     [Theory]
     [InlineData(6)]
     [InlineData(9)]
@@ -137,7 +200,10 @@ public class BoardViewTests
     {
         private readonly FrameRenderer renderer = new(new NoTextures(), RenderingPace.Counted()) { IsPatient = true };
 
-        public Rect Of(IHasNode item)
+        public Rect Of(IHasNode item) => Seen(item) ?? throw new InvalidOperationException($"{item.Node.Path} draws nothing.");
+
+        /// <summary>The same, or null for a node that draws nothing now, as a pop-up while it fades in.</summary>
+        public Rect? Seen(IHasNode item)
         {
             var corners = Corners();
             item.Node.SetActive(false);
@@ -148,8 +214,7 @@ public class BoardViewTests
 
             item.Node.SetActive(true);
             var left = corners.Where(pair => pair.Value > 0).Select(pair => game.App.Display.PixelsToScreen(pair.Key)).ToList();
-            Assert.NotEmpty(left);
-            return new Rect(left.Aggregate(Vector2.Min), left.Aggregate(Vector2.Max));
+            return left.Count == 0 ? null : new Rect(left.Aggregate(Vector2.Min), left.Aggregate(Vector2.Max));
         }
 
         private Dictionary<Vector2, int> Corners()

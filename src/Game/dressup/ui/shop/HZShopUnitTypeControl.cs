@@ -19,7 +19,9 @@ public sealed class HZShopUnitTypeControl : Component
     public HZShopUnitTypeControl()
     {
         Node.Holding(
-            Panel(Theme.Frame, 1240, 320).At(0, -26).Holding(Panel(Theme.Tray, 1200, 280)).Touchable(),
+            // The frame and the tray run on past the window's sides, but end whole on the screen in a wider window.
+            Panel(Theme.Frame, 1240, 320).With(WideWindowFit.Wide(1240, 0)).At(0, -26)
+                .Holding(Panel(Theme.Tray, 1200, 280).With(WideWindowFit.Wide(1200, 40))).Touchable(),
             curScrollRect = Scroller(Screen.Width, 204, Row(12, itemList), horizontal: true),
             startFade.At(-(Screen.Width - FadeWidth) / 2, 0),
             endFade.Scaled(-1, 1).At((Screen.Width - FadeWidth) / 2, 0));

@@ -5,7 +5,10 @@ namespace Plumtail.Game.DressUp;
 /// <summary>What the wardrobe's two pages share: their setting, and the name and colour of each suit category.</summary>
 public static class WardrobeLook
 {
-    public static Node Setting() => Whole(PageBackdrop("wardrobe/inside"), Art("wardrobe/cornice").At(Anchor.Top, 0, -95));
+    // The carved top runs on with the wall past the screen's sides.
+    public static Node Setting() => Whole(PageBackdrop("wardrobe/inside", Cornice), Cornice());
+
+    private static Image Cornice() => Art("wardrobe/cornice").At(Anchor.Top, 0, -95);
 
     public static Node Header(TextUIHelp title, Action onClose) => Whole(
         Art("ui/ribbon").At(Anchor.Top, 0, -104).Holding(title.At(0, 28)),

@@ -37,7 +37,7 @@ public sealed partial class HeChengMainBottomUI
     private readonly Image gaugeRing;
     private readonly ParticleEmitter tapSparks;
     private readonly BoostButton doubleGoldBtn, autoHeChengBtn;
-    private readonly Node signBut, paymentFirstBut, butAdSuit, GardenButLockTag;
+    private readonly Node signBut, paymentFirstBut, butAdSuit, GardenButLockTag, daily, offers;
 
     public HeChengMainBottomUI(HCUIManager ui)
     {
@@ -60,7 +60,7 @@ public sealed partial class HeChengMainBottomUI
         paymentFirstBut = offerMedals[1].Holding(paymentFirstRedTips).Node;
         butAdSuit = offerMedals[2].Node;
         OneLetterSize([.. dailyMedals, .. offerMedals]);
-        var (daily, offers) = (Medals(Anchor.TopLeft, 1, dailyMedals), Medals(Anchor.TopRight, -1, offerMedals));
+        (daily, offers) = (Medals(Anchor.TopLeft, 1, dailyMedals), Medals(Anchor.TopRight, -1, offerMedals));
 
         var gauge = Pressable(TouchMaoMiBox, 304, 304,
             Art("bars/gauge#frame"),
@@ -137,8 +137,27 @@ public sealed partial class HeChengMainBottomUI
         (new RedTipsCondLSJJLALL(), "BarHintCollection"),
         (new RedTipsCondTZMALL(), "BarHintSuitCat"));
 
+    /// <summary>
+    /// How far the medals reach at a scale: they shrink toward the top of their columns and their captions' outer ends, so
+    /// that the captions keep their room from the sides.
+    /// </summary>
+    public static Vector2 MedalReachAt(float scale) => MedalTopLeft + (scale * (MedalReach - MedalTopLeft));
+
+    /// <summary>Draws both columns of medals at a scale; see <see cref="MedalReachAt"/>.</summary>
+    public void FitMedals(float scale)
+    {
+        Place(daily.Scaled(scale), Anchor.TopLeft, 1, scale);
+        Place(offers.Scaled(scale), Anchor.TopRight, -1, scale);
+    }
+
+    // Where the captions' outer ends and a column's top lie, from its corner of the screen.
+    private static readonly Vector2 MedalTopLeft = new(WordRoom, TopBar.Height + 14);
+
     private static Node Medals(Vector2 corner, float inwards, params IEnumerable<IHasNode> medals) =>
-        Column(MedalGap, medals).Pivoted(Anchor.Top).At(corner, inwards * (MedalReach.X + 8) / 2, -TopBar.Height - 14);
+        Place(Column(MedalGap, medals).Pivoted(Anchor.Top), corner, inwards, 1);
+
+    private static Node Place(Node column, Vector2 corner, float inwards, float scale) =>
+        column.At(corner, inwards * (MedalTopLeft.X + (scale * MedalCaption / 2)), -MedalTopLeft.Y);
 
     private static MedalButton Medal(string icon, string key, Color band, Action onClick, Feature feature) =>
         new MedalButton(icon, key, band, onClick, MedalCaption).Holding(new FeatureLock(feature));

@@ -12,11 +12,16 @@ public sealed partial class MiniJumpMainMap
     {
         const float TuckUnderBank = 4;
         var inFrontOfCat = Group();
+        // The hills, the pond and the bank run on past the screen's sides by themselves, so they lie with the sky in its layer
+        // that bleeds, and are softened there with it.
         Node.Stretched().Holding(
-            BleedingBackdrop("jump/sky"),
-            pTopBgs.Pivoted(Anchor.Bottom).At(0, PondLayout.ShoreY),
-            water.Pivoted(Anchor.Top).At(0, PondLayout.ShoreY + TuckUnderBank),
-            pBottomBgs.Pivoted(Anchor.Bottom).At(0, PondLayout.ShoreY),
+            Group(
+                Backdrop("jump/sky"),
+                Beyond(() => Backdrop("jump/sky"), veiled: true),
+                pTopBgs.Pivoted(Anchor.Bottom).At(0, PondLayout.ShoreY),
+                water.Pivoted(Anchor.Top).At(0, PondLayout.ShoreY + TuckUnderBank),
+                pBottomBgs.Pivoted(Anchor.Bottom).At(0, PondLayout.ShoreY),
+                SideVeils()).With(new Canvas(-1) { Bleeds = true }).Named("jump/sky"),
             GardenLook.Petals().Sized(1200, 1300).At(200, 500),
             pMiniJumpStoneProps = new MiniJumpStoneProps(pMiniJumpStoneRewardObj),
             pMiniJumpLinePorps = new MiniJumpLinePorps(inFrontOfCat, OnLinePropRotateEndCall),

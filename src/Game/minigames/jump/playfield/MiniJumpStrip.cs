@@ -1,6 +1,9 @@
 namespace Plumtail.Game.MiniGames;
 
-/// <summary>An endless strip of scenery: four tiles, of which the one that has slid out of sight jumps to the far end.</summary>
+/// <summary>
+/// An endless strip of scenery: four tiles on the screen and its sides, and as many more beyond each side as a wide window
+/// shows, of which the one that has slid out of sight jumps to the far end.
+/// </summary>
 public class MiniJumpStrip : MiniJumpPiece
 {
     private const int TileCount = 4;
@@ -17,9 +20,10 @@ public class MiniJumpStrip : MiniJumpPiece
     /// <param name="wrapAtX">A tile whose middle is here or further left after a move jumps forward.</param>
     public MiniJumpStrip(string art, int length, float wrapAtX)
     {
-        (pBgItemDis, this.wrapAtX) = (length, wrapAtX);
         var (picture, tileWidth) = (Picture.Load(art), (float)length / TileCount);
-        pBgItemTrans = [.. Enumerable.Range(0, TileCount).Select(index => new Image(picture) { Fit = ImageFit.Stretch }
+        var beyond = (int)MathF.Ceiling(Widgets.CopiesASide * Screen.Width / tileWidth);
+        (pBgItemDis, this.wrapAtX) = ((int)(length + (2 * beyond * tileWidth)), wrapAtX - (beyond * tileWidth));
+        pBgItemTrans = [.. Enumerable.Range(-beyond, TileCount + (2 * beyond)).Select(index => new Image(picture) { Fit = ImageFit.Stretch }
             .Sized(tileWidth + Overlap, picture.Size.Y).At((index - 0.25f) * tileWidth, 0).Node)];
         Node.Sized(0, picture.Size.Y).Holding(pBgItemTrans);
     }
