@@ -3,7 +3,8 @@ namespace Plumtail.Workbench;
 /// <summary>Plays the tutorials by pointer alone, as a new player does: after the paw, and on the board between two steps.</summary>
 public static class TutorialPlayer
 {
-    private const float LongestTutorials = 3600;
+    // Longer than any point rightly waits, or any stretch of the board between two steps, with the player's 0.2 s a move.
+    private const float LongestStandstill = 60;
     private const float SecondsBetweenMoves = 0.2f;
 
     // The buttons that lead from anywhere back to the board, the nearest first.
@@ -60,21 +61,53 @@ public static class TutorialPlayer
             game.Shown("Decline").FirstOrDefault(node => node.Scene?.IsPersistent == true && game.WhyUnreachable(node) is null)
                 is { } decline ? game.Tap(decline).Wait(SecondsBetweenMoves) : null;
 
-        /// <summary>Plays until both tutorials have ended, or until something else holds.</summary>
+        /// <summary>
+        /// Plays until both tutorials have ended, or until something else holds. It fails as soon as the tutorials stand
+        /// still: a point that waits too long, or, between two steps, a board that brings the next one no nearer.
+        /// </summary>
         public GameDriver PlayTutorials(Func<bool>? until = null)
         {
-            var deadline = game.Clock.Seconds + LongestTutorials;
+            var (headway, since) = (Headway(game), game.Clock.Seconds);
             while (!game.Player.BothTutorialsEnded() && until?.Invoke() != true)
             {
-                if (game.TutorialMove().Clock.Seconds > deadline)
+                var now = game.TutorialMove().Clock.Seconds;
+                if (Headway(game) is var moved && moved != headway)
                 {
-                    throw new DriverException($"The tutorials are stuck after points {TutorialMananger.Instance.CurOverTutID} "
-                        + $"and {V2TutorialMgr.Inst.CurOverTutID}, at {game.App.Input.HitTest(Screen.Rect.Center)}.");
+                    (headway, since) = (moved, now);
+                }
+                else if (now - since > LongestStandstill)
+                {
+                    throw new DriverException($"The tutorials have stood still for {LongestStandstill} s: {Waiting(game)}.");
                 }
             }
 
             return game;
         }
+    }
+
+    /// <summary>
+    /// What moves the tutorials on: a point that starts or ends, and, while no point runs, the merges, the cats and the
+    /// level that the next step may ask for.
+    /// </summary>
+    private static ((int, int, int), (int, int, int), (int, int, int)?) Headway(GameDriver game)
+    {
+        var (first, second) = (TutorialMananger.Instance, V2TutorialMgr.Inst);
+        var isBetweenSteps = first.CurRunningTutID < 0 && second.CurRunningTutID < 0;
+        return (
+            (first.CurRunningTutID, first.CurOverTutID, first.PointStarts),
+            (second.CurRunningTutID, second.CurOverTutID, second.PointStarts),
+            isBetweenSteps ? (game.Player.TutCompoundCount, game.Player.GetHaveCatMaxLevel(), game.Player.UserDatas.UserLevel) : null);
+    }
+
+    private static string Waiting(GameDriver game)
+    {
+        var (first, second) = (TutorialMananger.Instance, V2TutorialMgr.Inst);
+        var shown = game.TutorialPoint is { } item
+            ? $"point {item.tutorIndex} {(item.HasAppeared ? "shows" : "has yet to appear")}, aimed at {item.Target?.Path ?? item.Point.target}"
+            : "no point shows";
+        return $"the first tutorial is at point {first.CurRunningTutID} after {first.CurOverTutID}, the second at point "
+            + $"{second.CurRunningTutID} after {second.CurOverTutID}; {shown}; a press at the centre lands on "
+            + $"{game.App.Input.HitTest(Screen.Rect.Center)?.Path ?? "nothing"}";
     }
 
     private static bool IsBoardFree(GameDriver game) =>

@@ -7,7 +7,7 @@ internal sealed partial class MonkeyEpisode
 
     private void MakeInput()
     {
-        Action input = dice.Next(isCalm && !dice.OneIn(6) ? 840 : 1000) switch
+        Action input = dice.Next(isCalm && !dice.OneIn(6) ? 900 : 1060) switch
         {
             < 250 when !game.Player.BothTutorialsEnded() => ObeyTutorial,
             < 400 when CanJump => BuildBridge,
@@ -18,14 +18,15 @@ internal sealed partial class MonkeyEpisode
             < 770 => Drag,
             < 810 => PressAndStay,
             < 840 => TurnWheel,
-            < 870 => () => Tap(controls.Pick(), times: 1, withEscape: true),
-            < 950 => Escape,
-            < 958 => LoseFocus,
-            < 970 => Minimise,
-            < 980 => SetClock,
-            < 989 => Resize,
-            < 994 => Quit,
-            < 999 => Kill,
+            < 900 => QuickHand,
+            < 930 => () => Tap(controls.Pick(), times: 1, withEscape: true),
+            < 1010 => Escape,
+            < 1018 => LoseFocus,
+            < 1030 => Minimise,
+            < 1040 => SetClock,
+            < 1049 => Resize,
+            < 1054 => Quit,
+            < 1059 => Kill,
             _ => Idle,
         };
         input();
@@ -67,9 +68,18 @@ internal sealed partial class MonkeyEpisode
     {
         var racks = game.Board.curMaoJiaCount;
         var (from, to) = game.FindMerge() is { } pair && !dice.OneIn(4) ? pair : (dice.Next(racks), dice.Next(racks));
+        var (start, end) = (game.RackPoint(from), game.RackPoint(to));
         LetGo();
         Note($"drag rack {from} to rack {to}");
-        game.Drag(game.RackPoint(from), game.RackPoint(to));
+        if (dice.OneIn(4))
+        {
+            game.Press(start).MoveTo(end);
+            ReleaseWithExtra(end);
+        }
+        else
+        {
+            game.Drag(start, end);
+        }
     }
 
     private void Drag()

@@ -35,6 +35,9 @@ internal sealed partial class MonkeyEpisode : IDisposable
         game.FrameEnded += OnFrameEnded;
     }
 
+    /// <summary>Each step as it is noted.</summary>
+    public event Action<string>? StepMade;
+
     public MonkeyStart Start { get; }
 
     public List<string> Steps { get; } = [];
@@ -72,8 +75,11 @@ internal sealed partial class MonkeyEpisode : IDisposable
 
     public void Dispose() => game.Dispose();
 
-    private void Note(string step) =>
+    private void Note(string step)
+    {
         Steps.Add($"{Steps.Count + 1,6}  {game.Clock.Now:MM-dd HH:mm:ss.ff}  {game.App.Scenes.Current.Name,-13}  {step}");
+        StepMade?.Invoke(Steps[^1]);
+    }
 
     // Most faults hide in the frames right after an input, but a video or a wheel has to be sat through as well.
     private void Linger()

@@ -54,7 +54,7 @@ public sealed class UpgradeTests
 
         game.Tap("HCCageUpgradeUI/TouchLock").WaitFor<WordTipsUI>();
         Assert.Equal([tip], game.Frame().TextsIn(game.Find<WordTipsUI>()));
-        Assert.NotNull(dialog);
+        Assert.True(dialog.IsOpen);
     }
 
     [Fact]
