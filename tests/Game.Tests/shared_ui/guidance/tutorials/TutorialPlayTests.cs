@@ -144,6 +144,19 @@ public sealed class TutorialPlayTests
         Assert.Equal(["none", "first", "second", "none"], hints);
     }
 
+    // Between the lessons the first hint speaks of a merge that the board holds.
+    [Theory]
+    [InlineData(new[] { 1, 1, 1, 1, 1, 2 }, 1)]
+    [InlineData(new[] { 1, 2, 0, 0, 0, 0 }, 1)]
+    [InlineData(new[] { 1, 1, 1, 2, 2, 0 }, 2)]
+    public void The_first_hint_names_a_merge_that_the_board_holds(int[] board, int level)
+    {
+        using var game = GameDriver.Play(Saves.Fresh with { TutorialStep = 1, MaxCatLevel = 2, Board = Saves.Cats(board) });
+        var words = game.Wait(1).TextsIn(game.Shown("TutorialHint1").Single())
+            .Select(text => System.Text.RegularExpressions.Regex.Replace(text, "<[^>]*>", ""));
+        Assert.Contains($"Keep merging! Two level {level} cats make a level {level + 1}.", words);
+    }
+
     [Theory]
     [InlineData("en", 960)]
     [InlineData("vi", 1260)]
