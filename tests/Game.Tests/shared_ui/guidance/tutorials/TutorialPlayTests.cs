@@ -38,7 +38,7 @@ public sealed class TutorialPlayTests
     }
 
     // What every point's screen shows: its words, buttons, racks and cats. The guide stands across the window, and on a
-    // full board no height leaves them all in sight, so she stands where she hides the fewest; her paw hides no words.
+    // full board no height leaves them all in sight, so she stands where she hides the least; her paw hides no words.
     [Theory]
     [InlineData("en", 960)]
     [InlineData("zh", 960)]
@@ -250,24 +250,30 @@ public sealed class TutorialPlayTests
         (overlay.Alpha, overlay.IgnoresPointer) = (alpha, false);
         words.RemoveAll(word => word.Label.Node.IsUnder(target));
 
-        // She stands where she hides the fewest of them: no other height that keeps her off the target, the paw, the
-        // window's title and the window's edge, on the side of the screen that the table asks for, hides fewer.
+        // What stands within what is pointed at, as the cat on a rack or the figure in the mirror, is part of it, and so is
+        // what a drag lets go on.
+        things.RemoveAll(thing => Screen.RectOf(target).Contains(thing.Rect.Center)
+            || (item.Paw is { } paw && paw.To != paw.From && thing.Rect.Contains(paw.To)));
+
+        // She stands where she hides the least of them: no other height that keeps her off the target, the paw, the
+        // window's title and the window's edge, on the side of the screen that the table asks for, hides less. A word that
+        // she touches is lost whole; of a thing, the part that she covers.
         var guide = item.Guide!.Node;
         var (shownAt, hidden) = (guide.Y, HiddenByGuide(item, words, things));
-        var (fewest, fewestAt) = (hidden.Count, shownAt);
+        var (least, leastAt) = (hidden.Amount, shownAt);
         for (var y = 0f; y <= Screen.Height; y += 8)
         {
             guide.Y = y;
-            if (MayStand(item) && HiddenByGuide(item, words, things).Count is var count && count < fewest)
+            if (MayStand(item) && HiddenByGuide(item, words, things).Amount is var amount && amount < least)
             {
-                (fewest, fewestAt) = (count, y);
+                (least, leastAt) = (amount, y);
             }
         }
 
         guide.Y = shownAt;
-        if (fewest < hidden.Count)
+        if (least < hidden.Amount - 0.1f)
         {
-            yield return $"{item.Node.Name}: at {shownAt} the guide hides {string.Join(", ", hidden)}, and at {fewestAt} would hide {fewest}";
+            yield return $"{item.Node.Name}: at {shownAt} the guide hides {hidden.Amount:0.00} of {string.Join(", ", hidden.Names)}, and at {leastAt} would hide {least:0.00}";
         }
 
         var paw = PawPoints(item);
@@ -277,13 +283,17 @@ public sealed class TutorialPlayTests
         }
     }
 
-    private static List<string> HiddenByGuide(TutorialStepItem item, List<(Label Label, Rect Ink)> words, List<(string Name, Rect Rect)> things)
+    private static (float Amount, List<string> Names) HiddenByGuide(TutorialStepItem item, List<(Label Label, Rect Ink)> words, List<(string Name, Rect Rect)> things)
     {
         var guide = item.Guide!.Node.GetAll<SpeechBubble>().Single().Node.SelfAndDescendants()
             .Where(node => node.IsActiveInScene && node.Get<Plate>() is not null)
             .Select(node => Screen.RectOf(node).Grow(BubbleClearance)).Append(Figure(item.Guide)).ToList();
-        return [.. words.Where(word => guide.Any(word.Ink.Overlaps)).Select(word => $"\"{word.Label.Text.ReplaceLineEndings(" ")}\"")
-            .Concat(things.Where(thing => guide.Any(thing.Rect.Overlaps)).Select(thing => thing.Name))];
+        var touched = words.Where(word => guide.Any(word.Ink.Overlaps)).Select(word => $"\"{word.Label.Text.ReplaceLineEndings(" ")}\"").ToList();
+        var covered = things.Select(thing => (thing.Name, Part: guide.Sum(rect => Area(rect.Intersect(thing.Rect))) / Area(thing.Rect)))
+            .Where(thing => thing.Part > 0).ToList();
+        return (touched.Count + covered.Sum(thing => MathF.Min(1, thing.Part)), [.. touched, .. covered.Select(thing => thing.Name)]);
+
+        static float Area(Rect rect) => rect.IsEmpty ? 0 : rect.Width * rect.Height;
     }
 
     // Whole in the window within its margin, clear of what is lit, but for an end of a target as tall as the mirror, of the paw's

@@ -9,6 +9,7 @@ public partial class TutorialStepItem
     private const float GuideStep = 2;
     private const float BubbleRoom = 8;
     private const int WordWeight = 4;
+    private const float SameCover = 0.01f;
 
     // Off centre, so that the paw leaves a button's words readable; one that comes in from a side presses near that end.
     private static readonly Vector2 PawSpot = new(0.72f, 0.36f);
@@ -113,8 +114,8 @@ public partial class TutorialStepItem
                 || (middle is { } kept && !kept.Contains(point)) ? WordWeight : things.Any(thing => thing.Contains(point)) ? 1 : 0);
     }
 
-    // Where the guide is nearest the target while she and her bubble hide the fewest of the things that the screen shows,
-    // and of those the least.
+    // Where the guide is nearest the target while she and her bubble hide the least of what the screen shows: a word that
+    // they touch is lost whole, and of a button, a rack or a cat the part that they cover.
     private float HeightForGuide(Rect keepClear, float preferred)
     {
         var (height, safe) = (Guide!.GuideHeight, Screen.SafeArea.Grow(-ScreenMargin));
@@ -128,11 +129,16 @@ public partial class TutorialStepItem
                 continue;
             }
 
+            // A height that hides about as little is taken when nearer, but the least found stays the measure, so that
+            // the guide does not creep, a sliver at a time, onto what she should leave in sight.
             var (clash, cover) = (Clash(y), Cover(y));
-            if (clash < bestClash - 1 || (clash <= bestClash + 1 && (cover.Things < bestCover.Things || (cover.Things == bestCover.Things
-                && (cover.Area < bestCover.Area - 1 || (cover.Area <= bestCover.Area + 1 && MathF.Abs(y - preferred) < MathF.Abs(best - preferred)))))))
+            if (clash < bestClash - 1 || (clash <= bestClash + 1 && cover < bestCover - SameCover))
             {
                 (best, bestClash, bestCover) = (y, clash, cover);
+            }
+            else if (clash <= bestClash + 1 && cover <= bestCover + SameCover && MathF.Abs(y - preferred) < MathF.Abs(best - preferred))
+            {
+                best = y;
             }
         }
 
@@ -144,21 +150,21 @@ public partial class TutorialStepItem
             return AreaOf(guide.Intersect(keepClear)) + AreaOf(guide.Intersect(title));
         }
 
-        (int Things, float Area) Cover(float y)
+        float Cover(float y)
         {
             var (bubble, figure) = (Guide.BubbleAt(y).Grow(BubbleRoom), Guide.FigureAt(y));
             var pill = Guide.PillAt(y) is { IsEmpty: false } at ? at.Grow(BubbleRoom) : default;
-            var (count, area) = (0, 0f);
-            foreach (var list in (ReadOnlySpan<List<Rect>>)[words, things, ownWords])
+            var cover = 0f;
+            foreach (var list in (ReadOnlySpan<List<Rect>>)[words, ownWords, things])
             {
                 foreach (var one in list)
                 {
                     var hidden = AreaOf(bubble.Intersect(one)) + (pill.IsEmpty ? 0 : AreaOf(pill.Intersect(one))) + AreaOf(figure.Intersect(one));
-                    (count, area) = (count + (hidden > 0 ? 1 : 0), area + hidden);
+                    cover += hidden <= 0 ? 0 : list == things ? MathF.Min(1, hidden / MathF.Max(1, AreaOf(one))) : 1;
                 }
             }
 
-            return (count, area);
+            return cover;
         }
     }
 
