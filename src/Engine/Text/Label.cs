@@ -114,6 +114,16 @@ public sealed partial class Label(TextStyle style, string text = "") : Graphic
         }
     }
 
+    /// <summary>The text of each line as it is shown.</summary>
+    internal IEnumerable<string> ShownLines
+    {
+        get
+        {
+            Fit(Node.Size);
+            return [.. layout.Lines.ToArray().Select(line => string.Concat(layout.Letters[line.Start..line.End].ToArray().Select(letter => letter.Character)))];
+        }
+    }
+
     /// <summary>Whether the text sticks out of its box even at its smallest.</summary>
     public bool Overflows => !Fit(Node.Size);
 

@@ -8,6 +8,7 @@ internal sealed class TextLayout
     private const string OpenTag = "<color=";
     private const string CloseTag = "</color>";
     private const string NeverStartsLine = "，。！？、：；）」』”…～!?,.:;)%";
+    private const char Frame = '-';
 
     private readonly List<Letter> letters = [];
     private readonly List<Line> lines = [];
@@ -42,15 +43,30 @@ internal sealed class TextLayout
         }
     }
 
-    /// <summary>Breaks lines at spaces and between Chinese characters. A word is never split, so it may stick out.</summary>
+    /// <summary>
+    /// Breaks lines at spaces and between Chinese characters. A word is never split, so it may stick out. A name framed by a
+    /// dash at each end, as a garment's is, drops its frame when it takes more than one line, where a dash would hang alone.
+    /// </summary>
     public void Break(float widest)
+    {
+        BreakBetween(0, letters.Count, widest);
+        if (lines.Count > 1 && IsFramed())
+        {
+            BreakBetween(1, letters.Count - 1, widest);
+        }
+    }
+
+    private bool IsFramed() =>
+        letters.Count > 2 && letters[0].Character == Frame && letters[^1].Character == Frame && letters[1].Character != ' ';
+
+    private void BreakBetween(int first, int last, float widest)
     {
         lines.Clear();
         Width = 0;
-        for (var start = 0; start < letters.Count;)
+        for (var start = first; start < last;)
         {
             var (end, width, chance) = (start, 0f, -1);
-            for (; end < letters.Count && letters[end].Character != '\n'; end++)
+            for (; end < last && letters[end].Character != '\n'; end++)
             {
                 chance = end > start && MayBreakBefore(end) ? end : chance;
                 width += letters[end].Glyph.Advance;
@@ -62,13 +78,13 @@ internal sealed class TextLayout
             }
 
             AddLine(start, end);
-            var isParagraphEnd = end == letters.Count || letters[end].Character == '\n';
-            if (isParagraphEnd && start > 0 && letters[start - 1].Character != '\n')
+            var isParagraphEnd = end == last || letters[end].Character == '\n';
+            if (isParagraphEnd && start > first && letters[start - 1].Character != '\n')
             {
-                TakeInWidow(start, end);
+                TakeInWidow(start, end, widest);
             }
 
-            start = end < letters.Count && letters[end].Character == '\n' ? end + 1 : end;
+            start = end < last && letters[end].Character == '\n' ? end + 1 : end;
         }
 
         Width = 0;
@@ -78,23 +94,64 @@ internal sealed class TextLayout
         }
     }
 
-    // A Chinese paragraph does not end on a line of one character and its stop: one more comes down to keep it company.
-    private void TakeInWidow(int start, int end)
+    // A paragraph does not end on a line of one word, nor a Chinese one on one character and its stop: the last word or
+    // character of the line above comes down to keep it company, when the two fit and the line above keeps two of its own.
+    private void TakeInWidow(int start, int end, float widest)
     {
+        var chances = 0;
         var ideographs = 0;
         for (var i = start; i < end; i++)
         {
+            chances += i > start && MayBreakBefore(i) ? 1 : 0;
             ideographs += NeverStartsLine.Contains(letters[i].Character) ? 0 : 1;
         }
 
         var above = lines[^2];
-        var moved = start - 1;
-        if (ideographs == 1 && IsIdeograph(letters[start].Character) && moved - above.Start >= 2 && MayBreakBefore(moved))
+        var moved = -1;
+        if (IsIdeograph(letters[start].Character))
         {
-            lines.RemoveRange(lines.Count - 2, 2);
-            AddLine(above.Start, moved);
-            AddLine(moved, end);
+            moved = ideographs == 1 && start - 1 - above.Start >= 2 && MayBreakBefore(start - 1) ? start - 1 : -1;
         }
+        else if (chances == 0)
+        {
+            for (var i = above.End - 1; i > above.Start && moved < 0; i--)
+            {
+                moved = MayBreakBefore(i) && HasChanceBetween(above.Start, i) ? i : -1;
+            }
+        }
+
+        if (moved < 0 || WidthOf(moved, end) > widest)
+        {
+            return;
+        }
+
+        lines.RemoveRange(lines.Count - 2, 2);
+        AddLine(above.Start, moved);
+        AddLine(moved, end);
+    }
+
+    private bool HasChanceBetween(int start, int end)
+    {
+        for (var i = start + 1; i < end; i++)
+        {
+            if (MayBreakBefore(i))
+            {
+                return true;
+            }
+        }
+
+        return false;
+    }
+
+    private float WidthOf(int start, int end)
+    {
+        var width = 0f;
+        foreach (var letter in Letters[start..end])
+        {
+            width += letter.Glyph.Advance;
+        }
+
+        return width;
     }
 
     private static bool IsIdeograph(char character) => character >= '\u2E80';

@@ -557,6 +557,23 @@ public sealed class DrawingTests : EngineTest
         Assert.Equal(one * widestLine, label.TextSize.X, 0.5f);
     }
 
+    // The box is as wide as its first words, so that what follows them would wrap there.
+    [Theory]
+    [InlineData("Not enough coins. Your cats are on it!", "Not enough coins. Your cats are on", "Not enough coins. Your cats are|on it!")]
+    [InlineData("Tap to go on and on", "Tap to go on and", "Tap to go on|and on")]
+    [InlineData("Purrfectly fine", "Purrfectly", "Purrfectly|fine")]
+    [InlineData("-Sea Star Drops-", "-Sea Star", "Sea Star|Drops")]
+    [InlineData("-Busy Bee Beads-", "-Busy Bee", "Busy Bee|Beads")]
+    [InlineData("-Lily Pad Frog-", "-Lily Pad Frog-", "-Lily Pad Frog-")]
+    [InlineData("A-B long-dash-", "A-B long", "A-B|long-dash-")]
+    public void A_wrapped_line_leaves_no_word_or_dash_alone(string text, string firstWords, string lines)
+    {
+        var width = new Label(Style, firstWords).TextSize.X + 2;
+        var label = new Label(Style, text).Sized(width, Style.Size * 3);
+        Assert.Equal(lines, string.Join('|', label.ShownLines));
+        Assert.False(label.Overflows);
+    }
+
     [Fact]
     public void Labels_of_one_size_take_the_size_of_the_one_that_shrinks_most_and_follow_its_text()
     {

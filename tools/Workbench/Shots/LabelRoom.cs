@@ -37,6 +37,28 @@ public static class LabelRoom
     /// <summary>The texts that can be read on the screen now, each with where its letters are.</summary>
     public static IEnumerable<(Label Label, Rect Ink)> Shown() => Seeable().Select(seen => (seen.Label, seen.Ink));
 
+    /// <summary>
+    /// Whether a spot of a node, such as a button's middle, can be seen now: no solid plate but its own is drawn over it, and
+    /// no page or window that takes the presses there.
+    /// </summary>
+    public static Func<Node, Vector2, bool> Sees()
+    {
+        var (labels, covers, drawn) = (new List<Seen>(), new List<(Rect Rect, int Order)>(), new Dictionary<Node, int>());
+        foreach (var root in Screen.LayersBackToFront())
+        {
+            Walk(root, AlphaAbove(root), labels, covers, drawn);
+        }
+
+        return (node, spot) => drawn.TryGetValue(node, out var order)
+            && !covers.Any(cover => cover.Order > order && cover.Rect.Contains(spot) && !IsWithin(cover.Order, node, drawn))
+            && !(App.Current.Input.HitTest(spot) is { } top && !top.IsUnder(node) && !node.IsUnder(top)
+                && drawn.GetValueOrDefault(top, -1) > order && top.GetInParents<UIViewBase>() is { } window && !node.IsUnder(window.Node));
+    }
+
+    // Whether the plate drawn at an order is the node's own or one of its parts'.
+    private static bool IsWithin(int order, Node node, Dictionary<Node, int> drawn) =>
+        node.SelfAndDescendants().Any(part => drawn.GetValueOrDefault(part, -1) == order);
+
     private static List<Seen> Seeable()
     {
         var (labels, covers, drawn) = (new List<Seen>(), new List<(Rect Rect, int Order)>(), new Dictionary<Node, int>());

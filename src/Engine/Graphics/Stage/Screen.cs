@@ -14,7 +14,10 @@ public static class Screen
     public static Rect SafeArea => App.Current.Display.SafeArea ?? Rect;
 
     /// <summary>Where a node's rectangle is on the screen, whether it is under a canvas or in the world.</summary>
-    public static Rect RectOf(Node node) => node.Rect.Transform(node.WorldMatrix * ViewOf(node));
+    public static Rect RectOf(Node node) => RectOf(node, node.Rect);
+
+    /// <summary>Where a rectangle in a node's own units is on the screen, for a graphic that draws beyond its node's size.</summary>
+    public static Rect RectOf(Node node, Rect local) => local.Transform(node.WorldMatrix * ViewOf(node));
 
     /// <summary>The roots of everything that shows, from the back to the front.</summary>
     public static Node[] LayersBackToFront()

@@ -29,6 +29,9 @@ public sealed partial class HeChengGameManager
     /// <summary>The smallest rectangle of the screen that holds every cat on the board; empty on a board without cats.</summary>
     public HeChengSpriteBase? PieceOn(HCMaoJiaScr rack) => rack.MaoMiID > 0 ? GetHCSpriteByID(rack.MaoMiID) : null;
 
+    /// <summary>How many cats of a level are on the board.</summary>
+    public int CountCatsOfLevel(int level) => hcSpriteList.Count(piece => piece is HCMaoMiScr && piece.SprLevel == level);
+
     public float GetSumMaoMiCoinBuild() =>
         hcSpriteList.OfType<HCMaoMiScr>().Sum(cat => Tables.GetMaoMi(cat.SprLevel)?.MiaoJinBi ?? 0);
 

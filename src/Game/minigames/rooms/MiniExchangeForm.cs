@@ -10,6 +10,7 @@ public sealed class MiniExchangeForm : MiniPopupForm
 
     private readonly Node m_pExchangeItems = Group().Named("ExchangeItems");
     private readonly List<MiniExchangeItem> m_pItems = [];
+    private readonly LetterSize names = new();
 
     public MiniExchangeForm() =>
         Frame(new DialogFrame("GardenExchange", 1044, 1280, OnBtnCloseClick,
@@ -41,7 +42,7 @@ public sealed class MiniExchangeForm : MiniPopupForm
     {
         for (var i = m_pItems.Count; i < MyJsonConfigManager.Instance.GetMiniExchangeItemCount(); i++)
         {
-            var offer = m_pExchangeItems.AddChild(new MiniExchangeItem().InitUI(i + 1))
+            var offer = m_pExchangeItems.AddChild(new MiniExchangeItem().InitUI(i + 1, names))
                 .At(((i % Columns) - ((Columns - 1) / 2f)) * ColumnStep, FirstRowY - (i / Columns * RowStep));
             offer.InitData();
             m_pItems.Add(offer);

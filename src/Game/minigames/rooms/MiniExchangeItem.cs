@@ -9,8 +9,10 @@ public sealed partial class MiniExchangeItem : Component
 
     private static MiniGameUIMgr Ui => MiniGameUIMgr.Inst;
 
-    public MiniExchangeItem InitUI(int index)
+    /// <summary>Shows a garment's name at one size with the others of the shop, so that a long one does not stand smaller.</summary>
+    public MiniExchangeItem InitUI(int index, LetterSize names)
     {
+        garmentName.uiText.SizedWith = names;
         (m_nItemIndex, m_pBtnItem.Interactable) = (index, false);
         return this.Named($"Offer{index}");
     }

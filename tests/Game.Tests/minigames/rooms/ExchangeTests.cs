@@ -55,4 +55,17 @@ public sealed class ExchangeTests
         Assert.Equal(2_000 - Offer(1).ItemPrice, Yarn);
         Assert.True(game.Player.HasClothingByID(Offer(1).ItemId));
     }
+
+    [Theory]
+    [InlineData("en")]
+    [InlineData("vi")]
+    public void The_garments_names_stand_at_one_size(string language)
+    {
+        using var game = GameDriver.Play(Saves.AfterTutorials, MyScenesEnums.MiniGame, new() { Language = language })
+            .Tap("BtnDuiHuan").Wait(1);
+        var names = App.Current.Scenes.Current.Root.GetAll<MiniExchangeItem>().SelectMany(offer => offer.Node.GetAll<Label>())
+            .Where(label => label.IsRunning && label.Style.Size == 27 && label.Text.Length > 0).ToList();
+        Assert.True(names.Count >= 4, $"{names.Count} names");
+        Assert.All(names, name => Assert.Equal(names[0].ShownSize, name.ShownSize, 0.01f));
+    }
 }

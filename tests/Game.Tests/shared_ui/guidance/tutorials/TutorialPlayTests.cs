@@ -37,32 +37,27 @@ public sealed class TutorialPlayTests
         Assert.Equal(1001, MiniGameRoomMgr.Inst.GetMiniRoomPosSelDecratorId(1, 1));
     }
 
-    // The second point waits for a merge, so the step goes back to its first point, a button, until the player has merged.
-    // What each lesson speaks of, or the way on, which the guide's bubble and her paw leave in sight.
+    // What every point's screen shows: its words, buttons, racks and cats. The guide stands across the window, and on a
+    // full board no height leaves them all in sight, so she stands where she hides the least; her paw hides no words.
     [Theory]
     [InlineData("en", 960)]
+    [InlineData("zh", 960)]
     [InlineData("vi", 1260)]
-    public void The_guide_and_her_paw_find_room_beside_what_they_point_at(string language, int height)
+    public void The_guide_and_her_paw_keep_off_what_the_screen_shows(string language, int height)
     {
-        (int Point, string Fault)[] kept =
-        [
-            (203, "bubble covers the button TouchBuyBut"), (303, "bubble covers the button OnBtnLvUpClick"),
-            (602, "bubble covers the button TouchCloseBut"), (604, "bubble covers the button TouchButMagic"),
-            (601, "paw covers"), (602, "paw covers"), (23, "bubble covers"), (44, "bubble covers"), (616, "bubble covers"),
-            (105, "bubble covers"), (106, "paw covers"), (614, "bubble covers"), (615, "paw covers"),
-        ];
         using var game = GameDriver.Play(Saves.Fresh, options: new() { Language = language, Window = new WindowSize(540, height) });
         List<string> faults = [];
 
         game.PlayEveryPoint(item =>
         {
             game.Wait(0.3f);
-            faults.AddRange(Crowding(item).Where(fault => kept.Any(one => one.Point == item.tutorIndex && fault.Contains(one.Fault))));
+            faults.AddRange(Crowding(item));
         });
 
-        Assert.Empty(faults);
+        Assert.True(faults.Count == 0, $"{faults.Count} faults:\n{string.Join('\n', faults.Distinct())}");
     }
 
+    // The second point waits for a merge, so the step goes back to its first point, a button, until the player has merged.
     [Theory]
     [InlineData("TouchBottomMidBut")]
     [InlineData("TouchMaoMiBox")]
@@ -149,6 +144,19 @@ public sealed class TutorialPlayTests
         Assert.Equal(["none", "first", "second", "none"], hints);
     }
 
+    // Between the lessons the first hint speaks of a merge that the board holds.
+    [Theory]
+    [InlineData(new[] { 1, 1, 1, 1, 1, 2 }, 1)]
+    [InlineData(new[] { 1, 2, 0, 0, 0, 0 }, 1)]
+    [InlineData(new[] { 1, 1, 1, 2, 2, 0 }, 2)]
+    public void The_first_hint_names_a_merge_that_the_board_holds(int[] board, int level)
+    {
+        using var game = GameDriver.Play(Saves.Fresh with { TutorialStep = 1, MaxCatLevel = 2, Board = Saves.Cats(board) });
+        var words = game.Wait(1).TextsIn(game.Shown("TutorialHint1").Single())
+            .Select(text => System.Text.RegularExpressions.Regex.Replace(text, "<[^>]*>", ""));
+        Assert.Contains($"Keep merging! Two level {level} cats make a level {level + 1}.", words);
+    }
+
     [Theory]
     [InlineData("en", 960)]
     [InlineData("vi", 1260)]
@@ -201,54 +209,120 @@ public sealed class TutorialPlayTests
     }
 
     /// <summary>
-    /// What the guide's bubble or her paw hides that the player may want to read or press: the words and buttons in sight
-    /// beside the target, and for the paw also the target's own words.
+    /// What the guide, her bubble or her paw hides that the player may want to read or press on the point's screen: every
+    /// word, button, rack and cat in sight, but the target's own and, for the paw, where it presses and lets go.
     /// </summary>
     private static IEnumerable<string> Crowding(TutorialStepItem item)
     {
-        var overlay = item.Node.GetInParents<Layer>()!.Node;
+        var overlay = item.Node.GetInParents<TutorialOverlay>()!.Node;
         var alpha = overlay.Alpha;
         (overlay.Alpha, overlay.IgnoresPointer) = (0, true);
-        var near = NearTarget(item.Target!);
-        var words = LabelRoom.Shown().Where(word => near(word.Label.Node)).ToList();
-        var buttons = App.Current.Scenes.Current.Root.GetAll<Button>()
-            .Where(button => near(button.Node) && button.Node.IsActiveInScene && Screen.RectOf(button.Node).Size.X * Screen.RectOf(button.Node).Size.Y < Screen.Width * Screen.Height / 4 && button.AcceptsClicks && !item.Target!.IsUnder(button.Node)
-                && !button.Node.IsUnder(item.Target!) && Screen.Rect.Contains(Screen.RectOf(button.Node).Center)
-                && App.Current.Input.HitTest(Screen.RectOf(button.Node).Center)?.IsUnder(button.Node) == true)
-            .Select(button => (Name: button.Node.Name, Rect: Screen.RectOf(button.Node))).ToList();
-        (overlay.Alpha, overlay.IgnoresPointer) = (alpha, false);
-
-        var bubble = item.Guide!.Node.GetAll<SpeechBubble>().Single().Node.SelfAndDescendants()
-            .Where(node => node.IsActiveInScene && node.Get<Plate>() is not null)
-            .Select(node => Screen.RectOf(node).Grow(BubbleClearance)).ToList();
-        foreach (var (label, ink) in words.Where(word => !word.Label.Node.IsUnder(item.Target!) && bubble.Any(word.Ink.Overlaps)))
+        var target = item.Target!;
+        var words = LabelRoom.Shown().Where(word => !word.Label.Node.IsUnder(overlay)).ToList();
+        var sees = LabelRoom.Sees();
+        List<(string Name, Rect Rect)> things = [];
+        foreach (var node in App.Current.Scenes.Current.Root.SelfAndDescendants().Where(node => node.IsActiveInScene && !node.IsUnder(overlay)))
         {
-            yield return $"{item.Node}'s bubble covers \"{label.Text}\"";
+            var rect = Unclipped(node, Screen.RectOf(node));
+            // A button that shows nothing, as the spots of a locked room, is no button to the player.
+            var isThing = (node.Get<Button>() is { AcceptsClicks: true } && rect.Width * rect.Height < Screen.Width * Screen.Height / 4
+                    && node.SelfAndDescendants().Any(part => part.IsActiveInScene && part.Graphic is not null))
+                || node.Get<HCMaoJiaScr>() is { } rack && node.Name == HCMaoJiaScr.NameOf(rack.mjIndex) && rack.isShow();
+            if (AlphaOf(node) < 0.05f)
+            {
+                continue;
+            }
+
+            if (isThing && !target.IsUnder(node) && !node.IsUnder(target) && !rect.IsEmpty && Screen.Rect.Contains(rect.Center)
+                && sees(node, rect.Center))
+            {
+                things.Add((node.Name, rect));
+            }
+            else if (node.Graphic is Skeleton && !target.IsUnder(node)
+                && Unclipped(node, Screen.RectOf(node, new Rect(new Vector2(-100, 20), new Vector2(100, 260)))) is { IsEmpty: false } body
+                && sees(node, body.Center))
+            {
+                // A cat's body, above her paws.
+                things.Add(("a cat", body));
+            }
         }
 
-        foreach (var (name, _) in buttons.Where(button => bubble.Any(button.Rect.Overlaps)))
+        (overlay.Alpha, overlay.IgnoresPointer) = (alpha, false);
+        words.RemoveAll(word => word.Label.Node.IsUnder(target));
+
+        // What stands within what is pointed at, as the cat on a rack or the figure in the mirror, is part of it, and so is
+        // what a drag lets go on.
+        things.RemoveAll(thing => Screen.RectOf(target).Contains(thing.Rect.Center)
+            || (item.Paw is { } paw && paw.To != paw.From && thing.Rect.Contains(paw.To)));
+
+        // She stands where she hides the least of them: no other height that keeps her off the target, the paw, the
+        // window's title and the window's edge, on the side of the screen that the table asks for, hides less. A word that
+        // she touches is lost whole; of a thing, the part that she covers.
+        var guide = item.Guide!.Node;
+        var (shownAt, hidden) = (guide.Y, HiddenByGuide(item, words, things));
+        var (least, leastAt) = (hidden.Amount, shownAt);
+        for (var y = 0f; y <= Screen.Height; y += 8)
         {
-            yield return $"{item.Node}'s bubble covers the button {name}";
+            guide.Y = y;
+            if (MayStand(item) && HiddenByGuide(item, words, things).Amount is var amount && amount < least)
+            {
+                (least, leastAt) = (amount, y);
+            }
+        }
+
+        guide.Y = shownAt;
+        if (least < hidden.Amount - 0.1f)
+        {
+            yield return $"{item.Node.Name}: at {shownAt} the guide hides {hidden.Amount:0.00} of {string.Join(", ", hidden.Names)}, and at {leastAt} would hide {least:0.00}";
         }
 
         var paw = PawPoints(item);
         foreach (var (label, _) in words.Where(word => paw.Count(word.Ink.Contains) > 1))
         {
-            yield return $"{item.Node}'s paw covers \"{label.Text}\"";
+            yield return $"{item.Node.Name}: the paw covers \"{label.Text}\"";
         }
     }
 
-    // The window or the bar that the target is on, and the currency bar, which most lessons speak of.
-    private static Func<Node, bool> NearTarget(Node target)
+    private static (float Amount, List<string> Names) HiddenByGuide(TutorialStepItem item, List<(Label Label, Rect Ink)> words, List<(string Name, Rect Rect)> things)
     {
-        var part = target.GetInParents<UIViewBase>()?.Node ?? target;
-        while (part.Parent is { } above && above.Get<Layer>() is null)
-        {
-            part = above;
-        }
+        var guide = item.Guide!.Node.GetAll<SpeechBubble>().Single().Node.SelfAndDescendants()
+            .Where(node => node.IsActiveInScene && node.Get<Plate>() is not null)
+            .Select(node => Screen.RectOf(node).Grow(BubbleClearance)).Append(Figure(item.Guide)).ToList();
+        var touched = words.Where(word => guide.Any(word.Ink.Overlaps)).Select(word => $"\"{word.Label.Text.ReplaceLineEndings(" ")}\"").ToList();
+        var covered = things.Select(thing => (thing.Name, Part: guide.Sum(rect => Area(rect.Intersect(thing.Rect))) / Area(thing.Rect)))
+            .Where(thing => thing.Part > 0).ToList();
+        return (touched.Count + covered.Sum(thing => MathF.Min(1, thing.Part)), [.. touched, .. covered.Select(thing => thing.Name)]);
 
-        var bar = target.Scene!.Root.GetAll<GameMainTopUI>().FirstOrDefault()?.Node;
-        return node => node.IsUnder(part) || (bar is not null && node.IsUnder(bar));
+        static float Area(Rect rect) => rect.IsEmpty ? 0 : rect.Width * rect.Height;
+    }
+
+    // Whole in the window within its margin, clear of what is lit, but for an end of a target as tall as the mirror, of the paw's
+    // reach and of the title of the target's window, and on the table's side of the screen.
+    private static bool MayStand(TutorialStepItem item)
+    {
+        var guide = item.Guide!;
+        var band = Screen.RectOf(guide.Node);
+        var whole = guide.Node.GetAll<SpeechBubble>().Single().Node.SelfAndDescendants()
+            .Where(node => node.IsActiveInScene && node.Size != default).Select(Screen.RectOf).Aggregate(band, (all, rect) => all.Union(rect));
+        var (target, end) = (item.Hole, new Vector2(0, item.Hole.Height > Screen.Height / 2 ? band.Height : 0));
+        var side = item.Point.guideAt;
+        return Screen.SafeArea.Grow(-16).Contains(whole.Min) && Screen.SafeArea.Grow(-16).Contains(whole.Max)
+            && !band.Overlaps(new Rect(target.Min + end, target.Max - end)) && (item.Paw is null || !band.Overlaps(item.Paw.Bounds))
+            && !(WindowAround(item.Target!) is { } window && band.Overlaps(Screen.RectOf(window.Title.Node)))
+            && !(side > 0 && band.Center.Y < Screen.Height / 2) && !(side < 0 && band.Center.Y > Screen.Height / 2);
+    }
+
+    // What is left of a rectangle of a node by everything that clips it, as a list clips what has scrolled past its ends.
+    private static Rect Unclipped(Node node, Rect rect) =>
+        node.Parent is not { } above ? rect : Unclipped(above, above.ClipsChildren ? rect.Intersect(Screen.RectOf(above)) : rect);
+
+    private static float AlphaOf(Node node) => node.Parent is { } above ? node.Alpha * AlphaOf(above) : node.Alpha;
+
+    // The guide herself, whose picture is her cat's.
+    private static Rect Figure(GuideSpeech guide)
+    {
+        var cat = guide.Node.GetAll<Skeleton>().Single().Node;
+        return Screen.RectOf(cat, new Rect(new Vector2(-110, 20), new Vector2(110, 280)));
     }
 
     // Points spread over the paw, which is narrower than its picture, at its press.

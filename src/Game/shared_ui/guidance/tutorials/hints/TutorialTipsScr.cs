@@ -4,7 +4,9 @@ namespace Plumtail.Game.SharedUi;
 public sealed class TutorialTipsScr : Component
 {
     private readonly Node tipNode;
-    private readonly TutorialTipsStepItem[] tipStepList = [new(key: "TutorialHint1"), new(key: "TutorialHint2")];
+    private const string FirstHint = "TutorialHint1";
+
+    private readonly TutorialTipsStepItem[] tipStepList = [new(key: FirstHint), new(key: "TutorialHint2")];
     private bool lastShowTips;
     private int lastShowTipsIndex = -1;
 
@@ -34,5 +36,26 @@ public sealed class TutorialTipsScr : Component
         }
 
         (lastShowTips, lastShowTipsIndex) = (isShown, index);
+        if (isShown && index <= 0)
+        {
+            var level = MergeToSpeakOf(MyGameDataManager.Instance.GetHaveCatMaxLevel() + 1);
+            tipStepList[0].Say(FirstHint, level, level + 1);
+        }
+    }
+
+    // The first hint speaks of a merge that the board holds: of the highest level short of the next that has two cats
+    // on the board, or else of the first level, which every box brings.
+    private static int MergeToSpeakOf(int next)
+    {
+        var board = HeChengManager.Instance?.HCGameMana;
+        for (var level = next - 1; level > 1; level--)
+        {
+            if (board?.CountCatsOfLevel(level) >= 2)
+            {
+                return level;
+            }
+        }
+
+        return 1;
     }
 }

@@ -23,6 +23,14 @@ public sealed class SpeechBubble : Component
         words.SetText(MyJsonConfigManager.Instance.GetUITextByKey(key));
     }
 
+    /// <summary>Says the words of a key whose text is a format, filled in with what the moment asks.</summary>
+    public void Say(string key, params object[] values)
+    {
+        words.key = key;
+        var format = MyJsonConfigManager.Instance.GetUITextByKey(key) ?? "";
+        words.SetText(string.Format(System.Globalization.CultureInfo.InvariantCulture, format, values));
+    }
+
     public void Pop()
     {
         Node.KillTweens();

@@ -4,11 +4,12 @@ public partial class TutorialStepItem
 {
     private const float ScreenMargin = 16;
     private const float GapBesideHole = 44;
-    private const float PillEdge = 11;
 
-    // The guide tries heights this far apart, and her bubble keeps this far from the words and buttons beside her point.
-    private const float GuideStep = 8;
+    // The guide tries heights this far apart, and her bubble keeps this far from the words and things that the screen shows.
+    private const float GuideStep = 2;
     private const float BubbleRoom = 8;
+    private const int WordWeight = 4;
+    private const float SameCover = 0.01f;
 
     // Off centre, so that the paw leaves a button's words readable; one that comes in from a side presses near that end.
     private static readonly Vector2 PawSpot = new(0.72f, 0.36f);
@@ -18,6 +19,9 @@ public partial class TutorialStepItem
     // Where else on a target the paw may press, so as to leave its words readable: its ends, and its lower and upper edges.
     private static readonly IReadOnlyList<Vector2> PawSpots =
         [PawSpot, RightSpot, LeftSpot, new(0.72f, 0.12f), new(0.5f, 0.12f), new(0.72f, 0.85f), new(0.28f, 0.36f), new(0.9f, 0.12f)];
+
+    // A drag takes hold of a piece about its middle or its head, to the right or the left of the badge at its foot.
+    private static readonly IReadOnlyList<Vector2> DragSpots = [PawSpot, new(0.28f, 0.36f), new(0.5f, 0.5f), new(0.28f, 0.6f), new(0.5f, 0.7f)];
 
     private readonly Node cont = Whole().Named("Cont").Hidden();
     private readonly Button tapButton = new();
@@ -64,16 +68,8 @@ public partial class TutorialStepItem
         var tapArea = Point.Kind == PointKind.Remark ? Screen.Rect : Hole;
         (tapButton.Node.Position, tapButton.Node.Size) = (tapArea.Center, tapArea.Size);
         LookAround(Target);
-        if (dragTarget is null)
-        {
-            var (spot, side) = PawPlace(from);
-            Paw?.PointAt(from.PointAt(spot), from.PointAt(spot), side);
-        }
-        else
-        {
-            var spot = Point.pawAt switch { 2 => RightSpot, -2 => LeftSpot, _ => PawSpot };
-            Paw?.PointAt(from.PointAt(spot), to.PointAt(spot), Point.pawAt);
-        }
+        var (spot, side) = PawPlace(from, to);
+        Paw?.PointAt(from.PointAt(spot), to.PointAt(spot), side);
 
         var beside = Paw is null ? Hole : Hole.Union(Paw.Bounds);
         Guide.Node.Y = HeightForGuide(Paw is null ? Hole : KeptClear(Paw), preferred: PreferredHeight(beside));
@@ -90,21 +86,19 @@ public partial class TutorialStepItem
         return Hole.Height > Screen.Height / 2 ? new Rect(Hole.Min + end, Hole.Max - end) : null;
     }
 
-    // The paw presses where it hides the fewest words, the target's own among them, and stays on the screen, and on a tall
-    // target within its middle; from the side that the table asks for, or else from the one that leaves most in sight.
-    private (Vector2 Spot, int Side) PawPlace(Rect target)
+    // The paw presses where it hides the fewest words, the target's own among them, and then the fewest things, and stays on the
+    // screen, and on a tall target within its middle; from the side that the table asks for, or else from the one that
+    // leaves most in sight. A drag presses and lets go at the same spot of both ends.
+    private (Vector2 Spot, int Side) PawPlace(Rect from, Rect to)
     {
-        int[] sides = Point.pawAt != 0 ? [Point.pawAt] : [0, 2, -2];
+        int[] sides = Point.pawAt != 0 || dragTarget is not null ? [Point.pawAt] : [0, 2, -2];
         var middle = MiddleOfTall();
         var (best, bestCost) = ((Point.pawAt switch { 2 => RightSpot, -2 => LeftSpot, _ => PawSpot }, Point.pawAt), float.MaxValue);
         foreach (var side in sides)
         {
-            foreach (var spot in PawSpots)
+            foreach (var spot in dragTarget is null ? PawSpots : DragSpots)
             {
-                var cost = GuidePaw.Footprint(target.PointAt(spot), side)
-                    .Count(point => !Screen.Rect.Contains(point) || ownWords.Any(word => word.Contains(point)) || words.Any(word => word.Contains(point))
-                        || (middle is { } kept && !kept.Contains(point)))
-                    * GuidePaw.FootprintCell;
+                var cost = (Hides(from.PointAt(spot), side) + (dragTarget is null ? 0 : Hides(to.PointAt(spot), side))) * GuidePaw.FootprintCell;
                 if (cost < bestCost - 1)
                 {
                     (best, bestCost) = ((spot, side), cost);
@@ -113,14 +107,19 @@ public partial class TutorialStepItem
         }
 
         return best;
+
+        // Words weigh more than the rest, as a button or a rack that the paw half hides can still be made out.
+        int Hides(Vector2 press, int side) => GuidePaw.Footprint(press, side)
+            .Sum(point => !Screen.Rect.Contains(point) || ownWords.Any(word => word.Contains(point)) || words.Any(word => word.Contains(point))
+                || (middle is { } kept && !kept.Contains(point)) ? WordWeight : things.Any(thing => thing.Contains(point)) ? 1 : 0);
     }
 
-    // Where the guide is nearest the target while her bubble hides the least of what lies beside it.
+    // Where the guide is nearest the target while she and her bubble hide the least of what the screen shows: a word that
+    // they touch is lost whole, and of a button, a rack or a cat the part that they cover.
     private float HeightForGuide(Rect keepClear, float preferred)
     {
         var (height, safe) = (Guide!.GuideHeight, Screen.SafeArea.Grow(-ScreenMargin));
-        var foot = MathF.Max(0, Guide.Foot - (ScreenMargin - PillEdge));
-        var (lowest, highest) = (safe.Min.Y + foot + (height / 2), safe.Max.Y - (height / 2));
+        var (lowest, highest) = (safe.Min.Y + Guide.Foot + (height / 2), safe.Max.Y - (height / 2));
         var (best, bestClash, bestCover) = (preferred, Clash(preferred), Cover(preferred));
         for (var y = lowest; y <= highest; y += GuideStep)
         {
@@ -130,11 +129,16 @@ public partial class TutorialStepItem
                 continue;
             }
 
+            // A height that hides about as little is taken when nearer, but the least found stays the measure, so that
+            // the guide does not creep, a sliver at a time, onto what she should leave in sight.
             var (clash, cover) = (Clash(y), Cover(y));
-            if (clash < bestClash - 1 || (clash <= bestClash + 1 && (cover < bestCover - 1
-                || (cover <= bestCover + 1 && MathF.Abs(y - preferred) < MathF.Abs(best - preferred)))))
+            if (clash < bestClash - 1 || (clash <= bestClash + 1 && cover < bestCover - SameCover))
             {
                 (best, bestClash, bestCover) = (y, clash, cover);
+            }
+            else if (clash <= bestClash + 1 && cover <= bestCover + SameCover && MathF.Abs(y - preferred) < MathF.Abs(best - preferred))
+            {
+                best = y;
             }
         }
 
@@ -148,8 +152,19 @@ public partial class TutorialStepItem
 
         float Cover(float y)
         {
-            var bubble = Guide.BubbleAt(y).Grow(BubbleRoom);
-            return Covered(bubble, words) + Covered(bubble, buttons) + Covered(bubble, ownWords);
+            var (bubble, figure) = (Guide.BubbleAt(y).Grow(BubbleRoom), Guide.FigureAt(y));
+            var pill = Guide.PillAt(y) is { IsEmpty: false } at ? at.Grow(BubbleRoom) : default;
+            var cover = 0f;
+            foreach (var list in (ReadOnlySpan<List<Rect>>)[words, ownWords, things])
+            {
+                foreach (var one in list)
+                {
+                    var hidden = AreaOf(bubble.Intersect(one)) + (pill.IsEmpty ? 0 : AreaOf(pill.Intersect(one))) + AreaOf(figure.Intersect(one));
+                    cover += hidden <= 0 ? 0 : list == things ? MathF.Min(1, hidden / MathF.Max(1, AreaOf(one))) : 1;
+                }
+            }
+
+            return cover;
         }
     }
 
@@ -159,8 +174,8 @@ public partial class TutorialStepItem
         var height = Guide!.GuideHeight;
         var half = height / 2;
         var safe = Screen.SafeArea.Grow(-ScreenMargin);
-        // The pill under the bubble may reach into the margin, but not to the window's edge.
-        var foot = MathF.Max(0, Guide.Foot - (ScreenMargin - PillEdge));
+        // The pill under the bubble keeps the margin from the window's edge too.
+        var foot = Guide.Foot;
         var lowest = safe.Min.Y + foot + half;
         if (Point.guideAt != 0)
         {
