@@ -32,7 +32,7 @@ public sealed partial class HeChengGameManager
 
     private Touch Ask(HeChengSpriteBase piece, bool isPickUp, bool isUnderCover = false)
     {
-        // A cat busy with catmint, a cage still landing and a box already opening keep to themselves.
+        // A cat busy with catmint, a box yet to drop in, a cage still landing and a box already opening keep to themselves.
         if (piece.IsBusy)
         {
             return Touch.Refused;
