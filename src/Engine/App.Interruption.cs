@@ -13,7 +13,9 @@ public sealed partial class App
     {
         Input.PointerCancel();
         TellPause(true);
-        foreground = screen;
+
+        // A game held still is paused now, and is to hear of its resume when the interruption ends.
+        (foreground, isHeld) = (screen, false);
     }
 
     /// <summary>
@@ -23,7 +25,9 @@ public sealed partial class App
     public void Hold(Node screen)
     {
         Input.PointerCancel();
-        (foreground, isHeld) = (screen, true);
+
+        // A game already paused by an interruption stays paused until the end, which resumes it.
+        (foreground, isHeld) = (screen, isHeld || !IsInterrupted);
     }
 
     /// <summary>Resumes the game. To the game the interruption was one pause, however often the window was minimised in it.</summary>

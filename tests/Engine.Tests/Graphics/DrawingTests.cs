@@ -451,6 +451,18 @@ public sealed class DrawingTests : EngineTest
         Assert.Empty(LogLines.Errors);
     }
 
+    // The game's patience is what is left of its time once the frame has drawn; a count of pictures to wait for is kept whole.
+    [Theory]
+    [InlineData(false, 4, 6)]
+    [InlineData(false, 12, 0)]
+    [InlineData(true, 12, 8)]
+    public void A_frame_waits_for_what_its_drawing_has_left_of_a_time_budget_and_for_a_whole_count(bool counts, int drewMs, int left)
+    {
+        var patience = counts ? FrameBudget.Pieces(8) : FrameBudget.Lasting(TimeSpan.FromMilliseconds(10));
+        var after = patience.After(TimeSpan.FromMilliseconds(drewMs));
+        Assert.Equal(left, counts ? after.Count : after.Time.TotalMilliseconds);
+    }
+
     // Twenty new letters, at a pace that counts work: so many painted on the spot, then so many of the rest waited for and
     // uploaded. The others are painted before the next frame, which uploads as many again and takes as many on the spot.
     [Theory]

@@ -94,6 +94,16 @@ public sealed class PagePolicyTests
     public void The_last_first_page_given_back_stays_when_the_kept_pages_go(int[] sides, int spared) =>
         Assert.Equal(spared, PagePolicy.SparedFromKept(sides, side => side));
 
+    // A long, thin picture of few pixels that is wider or taller than a later page would find room on none of them.
+    [Theory]
+    [InlineData(640, 320, false)]
+    [InlineData(641, 320, true)]
+    [InlineData(1024, 16, false)]
+    [InlineData(1025, 16, true)]
+    [InlineData(16, 1025, true)]
+    public void A_picture_too_many_pixels_or_too_long_for_a_later_page_has_a_texture_of_its_own(int width, int height, bool isLarge) =>
+        Assert.Equal(isLarge, PagePolicy.IsLarge(width, height));
+
     private const int Calls = PagePolicy.MostDrawCalls;
     private const int Wait = PagePolicy.FramesAPageMayWait;
 

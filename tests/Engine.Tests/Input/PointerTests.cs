@@ -116,6 +116,22 @@ public sealed class PointerTests : EngineTest
         }
     }
 
+    [Theory]
+    [InlineData("floor", "floor")]
+    [InlineData("-", "part")]
+    public void A_cover_is_asked_once_whatever_of_it_lies_under_the_point(string rule, string expected)
+    {
+        // The press lands on a part of the cover, over the cover's own rectangle; the rule is asked of what lies under both.
+        Ui.AddChild(ButtonNamed("floor").Named("floor").Stretched());
+        var cover = Ui.AddChild(ButtonNamed("cover").Named("cover").Stretched());
+        cover.Node.AddChild(ButtonNamed("part").Named("part").Sized(100));
+        var asked = 0;
+        cover.Node.LetsThrough = under => ++asked > 0 && under.Name == rule;
+
+        Assert.Equal(expected, App.Input.HitTest(Centre)?.Name);
+        Assert.Equal(1, asked);
+    }
+
     [Fact]
     public void A_rule_that_hit_tests_is_answered_with_nothing_and_the_cover_takes_the_press()
     {

@@ -94,6 +94,24 @@ public sealed class LifeCycleTests : EngineTest
         Assert.True(game.Node.X > x);
     }
 
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void A_hold_and_an_interruption_that_meet_end_in_one_pause_and_one_resume(bool isHeldFirst)
+    {
+        var game = Ui.AddChild(new Spy("game", Seen));
+        var card = Ui.AddChild(new Spy("card", Seen));
+        Frames();
+        Seen.Clear();
+
+        Action hold = () => App.Hold(card.Node), interrupt = () => App.Interrupt(card.Node);
+        (isHeldFirst ? hold : interrupt)();
+        (isHeldFirst ? interrupt : hold)();
+        App.EndInterruption();
+        Frames();
+        AssertSeen("game pause", "card pause", "game resume", "card resume", "game step", "card step");
+    }
+
     [Fact]
     public void An_exception_in_one_callback_is_logged_and_the_frame_goes_on()
     {

@@ -27,11 +27,12 @@ public sealed partial class HeChengGameManager
     /// up. <see cref="Ask"/> says when a cover steps aside for one: a notice that has only just opened, and a lesson's
     /// lock while its point waits out its delay, as the player cannot have seen them yet.
     /// </summary>
-    public bool MayReachUnder(Node under) => under.GetInParents<HCMaoMiScr>() is { } cat && cat.IsShow() && MayPickUp(cat);
+    public bool MayReachUnder(Node under) =>
+        under.GetInParents<HCMaoMiScr>() is { } cat && cat.IsShow() && Ask(cat, isPickUp: true, isUnderCover: true) != Touch.Refused;
 
-    private Touch Ask(HeChengSpriteBase piece, bool isPickUp)
+    private Touch Ask(HeChengSpriteBase piece, bool isPickUp, bool isUnderCover = false)
     {
-        // A cat busy with catmint, a cage still landing and a box already opening keep to themselves.
+        // A cat busy with catmint, a box yet to drop in, a cage still landing and a box already opening keep to themselves.
         if (piece.IsBusy)
         {
             return Touch.Refused;
@@ -66,6 +67,12 @@ public sealed partial class HeChengGameManager
         if (!first.IsLockTouch())
         {
             return Touch.Allowed;
+        }
+
+        // A point on show leaves the board open only inside its opening; the lock keeps every press outside it.
+        if (isUnderCover)
+        {
+            return Touch.Refused;
         }
 
         // A lesson played on the board moves the pieces that it asks for, and opens only the cage that it points at.

@@ -48,6 +48,24 @@ public class BoxTests
     }
 
     [Fact]
+    public void A_box_that_waits_for_its_turn_to_drop_in_takes_no_tap()
+    {
+        // It is still in the air, out of sight: a tap on its rack found a box that had not yet come.
+        using var game = GameDriver.Play(Saves.AfterTutorials with { CatBoxLevel = 2, Racks = 12 });
+        foreach (var rack in new[] { 0, 1, 2 })
+        {
+            game.Board.ShowHCSprite(2, HeChengSpriteTypeEnum.TreasureBox, rack);
+        }
+
+        var last = game.PieceOn(2);
+        game.Press(game.RackPoint(2)).Release();
+        Assert.False(game.IsOpen<HeChengBoxOpenUI>());
+
+        game.Wait(1).TapRack(2).WaitFor<HeChengBoxOpenUI>();
+        Assert.Same(last, game.PieceOn(2));
+    }
+
+    [Fact]
     public void A_restored_cage_drops_in_takes_no_tap_meanwhile_and_opens_by_itself_once_the_tutorial_has_begun()
     {
         using var game = GameDriver.Play(With(HeChengSpriteTypeEnum.BaseCage));

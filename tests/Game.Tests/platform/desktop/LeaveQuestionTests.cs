@@ -26,6 +26,20 @@ public sealed class LeaveQuestionTests
         Assert.False(game.App.QuitRequested);
     }
 
+    [Fact]
+    public void A_cat_held_as_the_question_opens_is_let_go_and_a_release_behind_it_moves_nothing()
+    {
+        using var game = GameDriver.Play(Saves.AfterTutorials with { Board = Saves.Cats(3) });
+        game.PressRack(0).MoveTo(game.RackPoint(2)).PressEscape();
+        Assert.True(game.Wait(1).IsShown(nameof(LeaveCard)));
+
+        var levels = game.CatLevels[..3];
+        Assert.False(game.Board.IsHoldingPiece());
+        game.Release(game.RackPoint(1)).Tap("LeaveCard/Decline").WaitUntil(() => !game.IsShown(nameof(LeaveCard))).Wait(1);
+        Assert.False(game.Board.IsHoldingPiece());
+        Assert.Equal(levels, game.CatLevels[..3]);
+    }
+
     private static GameDriver Open(string screen) => screen switch
     {
         "yarn shop" => Visit(Saves.AfterTutorials with { YarnBalls = 5_000 }).Tap("BtnDuiHuan").Wait(1),

@@ -24,8 +24,8 @@ public abstract class BoxPiece : HeChengSpriteBase, IFuncMessageHandler
 
     protected virtual HeChengEffectTypeEnum LandingEffect => HeChengEffectTypeEnum.TreasureBoxShow;
 
-    /// <summary>Once tapped, a box is opening and opens no more.</summary>
-    public override bool IsBusy => !isCanOpen;
+    /// <summary>A box still in the air, waiting for its turn to drop in, and one already opening take no tap.</summary>
+    public override bool IsBusy => waitForTurn is not null || !isCanOpen;
 
     public override void ShowSprite(int id, int level, bool isGameInit)
     {
@@ -56,11 +56,6 @@ public abstract class BoxPiece : HeChengSpriteBase, IFuncMessageHandler
 
     public override void OnPointerDown(PointerEvent pointer)
     {
-        if (waitForTurn is not null)
-        {
-            return;
-        }
-
         var touch = Board.MayTap(this);
         if (touch == HeChengGameManager.Touch.LessonCage)
         {

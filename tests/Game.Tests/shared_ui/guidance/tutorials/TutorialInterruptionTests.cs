@@ -133,6 +133,20 @@ public sealed class TutorialInterruptionTests
     }
 
     [Fact]
+    public void Once_the_merge_point_shows_its_lock_keeps_a_cat_outside_the_opening()
+    {
+        // The lesson's cats lie in the opening; a cat beside them may be moved only while no point shows, never through
+        // the lock.
+        using var game = GameDriver.Play(Saves.Fresh).PlayToPoint(53);
+        game.Board.ShowHCSprite(1, HeChengSpriteTypeEnum.Cat, 0);
+        var stray = game.Wait(1).PieceOn(0);
+
+        game.Drag(game.RackPoint(0), game.RackPoint(3)).Wait(0.5f);
+        Assert.Same(stray, game.PieceOn(0));
+        Assert.Equal([1, 0, 0, 1, 1], game.CatLevels[..5]);
+    }
+
+    [Fact]
     public void Before_a_lesson_appears_only_the_cats_take_presses_not_the_buttons_between_and_beside_them()
     {
         // A cat gliding home from beside the board once opened the lock as far as the side buttons.
