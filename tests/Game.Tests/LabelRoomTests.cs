@@ -100,4 +100,42 @@ public sealed class LabelRoomTests
         game.Tap("TouchNext").Wait(1);
         Assert.Empty(LabelRoom.Faults());
     }
+    [Fact]
+    public void Names_and_amounts_keep_a_margin_inside_their_cards()
+    {
+        // Each card as the dialogs size it: the lottery's small garment card, and the reward tiles of the store, the
+        // tasks, the suits' rewards, level-up and the pond game, with the longest amounts that they are given. The stickers
+        // of a card mean to stand over its edge.
+        using var game = GameDriver.Play(Saves.AfterTutorials);
+        var canvas = game.App.Scenes.Current.Root.AddChild(new Canvas(int.MaxValue));
+        var garment = new GetClothesItem(316, lettering: 38);
+        var tiles = ((float[])[176, 180, 200, 220]).Select(size => new RewardTile(MoneyTypeEnum.Coin, size)).ToList();
+        canvas.Holding(Group([garment.Node.At(0, 300), .. tiles.Select((tile, i) => tile.Node.At(-440 + (i * 220), -300))]));
+
+        // A word keeps a tenth of its card's width from the card's sides, and the usual margin from its top and bottom.
+        string? Crowded(Node card)
+        {
+            game.Wait(0.05f);
+            var rect = Screen.RectOf(card);
+            return LabelRoom.Shown().Where(seen => seen.Label.Node.IsUnder(card) && seen.Label.Node.Name == "Value")
+                .Where(seen => MathF.Min(seen.Ink.Min.X - rect.Min.X, rect.Max.X - seen.Ink.Max.X) < rect.Width / 10
+                    || MathF.Min(seen.Ink.Min.Y - rect.Min.Y, rect.Max.Y - seen.Ink.Max.Y) < LabelRoom.Margin)
+                .Select(seen => $"\"{seen.Label.Text}\" at {seen.Ink} in a card at {rect}").FirstOrDefault();
+        }
+
+        var faults = new List<string>();
+        foreach (var id in MyJsonConfigManager.Instance.GetAllClothingIDList())
+        {
+            garment.SetItemData(id, isNew: true);
+            faults.AddRange(Crowded(garment.Node) is { } fault ? [fault] : []);
+        }
+
+        foreach (var amount in (string[])["x5531.3M", "x2975.0P", "3241.8M"])
+        {
+            tiles.ForEach(tile => tile.Amount.SetText(amount));
+            faults.AddRange(tiles.Select(tile => Crowded(tile.Node)).OfType<string>());
+        }
+
+        Assert.True(faults.Count == 0, string.Join('\n', faults.Distinct()));
+    }
 }

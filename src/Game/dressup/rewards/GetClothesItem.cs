@@ -11,13 +11,15 @@ public sealed class GetClothesItem : Component
 
     public GetClothesItem(float width, float lettering)
     {
-        var window = width - 44;
+        // The words keep an eighth of the card from each side, so that a long name breaks or shrinks before it runs up to
+        // the card's rim.
+        var (window, words) = (width - 44, width * 0.75f);
         Node.With(new Plate(Theme.Card)).Sized(width, width + (lettering * 4.2f)).Holding(
             Showcase(window, window, icon = Icon((Picture?)null, window * 0.74f).At(0, -8).Bobbing())
                 .At(Anchor.Top, 0, -width / 2),
-            clothingType = ValueLabel(Theme.Heading with { Size = lettering }, window, lines: 2)
+            clothingType = ValueLabel(Theme.Heading with { Size = lettering }, words, lines: 2)
                 .At(Anchor.Bottom, 0, lettering * 3.2f),
-            suitName = ValueLabel(Theme.Note with { Size = lettering * 0.9f }, window).At(Anchor.Bottom, 0, lettering * 1.35f),
+            suitName = ValueLabel(Theme.Note with { Size = lettering * 0.9f }, words).At(Anchor.Bottom, 0, lettering * 1.35f),
             tipNodeNew = Sticker("GetClothesNew", Theme.HotPink, 180).Swaying(6, 1.4f),
             tipNodeRepeat = Sticker("GetClothesRepeat", Theme.Mauve, 220));
     }
