@@ -12,6 +12,17 @@ internal sealed class DailyShots : IShotSet
             studio.Shoot(game.Tap("TouchButTask").WaitFor<TaskRewardUI>(), $"task-{task}");
         }
 
+        // The first task, merge cats ten times, done: the bar offers to collect it.
+        using (var game = studio.Play(Saves.AfterTutorials with { MaxCatLevel = 15 }))
+        {
+            for (var merge = 0; merge < 10; merge++)
+            {
+                TaskMananger.Instance.TaskEvent(TaskEventTypeEnum.CatCompound);
+            }
+
+            studio.Shoot(game.Wait(1.5f), "task-done-bar");
+        }
+
         // Four weeks in, a player stands at the level that the last gift's stars would bring, and the calendar stays on show.
         foreach (var (signed, level) in (ReadOnlySpan<(int, int)>)[(0, 1), (11, 1), (27, 7)])
         {

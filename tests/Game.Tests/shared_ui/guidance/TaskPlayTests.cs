@@ -145,6 +145,31 @@ public sealed class TaskPlayTests
         });
     }
 
+    [Fact]
+    public void Collect_stands_as_far_in_from_the_bar_s_end_as_the_counter_it_takes_the_place_of()
+    {
+        using var game = GameDriver.Play(Rich);
+        SetChain(game, (CatCompound, 1), (CatCompound, 25));
+        Rect Of(string name) => Screen.RectOf(game.Find<TaskPanelScr>().Node.SelfAndDescendants().Single(node => node.Name == name));
+        var (pill, counter) = (Of("Pill"), Of("Counter"));
+
+        VideoBoost.AutoMerge.Start();
+        game.Wait(1);
+        Assert.Contains("Collect", Bar(game));
+
+        // At rest, and through its pulse, the button keeps inside the pill by the counter's margin.
+        var plate = game.Find<TaskPanelScr>().Node.SelfAndDescendants().Single(node => node.Name == "Done").Children[0];
+        var insets = new List<float>();
+        for (var moment = 0; moment < 12; moment++)
+        {
+            insets.Add(pill.Max.X - Screen.RectOf(plate).Max.X);
+            game.Wait(0.08f);
+        }
+
+        Assert.InRange(insets.Max(), pill.Max.X - counter.Max.X - 1, pill.Max.X - counter.Max.X + 1);
+        Assert.True(insets.Min() >= (pill.Max.X - counter.Max.X) / 2, string.Join(", ", insets));
+    }
+
     private static List<string> Bar(GameDriver game) => game.TextsIn(game.Find<TaskPanelScr>());
 
     private static void SetChain(GameDriver game, params (TaskEventTypeEnum Kind, int Target)[] tasks)
