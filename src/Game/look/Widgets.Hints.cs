@@ -26,13 +26,13 @@ public static partial class Widgets
         RedTipsWordChild[] children =
         [
             .. lines.Select(line =>
-                new RedTipsWordChild(line.Condition.GetTipsType()).Holding(Label(line.Key, Theme.Body with { Size = 30 }, 370)).Hidden()),
+                new RedTipsWordChild(line.Condition.GetTipsType()).Holding(Label(line.Key, Theme.Body with { Size = 26 }, 370)).Hidden()),
         ];
         var dot = Icon("red-dot", DotSize * 0.75f).At(Anchor.TopRight, -10, 10);
         var bubble = Group(
         [
             .. puffs.Select(puff => Panel(Theme.Inked(Color.White, puff.Size / 2), puff.Size, puff.Size).At(puff.At.X, puff.At.Y)),
-            Panel(Theme.Inked(Color.White, 19), 400, 38).At(at.X, at.Y).Holding(children).Holding(dot),
+            Panel(Theme.Inked(Color.White, 15), 400, 30).At(at.X, at.Y).Holding(children).Holding(dot),
         ]);
         return Watching(new RedTipsWordItem(bubble, dot, children), lines.Select(line => line.Condition));
     }

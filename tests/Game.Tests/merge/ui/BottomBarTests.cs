@@ -6,6 +6,9 @@ public sealed class BottomBarTests
 {
     private const string Bar = nameof(HeChengMainBottomUI) + "/";
 
+    // The least room between a hint and a button that it does not belong to.
+    private const float ButtonRoom = 6;
+
     [Theory]
     [InlineData("TouchUpBaseCage", typeof(HCUpgradeUI))]
     [InlineData("TouchUpHeart", typeof(HCCatUpgradeUI))]
@@ -155,9 +158,14 @@ public sealed class BottomBarTests
         var parts = tip.GetAll<Plate>().Where(plate => plate.Node.IsActiveInScene).Select(plate => Screen.RectOf(plate)).ToList();
 
         Assert.All(parts, part => Assert.Equal(part, part.Intersect(Screen.Rect)));
-        // The gauge is round, and its square box reaches past it into the gap that the tip comes through.
-        Assert.DoesNotContain(App.Current.Scenes.Current.Root.GetAll<Button>(), button => button.Node.IsActiveInScene && button.Node != own
-            && button.Node.Name != "TouchMaoMiBox" && !tip.IsUnder(button.Node) && parts.Any(Screen.RectOf(button).Overlaps));
+        // Every other button, the tiles and the boosts above them above all, keeps clear of the tip by a margin, so that
+        // it does not seem to sit on one. The gauge is round, and its square box reaches past it into the gap that the tip
+        // comes through.
+        var others = App.Current.Scenes.Current.Root.GetAll<Button>().Where(button => button.Node.IsActiveInScene && button.Node != own
+            && button.Node.Name != "TouchMaoMiBox" && !tip.IsUnder(button.Node)).ToList();
+        Assert.Contains(others, button => button.Node.Name == "TouchBottomAutoHeChengBut");
+        Assert.Contains(others, button => button.Node.Name == "TouchBottomDoubleGoldBut");
+        Assert.Empty(others.Where(button => parts.Any(Screen.RectOf(button).Grow(ButtonRoom).Overlaps)).Select(button => button.Node.Name));
         // What could be read were the tip not there.
         (var alpha, tip.Alpha) = (tip.Alpha, 0);
         var words = LabelRoom.Shown().ToList();

@@ -22,10 +22,11 @@ public sealed partial class HeChengMainBottomUI
     private const float BoostLine = 296;
 
     // The dress-up tile has the boost above it, the garden beside it and the captions below, with no room for a tip between
-    // them; so its tip floats over the board's lower edge, above that boost and below the cats' badges, and puffs rise to it
-    // from the tile's corner through the gap between the boost and the gauge's ear.
-    private static readonly Vector2 HintAt = new(70, 219);
-    private static readonly IReadOnlyList<(Vector2 At, float Size)> HintPuffs = [(new(-64, 80), 14), (new(-84, 120), 20), (new(-96, 160), 26)];
+    // them; so its tip floats over the board's lower edge, in the narrow strip between the top of that boost and the badges
+    // of the cats' lowest row, clear of both, and puffs rise to it from the tile's corner through the gap between the boost
+    // and the gauge's ear, keeping off the boost's end.
+    private static readonly Vector2 HintAt = new(70, 220);
+    private static readonly IReadOnlyList<(Vector2 At, float Size)> HintPuffs = [(new(-64, 80), 14), (new(-98, 120), 20), (new(-104, 170), 26)];
     private const float GaugeWindow = 224;
     private const int SparksPerTap = 5;
 
