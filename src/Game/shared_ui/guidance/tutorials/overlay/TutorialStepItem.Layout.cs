@@ -42,6 +42,13 @@ public partial class TutorialStepItem
         Paw = point.handAni >= 0 ? cont.AddChild(new GuidePaw()) : null;
     }
 
+    // What the paw's place and the guide's height were last worked out from, and what came of it. The search is costly on a
+    // full board, and its answer holds until the target, the guide or what the screen shows has changed.
+    private (Rect From, Rect To, Rect Hole, Vector2 Guide, Rect Screen, int Looks)? pawAsked;
+    private (Vector2 Spot, int Side) pawFound;
+    private (Rect KeepClear, float Preferred, Rect Bubble, Rect Pill, Rect Figure, Vector2 Guide, Rect Safe, Rect Screen, int Looks)? heightAsked;
+    private float heightFound;
+
     /// <summary>Null for a point that only asks to be read.</summary>
     public GuidePaw? Paw { get; }
 
@@ -68,11 +75,24 @@ public partial class TutorialStepItem
         var tapArea = Point.Kind == PointKind.Remark ? Screen.Rect : Hole;
         (tapButton.Node.Position, tapButton.Node.Size) = (tapArea.Center, tapArea.Size);
         LookAround(Target);
-        var (spot, side) = PawPlace(from, to);
+        var pawAsks = (from, to, Hole, Guide.Node.Size, Screen.Rect, looks);
+        if (pawAsks != pawAsked)
+        {
+            (pawAsked, pawFound) = (pawAsks, PawPlace(from, to));
+        }
+
+        var (spot, side) = pawFound;
         Paw?.PointAt(from.PointAt(spot), to.PointAt(spot), side);
 
         var beside = Paw is null ? Hole : Hole.Union(Paw.Bounds);
-        Guide.Node.Y = HeightForGuide(Paw is null ? Hole : KeptClear(Paw), preferred: PreferredHeight(beside));
+        var (keepClear, preferred) = (Paw is null ? Hole : KeptClear(Paw), PreferredHeight(beside));
+        var heightAsks = (keepClear, preferred, Guide.BubbleAt(0), Guide.PillAt(0), Guide.FigureAt(0), Guide.Node.Size, Screen.SafeArea, Screen.Rect, looks);
+        if (heightAsks != heightAsked)
+        {
+            (heightAsked, heightFound) = (heightAsks, HeightForGuide(keepClear, preferred));
+        }
+
+        Guide.Node.Y = heightFound;
     }
 
     // A target taller than half the screen, such as the mirror, may leave no room beside it but on the header or the bar, which

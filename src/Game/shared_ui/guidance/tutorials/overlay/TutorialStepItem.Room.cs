@@ -19,6 +19,10 @@ public partial class TutorialStepItem
     private readonly Dictionary<Node, int> drawn = [];
     private double lookedAt = double.NegativeInfinity;
 
+    // How often a look has found the screen changed, and what it found last.
+    private int looks;
+    private (Rect[] Words, Rect[] OwnWords, Rect[] Things, Rect Title) lastSeen = ([], [], [], default);
+
     // The title of the window around the target, which the guide leaves as clear as the target itself.
     private Rect title;
 
@@ -60,6 +64,12 @@ public partial class TutorialStepItem
         }
 
         overlay.IgnoresPointer = wasIgnoring;
+        if (!words.SequenceEqual(lastSeen.Words) || !ownWords.SequenceEqual(lastSeen.OwnWords) || !things.SequenceEqual(lastSeen.Things)
+            || title != lastSeen.Title)
+        {
+            lastSeen = ([.. words], [.. ownWords], [.. things], title);
+            looks++;
+        }
     }
 
     private void Gather(Node node, Node target, Node overlay, float alpha, Rect clip)
