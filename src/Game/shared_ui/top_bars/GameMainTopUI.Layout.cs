@@ -26,6 +26,9 @@ public sealed partial class GameMainTopUI
                 hearts.At(Anchor.TopLeft, 674, CounterLine),
                 goldfish.At(Anchor.TopLeft, 955, CounterLine)));
         coinSpeedObj.SetActive(isShowCoinBuild);
+
+        // A lesson about the coins lights what they earn each second with them, clear of the glow around the counter.
+        coins.Node.Add(new LitAlong(coinSpeedObj.Named("CoinSpeed")));
         (FlyMoneyCont.TarCoin, FlyMoneyCont.TarHeart, FlyMoneyCont.TarGoldFish) = (coinTF, heartTF, goldFishTF);
         (FlyMoneyCont.TarStar, FlyMoneyCont.TarAward, FlyMoneyCont.TarSkipAd) = (starTF, awardTF, adSkipTF);
     }

@@ -348,4 +348,17 @@ public sealed class TutorialPlayTests
     }
 
     private static DialogFrame? WindowAround(Node node) => node.Get<DialogFrame>() ?? (node.Parent is { } above ? WindowAround(above) : null);
+
+    [Fact]
+    public void The_point_about_coins_lights_what_they_earn_each_second_with_the_counter()
+    {
+        // Left in the shade under the counter's glow, the figure was washed out.
+        using var game = GameDriver.Play(Saves.Fresh).PlayToPoint(55);
+        game.WaitUntil(() => game.TutorialPoint is { tutorIndex: 55, HasAppeared: true }).Wait(1);
+        var figure = game.Shown("CoinSpeed").Single();
+
+        Assert.True(figure.IsActiveInScene);
+        var hole = game.TutorialPoint!.Hole;
+        Assert.Equal(Screen.RectOf(figure), Screen.RectOf(figure).Intersect(hole));
+    }
 }

@@ -66,7 +66,7 @@ public partial class TutorialStepItem
         var from = Screen.RectOf(Target);
         var to = dragTarget is null ? from : Screen.RectOf(dragTarget);
         var lit = from.Union(to);
-        foreach (var caption in captions)
+        foreach (var caption in captions.Where(caption => caption.IsActiveInScene))
         {
             lit = lit.Union(Screen.RectOf(caption));
         }

@@ -76,7 +76,7 @@ public partial class TutorialStepItem : Component
         Guide.Say(shownWords);
         Guide.Pop();
         var labels = Target?.Get<SoftButton>()?.Face.GetAll<Label>() ?? [];
-        captions = [.. labels.Where(label => label.IsRunning).Select(label => label.Node)];
+        captions = [.. labels.Where(label => label.IsRunning).Select(label => label.Node), .. Target?.Get<LitAlong>()?.Nodes ?? []];
         Paw?.Play(Point.handAni);
         FollowTarget();
     }
