@@ -47,6 +47,23 @@ public class BoxTests
         Assert.All(opened.Zip(opened.Skip(1)), pair => Assert.True(pair.Second - pair.First > 0.1, $"{pair.First} {pair.Second}"));
     }
 
+    // Until its turn a box is still in the air, out of sight; it shows as it drops in, before it opens.
+    [Fact]
+    public void A_box_waiting_for_its_turn_is_out_of_sight_until_it_drops_in()
+    {
+        using var game = GameDriver.Play(Saves.AfterTutorials with { TapTimeLevel = 99, Racks = 12, Board = Saves.Cats(1) });
+        var period = MyJsonConfigManager.Instance.clickTimeUpgrade.Rows[^1].ClickTime;
+        game.Minimise(TimeSpan.FromSeconds(period * 11.5));
+        var last = Assert.IsType<HCBaseCageScr>(game.PieceOn(11));
+        Assert.False(IsSeen(last));
+
+        game.WaitUntil(() => IsSeen(last) || game.PieceOn(11) != last);
+        Assert.Same(last, game.PieceOn(11));
+        Assert.Equal(1, game.Wait(3).CatLevels[11]);
+
+        static bool IsSeen(HeChengSpriteBase piece) => piece.Node.SelfAndDescendants().All(node => node.Alpha > 0);
+    }
+
     [Fact]
     public void A_box_that_waits_for_its_turn_to_drop_in_takes_no_tap()
     {
