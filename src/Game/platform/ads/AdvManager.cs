@@ -69,6 +69,10 @@ public sealed partial class AdvManager
         InitDelayCheck();
         ShowVideoEnd = cb;
         BGAudioStateChange(false);
+
+        // The game stands still behind the video, and with it a tip about what came before, which would otherwise still
+        // be up over the video's reward.
+        MyUIStaticManager.PutAwayWordTips();
         return true;
     }
 

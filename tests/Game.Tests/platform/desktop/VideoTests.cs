@@ -93,6 +93,20 @@ public sealed class VideoTests
         Assert.InRange(MyGameStateManager.Instance.OffsetLastProduceTime, 3_500_000, 3_700_000);
     }
 
+    // The game stands still behind the video, and a tip with it: "Not enough coins" would still be up over the reward.
+    [Fact]
+    public void A_tip_that_was_up_as_a_video_began_is_gone_when_it_ends()
+    {
+        using var game = Play(Saves.AfterTutorials);
+        MyUIStaticManager.OpenWordTipsUI("JinBiNotEnough");
+        Assert.True(game.Wait(0.3f).IsShown(nameof(WordTipsUI)));
+
+        game.Tap(nameof(TouchVideo)).WatchVideo();
+
+        Assert.Equal(1, grants);
+        Assert.False(game.IsShown(nameof(WordTipsUI)));
+    }
+
     [Theory]
     [InlineData(true)]
     [InlineData(false)]
