@@ -575,6 +575,7 @@ public sealed class DrawingTests : EngineTest
     [InlineData("Tap to go on and on", "Tap to go on and", "Tap to go on|and on")]
     [InlineData("Purrfectly fine", "Purrfectly", "Purrfectly|fine")]
     [InlineData("Tap to go on and purrfectionism", "Tap to go on and", "Tap to go on and|purrfectionism")]
+    [InlineData("Not enough coins. Your cats are on it now", "Not enough coins. Your cats are on", "Not enough coins. Your cats are on|it now")]
     [InlineData("-Sea Star Drops-", "-Sea Star", "Sea Star|Drops")]
     [InlineData("-Busy Bee Beads-", "-Busy Bee", "Busy Bee|Beads")]
     [InlineData("-Lily Pad Frog-", "-Lily Pad Frog-", "-Lily Pad Frog-")]
