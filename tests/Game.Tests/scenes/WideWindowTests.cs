@@ -134,6 +134,12 @@ public sealed class WideWindowTests
         var (_, right) = ReachOf(game, game.Find<FlyRewardSpriteControl>().Node);
         var side = game.App.Display.Viewport.Max.X;
         Assert.True(right > side + 40, $"The cat reaches {right - side:0} pixels past the screen's side.");
+
+        // It fades into the bars on its way to the edge at which it turns, and turns there out of sight.
+        var cat = game.Shown("TouchButHeartCat").Single();
+        Assert.InRange(cat.Alpha, 0.1f, 0.9f);
+        MyGameTempStaticData.flyRewardSprX = 699;
+        Assert.InRange(game.Wait(0.1f).Shown("TouchButHeartCat").Single().Alpha, 0, 0.05f);
     }
 
     // Where nodes' drawing reaches across the window, in its pixels, within each draw call's clip: what a frame draws,
