@@ -5,6 +5,11 @@ public static class TutorialPlayer
 {
     // Longer than any point rightly waits, or any stretch of the board between two steps, with the player's 0.2 s a move.
     private const float LongestStandstill = 60;
+
+    // Far more points than start between two that end in a game played through, where a point begins afresh after a
+    // scene, a dialog or a restart took the player away; a lesson that goes round in circles starts its points without
+    // end, which is no headway.
+    private const int MostStartsBetweenEnds = 100;
     private const float SecondsBetweenMoves = 0.2f;
 
     // The buttons that lead from anywhere back to the board, the nearest first.
@@ -68,11 +73,19 @@ public static class TutorialPlayer
         public GameDriver PlayTutorials(Func<bool>? until = null)
         {
             var (headway, since) = (Headway(game), game.Clock.Seconds);
+            var starts = new Dictionary<(int First, int Second), int>();
             while (!game.Player.BothTutorialsEnded() && until?.Invoke() != true)
             {
                 var now = game.TutorialMove().Clock.Seconds;
                 if (Headway(game) is var moved && moved != headway)
                 {
+                    var lastEnded = (moved.Item1.Item2, moved.Item2.Item2);
+                    var isStart = moved.Item1.Item3 != headway.Item1.Item3 || moved.Item2.Item3 != headway.Item2.Item3;
+                    if (isStart && (starts[lastEnded] = starts.GetValueOrDefault(lastEnded) + 1) > MostStartsBetweenEnds)
+                    {
+                        throw new DriverException($"The tutorials go round in circles: {starts[lastEnded]} points started since one ended; {Waiting(game)}.");
+                    }
+
                     (headway, since) = (moved, now);
                 }
                 else if (now - since > LongestStandstill)
