@@ -143,7 +143,9 @@ public sealed class JumpPlayfieldTests
         var (frames, covered) = (0, new List<Rect>());
         for (; flights.IconsInFlight > 0 && frames < 600; frames++)
         {
-            var scoreRect = Screen.RectOf(score);
+            // The digits as they are drawn, not the wide box that holds them.
+            var box = Screen.RectOf(score);
+            var scoreRect = Rect.Around(box.Center, score.Get<Label>()!.TextSize * (box.Width / score.Size.X));
             covered.AddRange(flights.Node.GetAll<FlyMoneyEffectUI>()
                 .Where(icon => icon.Node.IsActiveInScene)
                 .Select(icon => Screen.RectOf(icon.Node.Children[0]))

@@ -53,8 +53,8 @@ public sealed class MiniJumpInGameForm : Component
 
     public void OnGameOverCall() => SetActive(false);
 
-    // Hearts and coins picked up on the way fly to the top bar, right over the score: they go round it, swollen as it
-    // is at its height when it counts a stone.
+    // Hearts and coins picked up on the way fly to the top bar, right over the score: they go round its digits, swollen
+    // as they are at the height of the swell when the score counts a stone.
     private Rect? ScoreArea()
     {
         if (!pTextCurScore.Node.IsActiveInScene)
@@ -62,8 +62,13 @@ public sealed class MiniJumpInGameForm : Component
             return null;
         }
 
-        var shown = Screen.RectOf(pTextCurScore.Node);
-        return Rect.Around(shown.Center, shown.Size / Math.Max(pTextCurScore.Node.Scale.X, 1) * ScoreSwell);
+        var (score, shown) = (pTextCurScore.Node, Screen.RectOf(pTextCurScore.Node));
+        var scale = shown.Width / score.Size.X / Math.Max(score.Scale.X, 1);
+        var digits = pTextCurScore.uiText.TextSize;
+
+        // A digit to spare on each side, for the score may gain one while the icons are on their way.
+        digits.X += 2 * digits.X / Math.Max(pTextCurScore.text.Length, 1);
+        return Rect.Around(shown.Center, digits * scale * ScoreSwell);
     }
 
     public void OnTouchGameMainMapDownCall() => pGameTip.SetActive(false);
