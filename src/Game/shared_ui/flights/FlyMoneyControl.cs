@@ -11,6 +11,8 @@ public sealed partial class FlyMoneyControl : Component
     private const int OverHudOrder = 5;
     private const int OverDialogsOrder = 20;
     private const float LingerSeconds = 0.6f;
+    private const float ClearMargin = 60;
+    private const int PathChecks = 32;
 
     private readonly Canvas layer = new(OverHudOrder);
     private readonly Node flyPanel = new("Icons");
@@ -45,6 +47,9 @@ public sealed partial class FlyMoneyControl : Component
 
     public int IconsInFlight => flyEffectList.Count;
 
+    /// <summary>Where on the screen the icons must not pass, such as a score that they would hide; null for nowhere.</summary>
+    public Func<Rect?>? KeepClearOf { get; set; }
+
     /// <summary>True while a dialog's reward flies and a moment longer. The board's rewards stay behind any dialog.</summary>
     public bool IsOverDialogs => layer.Order == OverDialogsOrder;
 
@@ -74,7 +79,7 @@ public sealed partial class FlyMoneyControl : Component
         flyEffectList.Add(icon);
         (icon.endCB, icon.showPointCB) = (EffectFlyEnd, ShowPointEffect);
         icon.SetCurIcon(type);
-        icon.ShowEffect([posi, posi + swerve, TargetOf(type) is { } target ? Screen.PointOf(target) : posi]);
+        icon.ShowEffect(Around([posi, posi + swerve, TargetOf(type) is { } target ? Screen.PointOf(target) : posi]));
     }
 
     public void EffectFlyEnd(FlyMoneyEffectUI icon)
@@ -118,6 +123,36 @@ public sealed partial class FlyMoneyControl : Component
         {
             ShowFlyEffect(type, from);
         }
+    }
+
+    // A path that would cross the area to keep clear goes round its side nearer the target, from the corner nearer the
+    // start to the one nearer the end. The area is grown by an icon and its trail, so that neither touches it.
+    private Vector2[] Around(Vector2[] path)
+    {
+        if (KeepClearOf?.Invoke() is not { } area)
+        {
+            return path;
+        }
+
+        var clear = area.Grow(ClearMargin);
+        var (start, bend, end) = (path[0], path[1], path[^1]);
+        var plain = new TweenPath(path);
+        var crosses = Enumerable.Range(0, PathChecks + 1).Any(i => clear.Contains(plain.PointAt((float)i / PathChecks)));
+        if (clear.Contains(start) || !crosses)
+        {
+            return path;
+        }
+
+        var side = end.X < clear.Center.X ? clear.Min.X : clear.Max.X;
+        var (near, far) = start.Y < clear.Center.Y ? (clear.Min.Y, clear.Max.Y) : (clear.Max.Y, clear.Min.Y);
+
+        // A target beside the area, such as a counter just over the score, is come at from the side.
+        if (end.Y > clear.Min.Y && end.Y < clear.Max.Y)
+        {
+            far = end.Y;
+        }
+
+        return [start, clear.Contains(bend) ? start : bend, new(side, near), new(side, far), end];
     }
 
     private void ReportFlight(MoneyTypeEnum type, float amount, int icons) =>

@@ -128,6 +128,36 @@ public sealed class JumpPlayfieldTests
     }
 
     [Fact]
+    public void Hearts_won_on_the_pond_fly_around_the_score_and_not_across_it()
+    {
+        using var game = InGarden().StartJumpGame();
+        var (flights, counter) = (MiniGameUIMgr.Inst.pFlyMoneyCont, game.Find<MiniJumpInGameForm>());
+        var score = counter.Node.Find("Score")!;
+
+        // A pickup pays as the cat lands, so the score swells as the hearts set off.
+        foreach (var stone in new[] { 1, 2, 3 }.Select(index => Map.GetMiniJumpStoneItemByIndex(index)!))
+        {
+            new GardenPrize(MoneyTypeEnum.Heart, 30).FlyFrom(stone.Node);
+        }
+        counter.RefreshScoreNum(12);
+        var (frames, covered) = (0, new List<Rect>());
+        for (; flights.IconsInFlight > 0 && frames < 600; frames++)
+        {
+            // The digits as they are drawn, not the wide box that holds them.
+            var box = Screen.RectOf(score);
+            var scoreRect = Rect.Around(box.Center, score.Get<Label>()!.TextSize * (box.Width / score.Size.X));
+            covered.AddRange(flights.Node.GetAll<FlyMoneyEffectUI>()
+                .Where(icon => icon.Node.IsActiveInScene)
+                .Select(icon => Screen.RectOf(icon.Node.Children[0]))
+                .Where(rect => !rect.IsEmpty && rect.Overlaps(scoreRect)));
+            game.Frame();
+        }
+
+        Assert.InRange(frames, 2, 599);
+        Assert.Empty(covered);
+    }
+
+    [Fact]
     public void Pickups_follow_the_table_and_late_coins_do_not_overflow()
     {
         using var game = InGarden(Saves.LateGame);
